@@ -1,0 +1,27 @@
+namespace Morvane.Game;
+
+/// <summary>The draw lists and sprite numbers of the effect layer.</summary>
+public static class EffectSprites
+{
+    public const int BlendedList = 0;
+    public const int AdditiveList = 1;
+    public const int ShadowList = 2;
+
+    public const int Shadow = 0;
+    public const int Bullet = 1;
+    public const int LevelUpLabel = 2;
+
+    /// <summary>The first of eight frames, which count upward.</summary>
+    public const int FirstFlame = 3;
+
+    /// <summary>The first of eight frames, which count downward.</summary>
+    public const int FirstSmoke = 18;
+
+    /// <summary>The effect layer, set to queue on one of its lists.</summary>
+    public static SpriteRendererVesk On(int list)
+    {
+        SpriteRendererVesk layer = GameController.SpriteEffect;
+        layer.renderParamsIdx = list;
+        return layer;
+    }
+}
