@@ -1,0 +1,37 @@
+namespace Morvane.Game;
+
+/// <summary>How an enemy enters the stage. A kind that does not know a mode simply stands where it was put.</summary>
+public enum EnemyArrive
+{
+    RunningLeft,
+    RunningRight,
+    JumpingLeft,
+    JumpingRight,
+    SitDown,
+    SitDownJump,
+    Sleeping,
+    ExitTent,
+    UnderGround,
+    UnderGround_Jump,
+    UnderGround_Jump_Direct,
+    Water_Jump_Direct,
+    Jump_Direct_Side,
+    CreepyEating,
+    Boss1_Arrive,
+    Boss2_Arrive,
+    Boss3_Arrive,
+    Boss4_Arrive,
+    Boss5_Arrive,
+    Boss6_Arrive,
+    AChevalLeft,
+    AChevalRight,
+    Climb_Mat,
+    Bat_Arrive,
+    Spider_Arrive,
+    CarryObjLeft,
+    CarryObjRight,
+    Jump_Direct_Front_Rear,
+    MummySleeping,
+    GrimpeAndJump,
+    StandingArmy,
+}

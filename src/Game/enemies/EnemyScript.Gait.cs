@@ -1,0 +1,146 @@
+namespace Morvane.Game;
+
+// The steps of walking, running and sliding that regular enemies and bosses share.
+public partial class EnemyScript
+{
+    /// <summary>Runs and leaps go along the level: at least this far in x for each metre in z.</summary>
+    private const float AlongLevelRatio = 1.25f;
+
+    private const float SlideStopSpeed = 0.1f;
+
+    protected bool IsSliding => Math.Abs(GlisseX) > SlideStopSpeed;
+
+    /// <summary>It has come down on the ground.</summary>
+    protected bool HasLanded => grounded && Gravity <= 0;
+
+    /// <summary>How far the end of its path lies ahead along x; negative when behind.</summary>
+    protected float PathLead => (TheMoveAgent.ThePathDestination.X - pos.X) * LookDirection;
+
+    /// <summary>The end of its path lies ahead, more along the level than across it.</summary>
+    protected bool PathRunsAhead => PathLead > 0 && PathLead >= AlongLevelRatio * Math.Abs(TheMoveAgent.ThePathDestination.Z - pos.Z);
+
+    protected void ResetWalkSpeed() => Walk_target_speed = Walk_current_speed = Walk_accelerator = 0;
+
+    /// <summary>Speeds up along a path, eases into its end, and drops it on coming to rest.</summary>
+    protected void UpdateWalkSpeed(float dt, float topSpeed = float.MaxValue)
+    {
+        Walk_target_speed = Math.Min(NextTargetSpeed(dt), topSpeed);
+        Walk_current_speed = Maths.Lerp(Walk_current_speed, Walk_target_speed, 16 * dt);
+        BrakeForDestination();
+        if (Walk_current_speed < 0.1f && Walk_accelerator <= 0)
+        {
+            if (TheMoveAgent.HasPath() && !TheMoveAgent.HasPendingDestination())
+            {
+                TheMoveAgent.ResetPath();
+            }
+
+            Walk_current_speed = 0;
+        }
+    }
+
+    /// <summary>
+    /// Sets the facing and the locomotion blend from <see cref="LookDirectionRot"/> and the walking speed. True when it turns on the
+    /// spot, so that its shuffling feet must not move it.
+    /// </summary>
+    protected bool BlendWalk(bool backwards, float eagerness = 1)
+    {
+        float turn = Quaternion.Angle(rot, LookDirectionRot);
+        bool onTheSpot = turn > 5 && Walk_current_speed < 0.01f && Walk_accelerator <= 0
+            && TheMoveAgent.velocityRootMotion.Length() <= 0.1f;
+        float alignment = Math.Min(1 - Math.Min(turn / 90, 1), eagerness);
+        float stride = Math.Min((onTheSpot ? 0.2f : 0) + alignment * Walk_current_speed, 1) * (BlendTree_walk - BlendTree_idle);
+
+        LookDirection = Facing.Of(LookDirectionRot);
+        BlenderD = Math.Clamp(BlendTree_idle + (backwards ? -stride : stride), BlendTree_back, BlendTree_walk);
+        Bspeed = 0.2f;
+        return onTheSpot;
+    }
+
+    /// <summary>Runs flat out only once the body has turned into the run.</summary>
+    protected void BlendRun()
+    {
+        BlenderD = Quaternion.Angle(LookDirectionRot, rot) < 60 ? BlendTree_run : BlendTree_walk;
+        Bspeed = 1;
+    }
+
+    /// <summary>False when a run has arrived, lost its path, or would leave the screen, hit someone or turn back.</summary>
+    protected bool RunGoesOn()
+    {
+        Vector3 destination = TheMoveAgent.ThePathDestination;
+        if (!PathRunsAhead || PathLead <= StoppingDistance)
+        {
+            return false;
+        }
+
+        Vector3 nose = pos.WithX(pos.X + 2 * RadiusBodyCollider * LookDirection);
+        bool blocked = IsOwnTick && !(posOnScreen(nose, 0, 0, LookDirection) && validateZoneRangeTarget(destination, MaxSpeedRun));
+        if (TheMoveAgent.HasNewPath(true) && !OrienteEnemieToDestination(destination, false))
+        {
+            herosCanBeAttacked = false;
+            return false;
+        }
+
+        return !blocked && !TheMoveAgent.HasReachedEndPath() && (TheMoveAgent.HasPath() || TheMoveAgent.HasPendingDestination());
+    }
+
+    /// <summary>A long run looks for a fresh destination every few seconds.</summary>
+    protected void ReplanRun()
+    {
+        if (walkTimer < 0 && !TheMoveAgent.HasPendingDestination())
+        {
+            calculDestionationPath(false, IsOnScreen);
+            walkTimer = 3;
+        }
+    }
+
+    /// <summary>Builds up to a blow: twice as fast face to face, half as fast while the hero enjoys his grace.</summary>
+    protected void ChargeAttack(float dt) =>
+        attackTimer += dt * (herosS.LookDirection != LookDirection ? 2 : 1) * (herosS.EtatDeGrace > 0 ? 0.5f : 1);
+
+    protected void StartSlide(float speed, float friction)
+    {
+        GlisseX = speed;
+        GlisseXFriction = friction;
+    }
+
+    /// <summary>Ends a run or a leap in a hop and a skid.</summary>
+    protected void StartSkid(float momentum)
+    {
+        StartSlide(momentum * 1.5f * FacingSign, 3);
+        Gravity = momentum * 0.3f;
+    }
+
+    /// <summary>The sideways speed that draws a reeling body into its attacker's lane.</summary>
+    protected float DriftToAttacker() => IsSliding ? (CurrentDamageAttackerPos.Z - pos.Z) * 0.5f : 0;
+
+    private float NextTargetSpeed(float dt)
+    {
+        float shownSpeed = TheMoveAgent.velocityAgent.Length();
+        if (Walk_accelerator > 0)
+        {
+            return Maths.Lerp(Math.Max(Walk_target_speed, shownSpeed), shownSpeed, dt) + Walk_acceleration * dt;
+        }
+
+        return TheMoveAgent.velocityRootMotion.Length() > 0.05f ? shownSpeed : Math.Max(Walk_target_speed - Walk_brake * dt, 0);
+    }
+
+    private void BrakeForDestination()
+    {
+        if (!TheMoveAgent.HasPath())
+        {
+            Walk_accelerator = 0;
+            return;
+        }
+
+        float remaining = Vector3.Distance(pos, TheMoveAgent.ThePathDestination) / (2 * StoppingDistance);
+        if (remaining < 1)
+        {
+            Walk_accelerator = Math.Min(Walk_accelerator, 0);
+            Walk_current_speed = Math.Min(Walk_current_speed, remaining * remaining);
+        }
+        else if (Walk_accelerator >= 0)
+        {
+            Walk_accelerator = 1;
+        }
+    }
+}

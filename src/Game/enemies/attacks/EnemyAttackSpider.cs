@@ -1,0 +1,18 @@
+using static Morvane.Game.EnemyBlow;
+
+namespace Morvane.Game;
+
+/// <summary>A spider's bites, which make no sound of their own.</summary>
+public sealed class EnemyAttackSpider(int md) : RegularAttack(md)
+{
+    protected override EnemyBlow? BlowOf(int code) => code switch
+    {
+        1 => new(Limb.Mouth, 15, 0.25f, TypeImpact.Griffe, Radius: 0.6f),
+        2 => new(Limb.Mouth, 20, 0.6f, TypeImpact.Griffe, Radius: 0.6f),
+        _ => null,
+    };
+
+    protected override void PlaySound(EnemyScript e, EnemyBlow? blow)
+    {
+    }
+}
