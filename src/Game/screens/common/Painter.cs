@@ -1,0 +1,99 @@
+namespace Morvane.Game;
+
+/// <summary>Short forms of the 2D drawing operations, in virtual-screen pixels. Sprites and boxes go to the current list.</summary>
+public static class Painter
+{
+    public const int ScreenWidth = 1920;
+    public const int ScreenHeight = 1080;
+    public const int CenterX = ScreenWidth / 2;
+
+    private const float Depth = 1;
+    private const float ShadowDrop = 4;
+    private const float Overscan = 10;
+
+    private static readonly Vector3[] affiche_barre_p = new Vector3[4];
+    private static readonly Color[] affiche_barre_col = new Color[4];
+
+    extension(SpriteRendererVesk s)
+    {
+        /// <summary>Selects the list that the following sprites and boxes go to.</summary>
+        public SpriteRendererVesk On(int list)
+        {
+            s.renderParamsIdx = list;
+            return s;
+        }
+
+        public void Sprite(int sprite, float x, float y) => s.Sprite(sprite, x, y, 1, Color.White);
+
+        public void Sprite(int sprite, float x, float y, Stretch scale) => s.Sprite(sprite, x, y, scale, Color.White);
+
+        public void Sprite(int sprite, float x, float y, Stretch scale, Color color) =>
+            s.Insert2DSprite(new Vector3(x, y, Depth), scale.Vector, color, sprite);
+
+        public void ShadowedSprite(int sprite, float x, float y, Stretch scale, Color color)
+        {
+            s.Sprite(sprite, x, y + ShadowDrop, scale, Palette.Shadow.WithAlpha(Palette.Shadow.A * color.A));
+            s.Sprite(sprite, x, y, scale, color);
+        }
+
+        /// <summary>The sprite's pivot (X, Y), width (Z) and height (W).</summary>
+        public Vector4 SpriteSize(int sprite)
+        {
+            Vector4 size = default;
+            s.GetSpriteInfoSize(ref size, sprite);
+            return size;
+        }
+
+        public void Text(string text, float x, float y, Stretch scale, Ink ink,
+            TextAlign align = TextAlign.Center, FontStyle style = FontStyle.Normal, byte list = 0) =>
+            s.Insert2DFont32(list, new Vector3(x, y, Depth), scale.Vector, ink.Top, ink.Bottom, text, style, (int)align);
+
+        /// <summary>A bold centred text over its drop shadow.</summary>
+        public void ShadowedText(string text, float x, float y, Stretch scale, Color color, FontStyle shadow = FontStyle.Bold)
+        {
+            s.Text(text, x, y + ShadowDrop, scale, Palette.Shadow, style: shadow);
+            s.Text(text, x, y, scale, color, style: FontStyle.Bold);
+        }
+
+        public float TextWidth(string text, FontStyle style = FontStyle.Normal)
+        {
+            s.RequestForSizeFont(text, style);
+            return s.StringSize(text, style);
+        }
+
+        /// <summary>The horizontal scale, at most <paramref name="scale"/>, at which a text stays within a width.</summary>
+        public float ScaleToFit(string text, float scale, float room, FontStyle style = FontStyle.Normal) =>
+            MathF.Min(scale, room / s.TextWidth(text, style));
+
+        public void Box(Rect area, Color color) => Quad(s, area, color, color, color, color);
+
+        public void BoxDown(Rect area, Color top, Color bottom) => Quad(s, area, bottom, bottom, top, top);
+
+        public void BoxAcross(Rect area, Color left, Color right) => Quad(s, area, left, right, left, right);
+
+        /// <summary>A band centred on the screen that shades from its middle to both ends.</summary>
+        public void Band(float y, float width, float height, Color ends, Color middle)
+        {
+            s.BoxAcross(new Rect(CenterX - width / 2, y, width / 2, height), ends, middle);
+            s.BoxAcross(new Rect(CenterX, y, width / 2, height), middle, ends);
+        }
+
+        /// <summary>Covers the whole screen, the side bands of a wide one included.</summary>
+        public void Veil(Color color)
+        {
+            float side = s.Margin + Overscan;
+            s.Box(new Rect(-side, -Overscan, ScreenWidth + 2 * side, ScreenHeight + 2 * Overscan), color);
+        }
+    }
+
+    private static void Quad(SpriteRendererVesk s, Rect area, Color bottomLeft, Color bottomRight, Color topLeft, Color topRight)
+    {
+        float right = area.X + area.Width;
+        float bottom = area.Y + area.Height;
+        (affiche_barre_p[0], affiche_barre_col[0]) = (new Vector3(area.X, bottom, Depth), bottomLeft);
+        (affiche_barre_p[1], affiche_barre_col[1]) = (new Vector3(right, bottom, Depth), bottomRight);
+        (affiche_barre_p[2], affiche_barre_col[2]) = (new Vector3(area.X, area.Y, Depth), topLeft);
+        (affiche_barre_p[3], affiche_barre_col[3]) = (new Vector3(right, area.Y, Depth), topRight);
+        s.Insert2DBox(affiche_barre_p, affiche_barre_col);
+    }
+}

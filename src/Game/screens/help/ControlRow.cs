@@ -1,0 +1,57 @@
+namespace Morvane.Game;
+
+/// <summary>A row of control glyphs and short texts. Glyphs go to the screen overlay, texts to the given renderer.</summary>
+public class ControlRow(SpriteRendererVesk font)
+{
+    private const float Gap = 4;
+    private const float SeparatorWidth = 48;
+    private const float GlyphLift = 35;
+    private const float KeyLetterDrop = 5;
+
+    private static readonly Color Faint = Color.White.WithAlpha(Palette.Discreet);
+    private static readonly Color KeyLetter = Color.Black.WithAlpha(220 / 255f);
+
+    private readonly List<SingleControl> TheControls = [];
+
+    public float TheControlSize { get; private set; }
+
+    private static SpriteRendererVesk SR => GameController.SpriteOverlay;
+
+    public void Add(SingleControl control)
+    {
+        TheControls.Add(control);
+        TheControlSize = calculWidth();
+    }
+
+    public float calculWidth() => TheControls.Sum(WidthOf) + Gap * Math.Max(TheControls.Count - 1, 0);
+
+    /// <summary>Draws the row from <paramref name="x"/> to the right, with its texts at <paramref name="y"/>.</summary>
+    public void Draw(float x, float y)
+    {
+        SR.On(HudList.Glyphs);
+        foreach (SingleControl control in TheControls)
+        {
+            if (control.sprite != SingleControl.NoSprite)
+                DrawGlyph(control, x, y + control.OffsetY);
+            else if (control.scale > 0)
+                font.Text(control.text, x, y + control.OffsetY, control.scale, Faint, TextAlign.Left);
+            x += WidthOf(control) + Gap;
+        }
+    }
+
+    private void DrawGlyph(SingleControl control, float left, float y)
+    {
+        float x = left + SR.SpriteSize(control.sprite).X * control.scale;
+        bool isKey = control.sprite == UiSprite.KeyCap;
+        SR.Sprite(control.sprite, x, y - GlyphLift, control.scale, isKey ? Color.White : Faint);
+        if (isKey)
+            font.Text(control.text, x, y + KeyLetterDrop, control.scale, KeyLetter);
+    }
+
+    private float WidthOf(SingleControl control)
+    {
+        if (control.sprite != SingleControl.NoSprite)
+            return (SR.SpriteSize(control.sprite).Z - control.RemoveWidth) * control.scale;
+        return control.scale > 0 ? font.TextWidth(control.text) * control.scale : SeparatorWidth;
+    }
+}

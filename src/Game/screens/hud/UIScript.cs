@@ -1,0 +1,98 @@
+namespace Morvane.Game;
+
+/// <summary>Everything drawn over a level: the head-up display and the pause, result and continue screens.</summary>
+public static partial class UIScript
+{
+    private const float CinemaBarHeight = 145;
+
+    /// <summary>A cut-scene is playing: only messages and the black bars are drawn.</summary>
+    public static bool cinemaMode { get; private set; }
+
+    /// <summary>Resets the display for a level that lasts <paramref name="nbsec"/> timer steps.</summary>
+    public static void Init(int nbsec)
+    {
+        GameTime = OriginalGameTime = nbsec;
+        TimeCpt = 0;
+        EnemyBarDisplayCpt = BossBarDisplayCpt = HerosBarDisplayCpt = 0;
+        BossBarLife = 0;
+        ClearMessage();
+        ClearAchievement();
+        Array.Clear(Dpad_pressed);
+        ResultScreenPhase = NoResultScreen;
+        TotalScore_Hit = 0;
+        StopHit(true);
+    }
+
+    public static void EnableCinema()
+    {
+        cinemaMode = true;
+        TheJoyScript.virtualPadActivated = false;
+    }
+
+    public static void DisableCinema()
+    {
+        cinemaMode = false;
+        TheJoyScript.virtualPadActivated = true;
+    }
+
+    /// <summary>Runs and draws one frame. <paramref name="dt"/> is game time, <paramref name="dtu"/> real time.</summary>
+    public static void drawUI(float dt, float dtu)
+    {
+        SpriteRendererVesk s = GameController.SpriteOverlay;
+        if (NewPauseScript.Game_is_Paused)
+        {
+            DrawManagePause(s, dt, dtu);
+            DrawCinemaBars();
+        }
+        else if (ResultScreenPhase >= 0)
+        {
+            StopHit(true);
+            DrawResultScreen(s, dt);
+        }
+        else if (GameScript.CurrentEndLevelPhase == EndLevelPhase.TimeOutContinue)
+        {
+            DrawDefeat(s, dt, TimeOutRow, GameController.TimeOutVoice_wav);
+        }
+        else if (GameScript.CurrentEndLevelPhase == EndLevelPhase.GameOverContinue)
+        {
+            DrawDefeat(s, dt, GameOverRow, GameController.GameOverVoice_wav);
+        }
+        else
+        {
+            DrawPlay(s, dt);
+        }
+    }
+
+    private static void DrawDefeat(SpriteRendererVesk s, float dt, int title, AudioClip voice)
+    {
+        StopHit(true);
+        DrawManageGameOverTimeOutContinue(s, dt, title, voice);
+        DrawCinemaBars();
+    }
+
+    private static void DrawPlay(SpriteRendererVesk s, float dt)
+    {
+        ManageMessage(s, dt);
+        ManageAchievement(s, dt);
+        if (cinemaMode)
+        {
+            StopHit(true);
+            DrawCinemaBars();
+            return;
+        }
+
+        ManageTimer(s, dt);
+        ManageGo(s, dt);
+        ManageHerosBar(s, dt);
+        ManageFoeBar(s, dt);
+        ManageHit(s, dt);
+        if (GameController.DataOption.VirtualDPAD && TheJoyScript.virtualPadActivated)
+            draw_DPAD(s);
+    }
+
+    private static void DrawCinemaBars()
+    {
+        affiche_cinema(-16);
+        affiche_cinema(951);
+    }
+}
