@@ -59,7 +59,7 @@ public static partial class GameScript
     // The mood is saved so that a continue can take the music up again.
     private static void SuspendAfterDefeat()
     {
-        MusicManagerScript.SaveMood();
+        MusicManagerScript.SaveCurrentMood();
         SuspendPlay();
         UIScript.DisableGo();
     }

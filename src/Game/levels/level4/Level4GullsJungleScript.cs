@@ -1,0 +1,75 @@
+namespace Morvane.Game;
+
+/// <summary>The island's ambience: gulls over the beach, handing over to the jungle.</summary>
+public static class Level4GullsJungleScript
+{
+    private const int BeachStart = 75;
+    private const int JungleStart = 382;
+    private const int GullsFade = 60;
+    private const int JungleFade = 40;
+    private const float GullsVolume = 0.5f;
+
+    private static AudioClip? Gulls_wav;
+    private static AudioClip? Jungle_wav;
+    private static AmbientLoop gulls = new();
+    private static AmbientLoop jungle = new();
+    private static bool exitLevel;
+    private static float exitVolume;
+
+    public static void Init()
+    {
+        Gulls_wav = Assets.Sound("level4\\Gulls");
+        Jungle_wav = Assets.Sound("level4\\Jungle");
+        gulls = new AmbientLoop();
+        jungle = new AmbientLoop();
+        exitLevel = false;
+    }
+
+    public static void Run(float dt)
+    {
+        var progression = LScript.getCameraProgression();
+        PlayGulls(progression);
+        exitLevel |= GameScript.CurrentEndLevelPhase == EndLevelPhase.Display_result;
+        PlayJungle(progression, dt);
+    }
+
+    public static void Free()
+    {
+        if (Gulls_wav is not null)
+        {
+            Assets.Unload(Gulls_wav);
+            Assets.Unload(Jungle_wav!);
+            Gulls_wav = Jungle_wav = null;
+        }
+    }
+
+    private static void PlayGulls(int progression)
+    {
+        if (progression is < BeachStart or > JungleStart)
+        {
+            gulls.Stop();
+            return;
+        }
+
+        gulls.Start(Gulls_wav!, AmbientLoop.BeforeCamera, 0f);
+        gulls.Place(AmbientLoop.BeforeCamera, GullsVolume * AmbientLoop.LevelWithin(progression, BeachStart, JungleStart, GullsFade));
+    }
+
+    private static void PlayJungle(int progression, float dt)
+    {
+        if (exitLevel)
+        {
+            jungle.DieAway(ref exitVolume, AmbientLoop.BeforeCamera, dt);
+        }
+        else if (progression >= JungleStart)
+        {
+            exitVolume = Maths.Clamp01((progression - JungleStart) / (float)JungleFade);
+            jungle.Start(Jungle_wav!, AmbientLoop.BeforeCamera, 0f);
+            jungle.Place(AmbientLoop.BeforeCamera, exitVolume);
+        }
+        else
+        {
+            jungle.Stop();
+        }
+    }
+}

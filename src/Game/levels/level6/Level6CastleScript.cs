@@ -1,0 +1,15 @@
+namespace Morvane.Game;
+
+/// <summary>The switches of the castle's armies and traps.</summary>
+public static class Level6CastleScript
+{
+    /// <summary>One soldier has been hit or has waited long enough, and the whole army marches.</summary>
+    public static bool MoveArmy { get; set; }
+
+    public static void Init()
+    {
+        MoveArmy = false;
+        TrapAxeScript.removeNoVisibleTraps = false;
+        TrapSpikeScript.removeNoVisibleTraps = false;
+    }
+}
