@@ -1,0 +1,37 @@
+namespace Morvane.Game;
+
+/// <summary>The phases of the main loop. Unless a transition says otherwise, each is followed by the next in this order.</summary>
+public enum PHASE_GAME
+{
+    PHASE_boot,
+    PHASE_screen_resolution,
+    PHASE_logo,
+    PHASE_language,
+    PHASE_welcome,
+    PHASE_load_intro,
+    PHASE_intro,
+    PHASE_unload_intro,
+    PHASE_title,
+    PHASE_show_steam,
+    PHASE_save_save,
+    PHASE_load_save,
+    PHASE_settings,
+    PHASE_how_to_play,
+    PHASE_highscore,
+    PHASE_show_map,
+    PHASE_load_level,
+    PHASE_game,
+    PHASE_unload_level,
+    PHASE_load_shop,
+    PHASE_shop,
+    PHASE_unload_shop,
+    PHASE_enter_and_highscore,
+    PHASE_tobe_continued,
+    PHASE_load_ending,
+    PHASE_ending,
+    PHASE_unload_ending,
+    PHASE_shader,
+    PHASE_show_ads_before_map,
+    PHASE_warning_autosave,
+    PHASE_quitting,
+}

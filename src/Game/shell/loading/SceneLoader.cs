@@ -1,0 +1,75 @@
+namespace Morvane.Game;
+
+/// <summary>What the four loading phases share: a black screen that stays up for at least three seconds while a scene loads.</summary>
+internal static class SceneLoader
+{
+    public static readonly Color32 WaitingColor = new(255, 255, 255, 200);
+
+    private const float LeastLoadingTime = 3;
+    private const float FirstInstant = 0.01f;
+    private static readonly Color32 HeadingTop = new(255, 220, 0, 255);
+    private static readonly Color32 HeadingBottom = new(255, 0, 0, 255);
+
+    /// <summary>Seconds since the load started.</summary>
+    private static float Cpt;
+    private static AsyncJob? load;
+
+    private static bool FinishLoaded => load is { IsDone: true };
+
+    public static void Init(string scene)
+    {
+        GameController.SpeedFade = -1;
+        GameController.MainLight.Active = false;
+        GameController.ResetCameraPose();
+        TheJoyScript.LatchAll();
+        NewPauseScript.ChangeMode(NewPauseScript.Mode.Nothing);
+        Cpt = 0;
+        load = null;
+        GameScript.CurrentScene = scene;
+        GameController.InitPhaseGameDone = true;
+        Phase_Settings.ApplyCrtAndContrastMode(ingame: true);
+    }
+
+    public static void Run(float dt, string heading)
+    {
+        DrawBackdrop();
+        DrawHeading(heading, y: 588, scale: 1.25f);
+        if (GameController.SpeedFade != 0)
+        {
+            return;
+        }
+
+        if (load is null)
+        {
+            load = Scenes.LoadAsync(GameScript.CurrentScene);
+            Cpt = FirstInstant;
+            return;
+        }
+
+        Cpt += dt;
+        if (Cpt > LeastLoadingTime && FinishLoaded)
+        {
+            GameController.RequestExit();
+        }
+    }
+
+    public static void Free()
+    {
+        NewPauseScript.ChangeMode(NewPauseScript.Mode.Nothing);
+        GameController.StopAllSFX();
+        GameController.ReleaseResources();
+    }
+
+    /// <summary>Hides the scene, which is live from the moment it has loaded.</summary>
+    public static void DrawBackdrop()
+    {
+        GameController.SpriteOverlay.renderParamsIdx = OverlayList.Boxes;
+        GameController.SpriteOverlay.Insert2DCover(Color.Black);
+    }
+
+    public static void DrawHeading(string text, float y, float scale) => DrawLine(text, y, scale, HeadingTop, HeadingBottom);
+
+    public static void DrawLine(string text, float y, float scale, Color32 top, Color32 bottom) =>
+        GameController.SpriteOverlay.Insert2DFont32(
+            0, new Vector3(960, y, 0), new Vector3(scale, scale, 1), top, bottom, text, FontStyle.Normal, xcentered: 1);
+}

@@ -1,0 +1,84 @@
+namespace Morvane.Game;
+
+// The boot phase: starts the game services and asks for advertising consent, under a small waiting animation.
+public sealed partial class GameController
+{
+    private const float QuickFade = 2;
+    private const float ServicesDelay = 0.2f;
+    private const float SignInLimit = 10;
+    private const float ProgressFrameLength = 0.5f;
+
+    /// <summary>The frames of the waiting animation.</summary>
+    public static readonly string[] TextProgress = ["O..", ".O.", "..O", ".O."];
+
+    /// <summary>Seconds in the current step of the boot or screen-resolution phase.</summary>
+    private static float bootcpt;
+    private static BootStep bootPhase;
+    private static float bootanimecpt;
+    private static int bootanime;
+
+    private enum BootStep
+    {
+        StartServices = 0,
+        AwaitSignIn = 1,
+        Consent = 100,
+        Done = 101,
+    }
+
+    public static void init_boot()
+    {
+        TheJoyScript.Init();
+        InitPhaseGameDone = true;
+        bootcpt = bootanimecpt = 0;
+        bootanime = 0;
+        bootPhase = BootStep.StartServices;
+        SpeedFade = -QuickFade;
+    }
+
+    public static void Run_boot(float dt)
+    {
+        bootcpt += dt;
+        DrawWaitingAnimation(dt);
+
+        switch (bootPhase)
+        {
+            case BootStep.StartServices when bootcpt > ServicesDelay:
+                StartServices();
+                break;
+            case BootStep.AwaitSignIn when GameServicesScript.hasLogged != 0:
+                bootPhase = BootStep.Consent;
+                break;
+            case BootStep.AwaitSignIn when bootcpt > SignInLimit:
+                // A sign-in that never answers has failed; the title offers it again.
+                GameServicesScript.hasLogged = -1;
+                break;
+            case BootStep.Consent when AdsManager.Instance?.RunBoot(dt) ?? true:
+                bootPhase = BootStep.Done;
+                RequestExit(QuickFade);
+                break;
+        }
+    }
+
+    public static void free_boot() => ReleaseResources();
+
+    private static void StartServices()
+    {
+        bootcpt = 0;
+        GameServicesScript.Init();
+        GameServicesScript.Ping(0, true);
+        bootPhase = GameServicesScript.hasInitialized ? BootStep.AwaitSignIn : BootStep.Consent;
+    }
+
+    private static void DrawWaitingAnimation(float dt)
+    {
+        bootanimecpt += dt;
+        if (bootanimecpt >= ProgressFrameLength)
+        {
+            bootanimecpt -= ProgressFrameLength;
+            bootanime = (bootanime + 1) % TextProgress.Length;
+        }
+
+        SpriteOverlay.Insert2DFont32(
+            1, new Vector3(960, 588, 0), Vector3.One, SceneLoader.WaitingColor, TextProgress[bootanime], FontStyle.Bold, xcentered: 1);
+    }
+}
