@@ -11,7 +11,6 @@ public abstract class HitVolume : Component, ITriggerListener
 
     public bool Attack_Flamme { get; private set; }
 
-    /// <summary>Whoever keeps a volume compares this with its own attack's number: the pool may have handed it on.</summary>
     public int Attack_Number { get; private set; }
 
     public Vector3 Attack_PosAttacker { get; protected set; }
@@ -26,6 +25,9 @@ public abstract class HitVolume : Component, ITriggerListener
     public float Duration { get; protected set; }
 
     protected abstract Collider Shape { get; }
+
+    /// <summary>Whether the volume still serves that attack. Whoever keeps a volume must ask: the pool may have handed it on.</summary>
+    public bool Carries(int number) => Node.Active && Attack_Number == number;
 
     public void OnTriggerEnter(Collider other) => sendCollision(other);
 

@@ -6,13 +6,6 @@ namespace Morvane.Game;
 /// </summary>
 public sealed class Target
 {
-    public const int NoCommand = 0;
-    public const int Carried = 1;
-    public const int ThrownRight = 2;
-    public const int ThrownLeft = 3;
-    public const int EvadeRight = 4;
-    public const int EvadeLeft = 5;
-
     public bool isFree { get; set; } = true;
 
     /// <summary>The occupant. A free slot has none.</summary>
@@ -29,7 +22,7 @@ public sealed class Target
     /// <summary>The occupant's rank when enemies cut their paths around one another.</summary>
     public float enemyPathPriority { get; set; }
 
-    /// <summary>What the hero does with the occupant: one of this class's constants.</summary>
+    /// <summary>What the hero does with the occupant: 0, or a <see cref="CarryCommand"/>.</summary>
     public int Command { get; set; }
 
     /// <summary>While carried: the point between the hero's hands.</summary>

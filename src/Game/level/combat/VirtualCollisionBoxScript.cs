@@ -66,7 +66,7 @@ public sealed class VirtualCollisionBoxScript : HitVolume
     {
         if (parent is not null && TheCS is not null)
         {
-            Sweep(parent.Position, TheCS.GetBounds());
+            Sweep(parent.Position, TheCS.GetRenderBounds());
         }
     }
 

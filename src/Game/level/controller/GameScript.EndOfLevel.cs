@@ -41,7 +41,7 @@ public static partial class GameScript
             case EndLevelPhase.Quit_level:
                 SuspendPlay();
                 UIScript.DisableGo();
-                AskToLeave();
+                GameController.RequestExit();
                 break;
         }
     }
@@ -62,14 +62,5 @@ public static partial class GameScript
         MusicManagerScript.SaveCurrentMood();
         SuspendPlay();
         UIScript.DisableGo();
-    }
-
-    private static void AskToLeave()
-    {
-        if (!GameController.WantExit)
-        {
-            GameController.WantExit = true;
-            GameController.SpeedFade = 1f;
-        }
     }
 }

@@ -32,7 +32,7 @@ public static partial class GameScript
         ResetCounters();
         OpenHud();
         CutAllDebris();
-        GlobalSound.InitAmbiance();
+        GlobalSound.Init();
         GameInitialized = true;
 
         LScript.Init();
@@ -69,7 +69,7 @@ public static partial class GameScript
         UnloadEnemySounds();
 
         TheJoyScript.virtualPadActivated = false;
-        GameController.FreeAsync = Assets.ReleaseUnused();
+        GameController.ReleaseResources();
         HerosData.RequestScoreToLeaderBoard(CurrentEndLevelPhase == EndLevelPhase.Exit_level);
         GameController.SetBloomIntensity(RestingBloom);
     }

@@ -26,7 +26,7 @@ public static partial class GameScript
                 target.canBeTarget = false;
                 target.canBeCarried = false;
                 target.enemyPathPriority = float.MaxValue;
-                target.Command = Target.NoCommand;
+                target.Command = 0;
                 target.Type = t;
                 return CurrentAllTargetsSlot;
             }

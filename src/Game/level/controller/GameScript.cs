@@ -86,7 +86,7 @@ public static partial class GameScript
         TheStepScript.RunSetPiece(dt);
         UIScript.drawUI(dt, dtu);
         DirectEnemies(dt);
-        GlobalSound.RunAmbiance(dt);
+        GlobalSound.Manage(dt);
     }
 
     /// <summary>Shakes the camera: 0 is a tremor, 1 a heavy shock, 2 lies between them.</summary>

@@ -15,7 +15,7 @@ internal sealed class PirateBoat
         [new(-4.55f, 3.00006f, 8.053621f), new(-4.55f, 2.71f, 3.48f), new(-5.12f, 2.81f, -1.25f), new(-5.12f, 3f, -5.82f)];
 
     private static readonly Color SmokeEnd = new(0.502f, 0.502f, 0.502f);
-    private static readonly Color FlashColor = new(1f, 0.5f, 0f);
+    private static readonly Color Flash = new(1f, 0.5f, 0f);
 
     private readonly Node boat;
 
@@ -90,8 +90,8 @@ internal sealed class PirateBoat
 
         var blast = muzzle.WithZ(muzzle.Z - 0.6f);
         var drift = new Vector3(heading, 0f, 0f);
-        GameController.myStructManager.insert_smoke(blast, AdditiveList, Rng.Range(0.015f, 0.025f), drift, Color.White, SmokeEnd);
-        GameController.myStructManager.insert_dynlight(blast, FlashColor, 2f, 6f, 1f, drift);
+        GameController.myStructManager.insert_smoke(blast, Rng.Range(0.015f, 0.025f), drift, AdditiveList, Color.White, SmokeEnd);
+        GameController.myStructManager.insert_dynlight(blast, Flash.R, Flash.G, Flash.B, intensity: 2f, range: 6f, speed: 1f, drift);
         GameController.PlayExtra3D(muzzle, GameController.GCO.FarExplosion_wav, 1.2f, Rng.Range(0.7f, 0.8f));
     }
 }
