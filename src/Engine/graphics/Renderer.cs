@@ -1,0 +1,26 @@
+namespace Morvane.Engine;
+
+/// <summary>Something that cameras draw. Its bounds and visibility are computed with or without a window.</summary>
+public abstract class Renderer : Component
+{
+    public Material Material { get; set; } = null!;
+
+    /// <summary>The box in world space around what is drawn, as it is posed now.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Whether a camera had it in view when the last frame ended.</summary>
+    public bool IsVisible { get; internal set; }
+
+    internal static List<Renderer> Live { get; } = [];
+
+    /// <summary>What to draw for this camera, if anything.</summary>
+    protected internal abstract DrawItem? Prepare(Camera camera);
+
+    protected override void OnEnable() => Live.Add(this);
+
+    protected override void OnDisable()
+    {
+        Live.Remove(this);
+        IsVisible = false;
+    }
+}

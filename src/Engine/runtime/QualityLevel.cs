@@ -1,0 +1,9 @@
+namespace Morvane.Engine;
+
+/// <param name="Name">What the game calls this level.</param>
+/// <param name="AntiAliasing">Samples per pixel; 1 or less is none.</param>
+/// <param name="Detail">How much optional detail is drawn, from 0 to 1.</param>
+public sealed record QualityLevel(string Name, int AntiAliasing, float Detail)
+{
+    public static QualityLevel Default { get; } = new("Default", 1, 1f);
+}

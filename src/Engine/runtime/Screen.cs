@@ -1,0 +1,44 @@
+namespace Morvane.Engine;
+
+/// <summary>The picture as the game's rules see it. A host follows these values; the window's real size never changes them.</summary>
+public static class Screen
+{
+    private static readonly Queue<CaptureRequest> Captures = [];
+
+    public static int Width { get; private set; } = 1280;
+
+    public static int Height { get; private set; } = 720;
+
+    public static int MonitorWidth { get; private set; }
+
+    public static int MonitorHeight { get; private set; }
+
+    public static int RefreshRate { get; private set; }
+
+    public static QualityLevel Quality { get; set; } = QualityLevel.Default;
+
+    public static bool CursorVisible { get; set; } = true;
+
+    public static bool CursorLocked { get; set; }
+
+    public static void SetResolution(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+
+    /// <summary>Asks the host to save this frame as a PNG; <paramref name="done"/> hears whether the file was written.</summary>
+    public static void Capture(string path, int sizeFactor, Action<bool>? done = null) =>
+        Captures.Enqueue(new CaptureRequest(path, sizeFactor, done));
+
+    /// <summary>For the host: the next picture to save.</summary>
+    public static bool TryTakeCapture(out CaptureRequest request) => Captures.TryDequeue(out request);
+
+    internal static void Reset(RuntimeOptions options)
+    {
+        SetResolution(options.Width, options.Height);
+        (MonitorWidth, MonitorHeight, RefreshRate) = (options.MonitorWidth, options.MonitorHeight, options.RefreshRate);
+        Quality = QualityLevel.Default;
+        CursorVisible = true;
+        CursorLocked = false;
+        Captures.Clear();
+    }
+}
+
+public readonly record struct CaptureRequest(string Path, int SizeFactor, Action<bool>? Done);
