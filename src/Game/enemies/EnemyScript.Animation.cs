@@ -104,7 +104,7 @@ public partial class EnemyScript
     }
 
     /// <summary>The clip has faded in and played this share of its length.</summary>
-    protected bool ClipReached(float normalizedTime) => !anime.InTransition && anime.NormalizedTime >= normalizedTime;
+    protected bool ClipReached(float normalizedTime) => anime.HasReached(normalizedTime);
 
     /// <summary>Silences the footsteps of a body that stands still in the given locomotion blend.</summary>
     protected void GateFootSteps(string locomotion) =>

@@ -3,14 +3,15 @@ namespace Morvane.Game;
 // The frame that every enemy runs around its kind's logic.
 public partial class EnemyScript
 {
+    /// <summary>How deep a shadow is for its width.</summary>
+    public const float ShadowDepth = 0.8f;
+
     private const float DefaultTurnRate = 3;
     private const float MaxViewWeight = 0.3f;
     private const float EjectCounterDecay = 0.1f;
     private const float ShieldCounterDecay = 0.2f;
     private const float LiftOffHeight = 0.02f;
     private const float ShakeAmplitude = 0.02f;
-    private const float ShadowStrength = 0.55f;
-    private const int FramesBlockingGo = 5;
 
     /// <summary>Its place in the level's table of targets.</summary>
     protected Target Slot => GameScript.AllTargets[TheSlotTarget];
@@ -161,7 +162,7 @@ public partial class EnemyScript
         float fadePerMetre = Type == EnemyType.Bat1 ? 0.25f : 0.5f;
         float nearness = 1 - Maths.Clamp01((pos.Y - BaseSol.Y) * fadePerMetre);
         bool lying = isHumanoid && CurrentState is StateEnemy.ETAT_eject_front or StateEnemy.ETAT_eject_back or StateEnemy.ETAT_boss_mort;
-        EnemyShadow.Draw(BaseSol, RadiusShadow * (lying ? 4 : 2) * nearness, nearness * ShadowStrength);
+        GroundShadow.Draw(BaseSol, RadiusShadow * (lying ? 4 : 2) * nearness, nearness * GroundShadow.Grey, ShadowDepth);
     }
 
     private void PublishToSlot()
@@ -179,7 +180,7 @@ public partial class EnemyScript
         }
         else if (CanBlockGo)
         {
-            GameScript.EntitiesBlockingGo = FramesBlockingGo;
+            GameScript.EntitiesBlockingGo = GameScript.BlockingFrames;
         }
     }
 }

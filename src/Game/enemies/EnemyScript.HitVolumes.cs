@@ -57,7 +57,7 @@ public partial class EnemyScript
             return;
         }
 
-        bodyAttackNumber = GameScript.UniqueAttackNumber++;
+        bodyAttackNumber = GameScript.NextAttackNumber();
         DamageNumberManager.Add(bodyAttackNumber, OwnAttackMemory);
         TrajectoryVS = sphere.Require<VirtualCollisionScript>();
         TrajectoryVS.InitContinuous(

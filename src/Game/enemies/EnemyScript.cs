@@ -140,7 +140,7 @@ public partial class EnemyScript : Component, IDamageable, IAnimationEventListen
         buffTimer = FirstTauntDelay;
         CurrentSeekingItem = null;
         LockSeekingItemPeriod = FirstSeekingDelay;
-        OptimizationFrame = GameScript.OptimizationFrame++ & 15;
+        OptimizationFrame = GameScript.NextOptimizationFrame();
     }
 
     private void TakeSlot(int slot)

@@ -5,7 +5,7 @@ public class EnemyAttack
 {
     public virtual void ProcessAttack(EnemyScript e, int t)
     {
-        GameScript.UniqueAttackNumber++;
+        GameScript.NextAttackNumber();
         PlaySwing(e);
     }
 

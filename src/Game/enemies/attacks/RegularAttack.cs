@@ -7,7 +7,7 @@ public abstract class RegularAttack(int md) : EnemyAttack
 
     public override void ProcessAttack(EnemyScript e, int t)
     {
-        int number = GameScript.UniqueAttackNumber++;
+        int number = GameScript.NextAttackNumber();
         EnemyBlow? blow = BlowOf(t);
         if (blow is not null)
         {

@@ -51,7 +51,7 @@ public sealed class ChevalScript : Component
         Node.Position = pos = previousPos = BaseSol = ps;
         Node.Rotation = rot = rt;
         LookDirection = Facing.Of(rt);
-        OptimizationFrame = GameScript.OptimizationFrame++ & 15;
+        OptimizationFrame = GameScript.NextOptimizationFrame();
         etat_wait();
     }
 
@@ -117,7 +117,7 @@ public sealed class ChevalScript : Component
         Node.Position = BaseSol = pos;
         Node.Rotation = rot;
         FollowGround(dt);
-        EnemyShadow.Draw(BaseSol, HalfLength, 0.55f);
+        GroundShadow.Draw(BaseSol, HalfLength, GroundShadow.Grey, EnemyScript.ShadowDepth);
     }
 
     private void RunState(float dt)
@@ -135,7 +135,7 @@ public sealed class ChevalScript : Component
             case StateCheval.ETAT_run:
                 playSteps(dt);
                 break;
-            case StateCheval.ETAT_jump when !anime.InTransition && anime.NormalizedTime >= 0.8f:
+            case StateCheval.ETAT_jump when anime.HasReached(0.8f):
                 etat_run(false);
                 GlobalSound.PlayBodyGround(pos, 0.25f, 0.8f);
                 GameScript.CameraChoc(2);

@@ -99,7 +99,7 @@ public sealed class EnemyCrab : BeastEnemy
     private static void DrawEggShadow(Vector3 egg, float strength)
     {
         float ground = NavMesh.Sample(egg, out NavHit hit, 1) ? hit.Position.Y : egg.Y;
-        EnemyShadow.Draw(egg.WithY(ground), 0.5f, 0.45f * strength);
+        GroundShadow.Draw(egg.WithY(ground), 0.5f, 0.45f * strength, ShadowDepth);
     }
 
     private void TakeEgg()

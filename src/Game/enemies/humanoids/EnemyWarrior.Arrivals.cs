@@ -32,7 +32,7 @@ public sealed partial class EnemyWarrior
         // How near the middle of the screen he jumps off.
         Cpt1F = Rng.Range(1f, 4f);
 
-        int charge = GameScript.UniqueAttackNumber++;
+        int charge = GameScript.NextAttackNumber();
         DamageNumberManager.Add(charge, OwnAttackMemory);
         TheChevalScript.AddScene(pos, LookDirectionRot, charge);
     }

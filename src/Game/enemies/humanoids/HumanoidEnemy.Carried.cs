@@ -85,7 +85,7 @@ public abstract partial class HumanoidEnemy
         TheAgent.Warp(pos.WithY(Slot.AgentBaseSol.Y));
         rot = LookDirectionRot = OriginalRotationCarry * Slot.RotCarry * RotateCarry;
         LookDirection = Facing.Of(rot);
-        if (Slot.Command > CarryCommand.Carried)
+        if (Slot.Command > CarryCommand.Taken)
         {
             etat_thrown(Slot.Command > CarryCommand.ThrownLeft);
         }

@@ -54,7 +54,7 @@ public abstract partial class HumanoidEnemy : RegularEnemy
 
     protected override void BeforeState()
     {
-        if (TheSlotTarget >= 0 && Slot.canBeCarried && Slot.Command == CarryCommand.Carried)
+        if (TheSlotTarget >= 0 && Slot.canBeCarried && Slot.Command == CarryCommand.Taken)
         {
             etat_carried();
         }

@@ -121,7 +121,7 @@ public abstract partial class RegularEnemy
         // While the lunge is fast it also closes the gap between the lanes, at a speed equal to that gap.
         float laneSpeed = Math.Abs(GlisseX) > 0.5f ? DistanceHeros.Z : 0;
         frame.Move = animeUseRootMotion
-            ? new Vector3(RootMotionVector.X, 0, RootMotionVector.Z + laneSpeed)
+            ? new Vector3(RootMotionVector.X, 0, RootMotionVector.Z + laneSpeed * frame.Dt)
             : new Vector3(0, 0, laneSpeed);
 
         if (ClipReached(0.8f) && !IsSliding)
