@@ -23,7 +23,7 @@ public static class Runtime
         Time.Advance(seconds);
         Input.BeginFrame();
         Lifecycle.Update();
-//TMP        NavCrowd.Separate(Time.Delta);
+        NavCrowd.Separate(Time.Delta);
         Lifecycle.LateUpdate();
         Drawing.Cull();
         AudioMixer.EndFrame(Time.UnscaledDelta);
@@ -36,7 +36,7 @@ public static class Runtime
         AsyncJob.Reset();
         Drawing.BeginFrame();
         Lighting.Reset();
-//TMP        NavMesh.Unload();
+        NavMesh.Unload();
         Physics.Reset();
         Input.Reset();
         AudioMixer.Reset();

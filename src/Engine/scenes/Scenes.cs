@@ -26,7 +26,7 @@ public static class Scenes
         }
 
         Lighting.Reset();
-//TMP        NavMesh.Unload();
+        NavMesh.Unload();
         Current = name;
         Lifecycle.Build(build);
     }
