@@ -1,0 +1,160 @@
+using static Morvane.Game.StateShopKeeper;
+
+namespace Morvane.Game;
+
+public static partial class Phase_Shop
+{
+    private const float JawInterval = 0.1f;
+    private const float IdleSeconds = 3;
+    private const float FullLook = 0.75f;
+
+    private static readonly SpeakerVoice voice = new();
+    private static readonly Action[] IdleGestures = [shopKeeper_lookbehind, shopKeeper_grabfloor, shopKeeper_scratch];
+
+    private static Animator anime = null!;
+    private static AudioClip Welcome_wav = null!;
+    private static AudioClip Byebye_wav = null!;
+    private static AudioClip[] Buy_wav = [];
+    private static Vector3 PosShopKeeper;
+    private static int StateCpt;
+    private static float StateCptF;
+    private static int lastMessage;
+    private static int lastBreakIdle;
+    private static float ShopKeeperJawDelay;
+
+    public static StateShopKeeper State { get; private set; }
+
+    /// <summary>How far the keeper's jaw is open, from 0 to 1.</summary>
+    public static float ShopKeeperJawControl { get; private set; }
+
+    /// <summary>How much the keeper looks at the player.</summary>
+    public static float ShopKeeperIKControl { get; private set; }
+
+    public static void play_Anime(string a, float ts, float starttime) => anime.CrossFade(a, ts, starttime);
+
+    public static void shopKeeper_idle(float ts) => EnterKeeperState(ETAT_idle, "Idle", ts);
+
+    public static void shopKeeper_welcome() => EnterKeeperState(ETAT_welcome, "Idle");
+
+    public static void shopKeeper_lookbehind() => EnterKeeperState(ETAT_lookbehind, "LookBehind");
+
+    public static void shopKeeper_grabfloor() => EnterKeeperState(ETAT_grabfloor, "GrabFloor", 2);
+
+    public static void shopKeeper_scratch() => EnterKeeperState(ETAT_scratch, "ScratchArm");
+
+    public static void shopKeeper_byebye() => EnterKeeperState(ETAT_byebye, "Byebye");
+
+    public static void shopKeeper_no()
+    {
+        if (State == ETAT_idle && !voice.IsSpeaking)
+            EnterKeeperState(ETAT_no, "No");
+    }
+
+    public static void shopKeeper_buysell()
+    {
+        if (!voice.IsSpeaking)
+            EnterKeeperState(ETAT_bow, "Bow");
+    }
+
+    public static void ManageShopKeeper(float dt)
+    {
+        MoveJaw(dt);
+        StateCptF += dt;
+        if (State == ETAT_byebye)
+            ShopKeeperIKControl = MathF.Min(ShopKeeperIKControl + 0.5f * dt, FullLook);
+
+        switch (State, StateCpt)
+        {
+            case (ETAT_idle, _) when StateCptF >= IdleSeconds:
+                MaybeFidget();
+                break;
+            case (ETAT_welcome, 0) when StateCptF > 0.5f:
+                play_Anime("Bow", 1, 0);
+                SayAndGoOn(Welcome_wav);
+                break;
+            case (ETAT_welcome, 1) when anime.HasReached(0.7f):
+                play_Anime("Welcome", 1, 0);
+                StateCpt++;
+                break;
+            case (ETAT_bow, 0) when StateCptF > 0.5f:
+                SayAndGoOn(ChooseThanks());
+                break;
+            case (ETAT_welcome, 2) when anime.HasReached(0.38f):
+            case (ETAT_bow, 1) or (ETAT_lookbehind or ETAT_scratch or ETAT_no, _) when anime.HasReached(0.8f):
+                shopKeeper_idle(1);
+                break;
+            case (ETAT_grabfloor, _) when anime.HasReached(0.5f):
+                shopKeeper_idle(2);
+                break;
+            case (ETAT_byebye, 0) when StateCptF > 1:
+                SayAndGoOn(Byebye_wav);
+                break;
+            case (ETAT_byebye, 1) when anime.HasReached(0.8f):
+                play_Anime("Idle", 1, 0);
+                break;
+        }
+    }
+
+    private static void InitShopKeeper()
+    {
+        Welcome_wav = Assets.Sound(@"shop\shop-welcome-voice");
+        Byebye_wav = Assets.Sound(@"shop\shop-byebye-voice");
+        Buy_wav = [.. Enumerable.Range(1, 3).Select(n => Assets.Sound($@"shop\shop-buy-voice{n}"))];
+        voice.Reserve();
+        lastMessage = lastBreakIdle = -1;
+
+        Node keeper = Scenes.Require("ShopKeeperPrefab");
+        PosShopKeeper = keeper.Position.WithY(GameController.TheCamera.Position.Y);
+        anime = keeper.Require<Animator>();
+        ShopKeeperJawControl = ShopKeeperIKControl = ShopKeeperJawDelay = 0;
+        shopKeeper_welcome();
+    }
+
+    private static void FreeShopKeeper()
+    {
+        voice.Release();
+        foreach (AudioClip line in (AudioClip[])[Welcome_wav, Byebye_wav, .. Buy_wav])
+            Assets.Unload(line);
+        Buy_wav = [];
+        Welcome_wav = Byebye_wav = null!;
+        anime = null!;
+    }
+
+    private static void EnterKeeperState(StateShopKeeper state, string animation, float fade = 1)
+    {
+        play_Anime(animation, fade, 0);
+        (State, StateCpt, StateCptF) = (state, 0, 0);
+    }
+
+    private static void SayAndGoOn(AudioClip line)
+    {
+        voice.Say(line, PosShopKeeper, 0.3f);
+        StateCpt++;
+    }
+
+    private static void MoveJaw(float dt)
+    {
+        if ((ShopKeeperJawDelay += dt) < JawInterval)
+            return;
+        ShopKeeperJawDelay = 0;
+        float opening = MathF.Min(1, 8 * voice.Loudness);
+        ShopKeeperJawControl = opening > 0 ? Rng.Range(opening / 2, opening) : 0;
+    }
+
+    private static void MaybeFidget()
+    {
+        StateCptF = 0;
+        int gesture = Rng.Range(0, IdleGestures.Length);
+        if (Rng.Value <= 0.5f || gesture == lastBreakIdle)
+            return;
+        lastBreakIdle = gesture;
+        IdleGestures[gesture]();
+    }
+
+    private static AudioClip ChooseThanks()
+    {
+        int drawn = Rng.Range(0, Buy_wav.Length);
+        lastMessage = drawn == lastMessage ? (drawn + 1) % Buy_wav.Length : drawn;
+        return Buy_wav[lastMessage];
+    }
+}

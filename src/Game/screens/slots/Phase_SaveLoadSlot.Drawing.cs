@@ -1,0 +1,76 @@
+namespace Morvane.Game;
+
+public static partial class Phase_SaveLoadSlot
+{
+    private const int SlotHeight = 186;
+
+    private static readonly string[] SlotLabels = ["#1", "#2", "#3", "#4"];
+
+    private static readonly string[] TitleSaveData =
+    [
+        "Select your save data file", "Sélectionnez un fichier de sauvegarde", "セーブデータを選択してください",
+        "Selecciona un archivo de guardado", "请选择存档文件",
+    ];
+
+    private static readonly string[] TextOverwrite =
+    [
+        "Overwrite old save data file?", "Écraser l’ancienne sauvegarde ?", "既存のセーブデータを上書きしますか？",
+        "¿Sobrescribir el archivo de guardado?", "要覆盖已有存档吗？",
+    ];
+
+    private static readonly string[] TextUseSaveData =
+    [
+        "Use this save data file?", "Utiliser ce fichier de sauvegarde ?", "このセーブデータを使用しますか？",
+        "¿Usar este archivo de guardado?", "使用此存档吗？",
+    ];
+
+    private static readonly string[] TextNoSaveData =
+        ["NO SAVE DATA", "AUCUNE SAUVEGARDE", "セーブデータがありません", "NO HAY DATOS GUARDADOS", "没有存档数据"];
+
+    private static readonly string[] TextYesNo = ["Yes", "No", "Oui", "Non", "はい", "いいえ", "Sí", "No", "是", "否"];
+
+    public static void DrawSlot(int n, int y)
+    {
+        float alpha = CanChoose(n) ? 1 : 0.5f;
+        Color band = n == CurrentSelected ? new Color(0, 0.5f, 0) : new Color(0, 0, 0.5f);
+        Ink ink = Ink.Heading.WithAlpha(alpha);
+        SpriteSaveLoad.On(MenuScreen.HighlightList).Box(new Rect(-10, y, 1940, SlotHeight), band.WithAlpha(0.7f * alpha));
+        SpriteSaveLoad.Text(SlotLabels[n], 32, y + 138, 0.8f, ink, TextAlign.Left);
+        if (!IsUsed(n))
+        {
+            SpriteSaveLoad.Text(TextNoSaveData.Localized(), Painter.CenterX, y + 138, 0.8f, ink);
+            return;
+        }
+
+        SpriteRendererVesk s = GameController.SpriteOverlay;
+        int level = Slots[n].J_Level - 1;
+        AfficheHerosBar(s, 400, y + 60, Slots[n]);
+        AfficheLevel(level, s, 1440, y + 98, new Vector3(0.8f, 1, 1), Color.White);
+        AfficheLevelName(level, s, 1440, y + 178, new Vector3(0.7f, 1, 1), Color.White);
+    }
+
+    public static void AfficheHerosBar(SpriteRendererVesk s, float x, float y, SaveGame sg) =>
+        HeroPanel.Of(sg).Draw(s, x, y, Color.White, phialLift: 60);
+
+    public static void AfficheLevel(int level, SpriteRendererVesk s, int x, int y, Vector3 scale, Color col) =>
+        s.ShadowedText(MenuTexts.LevelNumbers.Localized(level), x, y, scale, col);
+
+    // Four shadowed level names would overflow the text list that the rest of the screen uses.
+    public static void AfficheLevelName(int level, SpriteRendererVesk s, int x, int y, Vector3 scale, Color col) =>
+        s.ShadowedText(Phase_LoadLevel.LevelNames.Localized(level), x, y, scale, col, list: 1);
+
+    private static int SlotY(int slot) => 150 + 210 * slot;
+
+    private static void DrawQuestion()
+    {
+        DrawSlot(CurrentSelected, 300);
+        bool overwrites = LoadOrChoose == NewGameMode && IsUsed(CurrentSelected);
+        MenuScreen.DrawHeading((overwrites ? TextOverwrite : TextUseSaveData).Localized(), 700, scale: 1);
+        MenuScreen.Highlight(SpriteSaveLoad, Answers[YesNoBack]);
+        for (int answer = 0; answer < Answers.Length; answer++)
+        {
+            string label = answer <= No ? TextYesNo.Localized(answer) : MenuTexts.TextBack.Localized();
+            SpriteSaveLoad.Text(label, Answers[answer].X + Answers[answer].Width / 2, 816, 1, Color.White, style: FontStyle.Bold);
+        }
+    }
+}
