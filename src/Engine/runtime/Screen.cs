@@ -17,6 +17,9 @@ public static class Screen
 
     public static QualityLevel Quality { get; set; } = QualityLevel.Default;
 
+    /// <summary>The share of the picture's width and height at which the world is drawn before it is stretched to fit.</summary>
+    public static float RenderScale { get; set; } = 1f;
+
     public static bool CursorVisible { get; set; } = true;
 
     public static bool CursorLocked { get; set; }
@@ -35,6 +38,7 @@ public static class Screen
         SetResolution(options.Width, options.Height);
         (MonitorWidth, MonitorHeight, RefreshRate) = (options.MonitorWidth, options.MonitorHeight, options.RefreshRate);
         Quality = QualityLevel.Default;
+        RenderScale = 1f;
         CursorVisible = true;
         CursorLocked = false;
         Captures.Clear();
