@@ -32,6 +32,12 @@ public sealed class Camera : Component
     /// <summary>What the lowest camera shows where there is neither geometry nor sky.</summary>
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>Whether it draws into a half-float image, in which colours may be brighter than white.</summary>
+    public bool AllowsHdr { get; set; }
+
+    /// <summary>Whether its image effects can read the depth of its picture.</summary>
+    public bool KeepsDepth { get; set; }
+
     public int PixelWidth => Screen.Width;
 
     public int PixelHeight => Screen.Height;

@@ -29,6 +29,7 @@ public static class Scenes
         NavMesh.Unload();
         Current = name;
         Lifecycle.Build(build);
+        Log.Info($"Loaded the scene {name}.");
     }
 
     /// <summary>Loads between two frames, once the screen that asked has been drawn.</summary>

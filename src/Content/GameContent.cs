@@ -1,0 +1,13 @@
+namespace Morvane.Content;
+
+/// <summary>Every template, scene and shader of the game.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "SceneFirst";
+
+    public static Catalog CreateCatalog()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Morvane.Desktop;
+
+/// <summary>Draws a camera's list, and the sky behind it, into the bound target.</summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    private readonly Dictionary<SurfaceVariant, SurfaceProgram> programs = [];
+    private readonly HashSet<SurfaceProgram> toldOfView = [];
+    private readonly SceneLights lights = new();
+
+    /// <summary>Drawn since the frame began.</summary>
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        Triangles = 0;
+        lights.Gather();
+    }
+
+    public void Draw(Camera camera, bool withSky)
+    {
+        toldOfView.Clear();
+        foreach (ref readonly DrawItem item in camera.DrawList)
+        {
+            // After the solid things, the sky is shaded only where it shows.
+            if (withSky && item.Material.Queue > RenderQueue.LastOpaque)
+            {
+                DrawSky(camera);
+                withSky = false;
+            }
+
+            if (item.Mesh.IndexCount > 0)
+                Draw(camera, item);
+        }
+
+        if (withSky)
+            DrawSky(camera);
+    }
+
+    public void DrawSky(Camera camera)
+    {
+        if (Lighting.Sky is not { } sky)
+            return;
+        Use(sky, isSkinned: false, camera);
+        GlState.SetDepth(test: true, write: false);
+        GlState.DrawFullScreen();
+    }
+
+    public void Dispose()
+    {
+        foreach (SurfaceProgram program in programs.Values)
+            program.Dispose();
+    }
+
+    private void Draw(Camera camera, in DrawItem item)
+    {
+        Material material = item.Material;
+        Matrix4x4 transform = item.Transform;
+        ReadOnlySpan<Matrix4x4> transforms = item.Skin != null ? item.Skin.SkinningMatrices() : new(in transform);
+        SurfaceProgram program = Use(material, item.Skin != null, camera);
+        program.SetTransforms(transforms);
+        program.SetPointLights(lights, item.Bounds);
+
+        // The world is left-handed, so front faces turn clockwise on screen, unless they are mirrored.
+        Gl.FrontFace(transforms[0].GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.Switch(Gl.CullFace, !material.TwoSided);
+        GlState.SetDepth(material.Shader.DepthTest, material.Shader.DepthWrite);
+        GpuMesh.Draw(item.Mesh);
+        Triangles += item.Mesh.IndexCount / 3;
+    }
+
+    private SurfaceProgram Use(Material material, bool isSkinned, Camera camera)
+    {
+        var variant = new SurfaceVariant(material, isSkinned);
+        if (!programs.TryGetValue(variant, out SurfaceProgram? program))
+            programs[variant] = program = new SurfaceProgram(variant);
+
+        program.Use();
+        if (toldOfView.Add(program))
+            program.SetView(camera, lights);
+        program.SetMaterial(material);
+        GlState.SetBlend(material.Shader.Blend);
+        return program;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Morvane.Desktop;
+
+/// <summary>Everything that decides which program draws a surface.</summary>
+internal readonly record struct SurfaceVariant(Shading Shading, Blend Blend, bool IsTextured, bool IsSkinned)
+{
+    public SurfaceVariant(Material material, bool isSkinned)
+        : this(material.Shader.Shading, material.Shader.Blend, material.Texture != null, isSkinned)
+    {
+    }
+
+    public (string Vertex, string Fragment) Files => Shading switch
+    {
+        Shading.Lit => ("lit.vert", "lit.frag"),
+        Shading.Baked or Shading.BakedCutout => ("baked.vert", "baked.frag"),
+        Shading.Terrain => ("plain.vert", "terrain.frag"),
+        Shading.Water => ("water.vert", "water.frag"),
+        Shading.Lava => ("plain.vert", "lava.frag"),
+        Shading.Sky => ("sky.vert", "sky.frag"),
+        Shading.Unlit or Shading.UnlitSaturate => ("plain.vert", "unlit.frag"),
+        Shading.Flat => ("plain.vert", "flat.frag"),
+        Shading.Text => ("plain.vert", "text.frag"),
+        _ => throw new ShaderException($"There is no shader for {Shading}."),
+    };
+
+    public IEnumerable<string> Defines()
+    {
+        yield return $"MAX_BONES {SurfaceProgram.MaxBones}";
+        yield return $"MAX_POINT_LIGHTS {SceneLights.MaxPointLights}";
+        yield return $"BLEND_{Blend.ToString().ToUpperInvariant()}";
+        if (IsTextured)
+            yield return "TEXTURED";
+        if (IsSkinned)
+            yield return "SKINNED";
+        if (Shading == Shading.BakedCutout)
+            yield return "CUTOUT";
+        if (Shading == Shading.UnlitSaturate)
+            yield return "SATURATE";
+    }
+}

@@ -1,0 +1,6 @@
+#include "image.glsl"
+
+void main()
+{
+    fragment = source(vUv);
+}

@@ -1,0 +1,6 @@
+#include "image.glsl"
+
+void main()
+{
+    fragment = vec4(0.0);
+}

@@ -1,0 +1,4 @@
+using Morvane.Content;
+using Morvane.Desktop;
+
+return WindowHost.Play("Morvane", GameContent.CreateCatalog(), GameContent.FirstScene);
