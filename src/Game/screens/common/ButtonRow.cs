@@ -11,10 +11,10 @@ public static class ButtonRow
     public static bool Read(ReadOnlySpan<Rect> buttons, ref int choice, ref bool touchLatch, int firstEnabled = 0)
     {
         int before = choice;
-        bool pushed = MenuInput.Take(Joy.JOY_A);
-        if (MenuInput.Take(Joy.JOY_LEFT))
+        bool pushed = TheJoyScript.TakePress(Joy.JOY_A);
+        if (TheJoyScript.TakePress(Joy.JOY_LEFT))
             choice = Math.Max(choice - 1, firstEnabled);
-        if (MenuInput.Take(Joy.JOY_RIGHT))
+        if (TheJoyScript.TakePress(Joy.JOY_RIGHT))
             choice = Math.Min(choice + 1, buttons.Length - 1);
 
         for (int i = 0; i < buttons.Length; i++)

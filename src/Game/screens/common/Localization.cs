@@ -7,5 +7,5 @@ public static class Localization
 
     /// <summary>A row of the table in the player's language.</summary>
     public static string Localized(this string[] table, int row = 0) =>
-        table[row + table.Length / LanguageCount * GameController.DataOption.Language];
+        table[row + table.Length / LanguageCount * GameController.Language];
 }

@@ -26,7 +26,7 @@ public static class MenuScreen
     {
         PlaceCamera(cameraPosition, cameraPitch);
         GameController.SpeedFade = -1 / fadeSeconds;
-        MenuInput.Swallow();
+        TheJoyScript.LatchAll();
         NewPauseScript.ChangeMode(NewPauseScript.Mode.Nothing);
     }
 
@@ -41,8 +41,7 @@ public static class MenuScreen
     {
         if (GameController.WantExit)
             return false;
-        GameController.WantExit = true;
-        GameController.SpeedFade = 1;
+        GameController.RequestExit();
         return true;
     }
 
@@ -70,46 +69,33 @@ public static class MenuScreen
         NewPauseScript.ChangeMode(NewPauseScript.Mode.Nothing);
         GameController.StopAllSFX();
         HelpBarScript.Free();
-        if (renderer is not null)
-            DestroyRenderer(renderer);
+        renderer?.Remove();
         foreach (Texture texture in textures)
             Assets.Unload(texture);
-        GameController.FreeAsync = Assets.ReleaseUnused();
-    }
-
-    public static SpriteRendererVesk CreateRenderer(int quads, params ReadOnlySpan<(Blending Blending, int Queue)> lists)
-    {
-        var renderer = GameController.TheCamera2D.Add<SpriteRendererVesk>();
-        renderer.Initialize(CameraType.CameraType2D, quads, Describe(lists));
-        return renderer;
+        GameController.ReleaseResources();
     }
 
     /// <summary>A renderer with lists for the backdrop and for the panels, highlights and pictures in front of it.</summary>
-    public static SpriteRendererVesk CreateBackdropRenderer() => CreateRenderer(128,
-        (Blending.Alpha, 4000), (Blending.NoTextureAlpha, 4001), (Blending.NoTextureAlpha, 3999),
-        (Blending.NoTextureAlpha, 3998), (Blending.Alpha, 3990));
+    public static SpriteRendererVesk CreateBackdropRenderer() => SpriteRendererVesk.Create2D(128,
+        new(Blending.Alpha, 4000), new(Blending.NoTextureAlpha, 4001), new(Blending.NoTextureAlpha, 3999),
+        new(Blending.NoTextureAlpha, 3998), new(Blending.Alpha, 3990));
 
     /// <summary>Gives a renderer the menu font, with one text list at <paramref name="queue"/> and one just above.</summary>
     public static void AddMenuFont(SpriteRendererVesk renderer, int queue, int capacity = TextCapacity) =>
-        renderer.InitFontSystem(GameController.TheFont1, Describe((Blending.Alpha, queue), (Blending.Alpha, queue + 1)), capacity, capacity);
-
-    public static void DestroyRenderer(SpriteRendererVesk renderer)
-    {
-        renderer.Release();
-        renderer.Destroy();
-    }
+        renderer.InitFontSystem(GameController.GCO.TheFont1, [new(Blending.Alpha, queue), new(Blending.Alpha, queue + 1)],
+            capacity, capacity);
 
     public static void DrawBackdrop(SpriteRendererVesk renderer, int picture)
     {
-        renderer.On(BackdropList).InsertSCRFullScreen(picture, Palette.Grey(BackdropBrightness));
+        renderer.On(BackdropList).InsertSCRFullScreen(picture, UiColors.Grey(BackdropBrightness));
         ShadeEdges();
     }
 
     /// <summary>Darkens the screen from its top edge down and from its bottom edge up.</summary>
     public static void ShadeEdges(float topHeight = 200, float bottomHeight = 205)
     {
-        GameController.title_gouraud_bar(-10, -5, 1930, topHeight, 1, 0, HudList.Bars);
-        GameController.title_gouraud_bar(-10, 1085 - bottomHeight, 1940, bottomHeight, 0, 1, HudList.Bars);
+        GameController.title_gouraud_bar(-10, -5, 1930, topHeight, 1, 0, OverlayList.Boxes);
+        GameController.title_gouraud_bar(-10, 1085 - bottomHeight, 1940, bottomHeight, 0, 1, OverlayList.Boxes);
     }
 
     /// <summary>The slimmer shading of the screens that are mostly picture.</summary>
@@ -121,12 +107,4 @@ public static class MenuScreen
     /// <summary>The red plate behind the button that the cursor is on.</summary>
     public static void Highlight(SpriteRendererVesk renderer, Rect button) =>
         renderer.On(HighlightList).BoxAcross(button, new Color(1, 0, 0), new Color(0.784f, 0, 0));
-
-    private static RenderingParameters[] Describe(params ReadOnlySpan<(Blending Blending, int Queue)> lists)
-    {
-        var parameters = new RenderingParameters[lists.Length];
-        for (int i = 0; i < lists.Length; i++)
-            parameters[i] = new RenderingParameters { blending = lists[i].Blending, renderQueue = lists[i].Queue, autoResetList = true };
-        return parameters;
-    }
 }

@@ -7,12 +7,11 @@ public static class Painter
     public const int ScreenHeight = 1080;
     public const int CenterX = ScreenWidth / 2;
 
+    /// <summary>The widest that a centred line may be.</summary>
+    public const int LineRoom = 1860;
+
     private const float Depth = 1;
     private const float ShadowDrop = 4;
-    private const float Overscan = 10;
-
-    private static readonly Vector3[] affiche_barre_p = new Vector3[4];
-    private static readonly Color[] affiche_barre_col = new Color[4];
 
     extension(SpriteRendererVesk s)
     {
@@ -32,15 +31,14 @@ public static class Painter
 
         public void ShadowedSprite(int sprite, float x, float y, Stretch scale, Color color)
         {
-            s.Sprite(sprite, x, y + ShadowDrop, scale, Palette.Shadow.WithAlpha(Palette.Shadow.A * color.A));
+            s.Sprite(sprite, x, y + ShadowDrop, scale, UiColors.Shadow.WithAlpha(UiColors.Shadow.A * color.A));
             s.Sprite(sprite, x, y, scale, color);
         }
 
         /// <summary>The sprite's pivot (X, Y), width (Z) and height (W).</summary>
         public Vector4 SpriteSize(int sprite)
         {
-            Vector4 size = default;
-            s.GetSpriteInfoSize(ref size, sprite);
+            s.GetSpriteInfoSize(out Vector4 size, sprite);
             return size;
         }
 
@@ -49,10 +47,11 @@ public static class Painter
             s.Insert2DFont32(list, new Vector3(x, y, Depth), scale.Vector, ink.Top, ink.Bottom, text, style, (int)align);
 
         /// <summary>A bold centred text over its drop shadow.</summary>
-        public void ShadowedText(string text, float x, float y, Stretch scale, Color color, FontStyle shadow = FontStyle.Bold)
+        public void ShadowedText(string text, float x, float y, Stretch scale, Color color,
+            FontStyle shadow = FontStyle.Bold, byte list = 0)
         {
-            s.Text(text, x, y + ShadowDrop, scale, Palette.Shadow, style: shadow);
-            s.Text(text, x, y, scale, color, style: FontStyle.Bold);
+            s.Text(text, x, y + ShadowDrop, scale, UiColors.Shadow, style: shadow, list: list);
+            s.Text(text, x, y, scale, color, style: FontStyle.Bold, list: list);
         }
 
         public float TextWidth(string text, FontStyle style = FontStyle.Normal)
@@ -65,11 +64,11 @@ public static class Painter
         public float ScaleToFit(string text, float scale, float room, FontStyle style = FontStyle.Normal) =>
             MathF.Min(scale, room / s.TextWidth(text, style));
 
-        public void Box(Rect area, Color color) => Quad(s, area, color, color, color, color);
+        public void Box(Rect area, Color color) => Fill(s, area, [color, color, color, color]);
 
-        public void BoxDown(Rect area, Color top, Color bottom) => Quad(s, area, bottom, bottom, top, top);
+        public void BoxDown(Rect area, Color top, Color bottom) => Fill(s, area, [bottom, bottom, top, top]);
 
-        public void BoxAcross(Rect area, Color left, Color right) => Quad(s, area, left, right, left, right);
+        public void BoxAcross(Rect area, Color left, Color right) => Fill(s, area, [left, right, left, right]);
 
         /// <summary>A band centred on the screen that shades from its middle to both ends.</summary>
         public void Band(float y, float width, float height, Color ends, Color middle)
@@ -77,23 +76,8 @@ public static class Painter
             s.BoxAcross(new Rect(CenterX - width / 2, y, width / 2, height), ends, middle);
             s.BoxAcross(new Rect(CenterX, y, width / 2, height), middle, ends);
         }
-
-        /// <summary>Covers the whole screen, the side bands of a wide one included.</summary>
-        public void Veil(Color color)
-        {
-            float side = s.Margin + Overscan;
-            s.Box(new Rect(-side, -Overscan, ScreenWidth + 2 * side, ScreenHeight + 2 * Overscan), color);
-        }
     }
 
-    private static void Quad(SpriteRendererVesk s, Rect area, Color bottomLeft, Color bottomRight, Color topLeft, Color topRight)
-    {
-        float right = area.X + area.Width;
-        float bottom = area.Y + area.Height;
-        (affiche_barre_p[0], affiche_barre_col[0]) = (new Vector3(area.X, bottom, Depth), bottomLeft);
-        (affiche_barre_p[1], affiche_barre_col[1]) = (new Vector3(right, bottom, Depth), bottomRight);
-        (affiche_barre_p[2], affiche_barre_col[2]) = (new Vector3(area.X, area.Y, Depth), topLeft);
-        (affiche_barre_p[3], affiche_barre_col[3]) = (new Vector3(right, area.Y, Depth), topRight);
-        s.Insert2DBox(affiche_barre_p, affiche_barre_col);
-    }
+    private static void Fill(SpriteRendererVesk s, Rect area, ReadOnlySpan<Color> corners) =>
+        s.Insert2DBox(area.X, area.Y, Depth, area.Width, area.Height, corners);
 }

@@ -19,6 +19,9 @@ public sealed class SpeakerVoice
             GameController.PlayExtra3D(indexChannelLocked, position, line, volume, 1, false);
     }
 
+    /// <summary>Counts the seconds of silence in <paramref name="silence"/>. True once there has been more than one.</summary>
+    public bool HasRested(ref float silence, float dt) => !IsSpeaking && (silence += dt) > 1;
+
     public void Release()
     {
         if (indexChannelLocked != None)

@@ -8,8 +8,8 @@ public static partial class Phase_HowToPlay
     private const float KeyboardColumn = 1720;
     private const float ActionRoom = 350;
 
-    private static readonly Color RuleStart = Palette.Grey(0.882f);
-    private static readonly Color RuleEnd = Palette.Grey(0.784f);
+    private static readonly Color RuleStart = UiColors.Grey(0.882f);
+    private static readonly Color RuleEnd = UiColors.Grey(0.784f);
 
     /// <summary>For each action, the cell of the pad and then that of the keyboard.</summary>
     private static readonly List<howtoLINE> AllInfo = [];

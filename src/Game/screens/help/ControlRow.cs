@@ -8,7 +8,7 @@ public class ControlRow(SpriteRendererVesk font)
     private const float GlyphLift = 35;
     private const float KeyLetterDrop = 5;
 
-    private static readonly Color Faint = Color.White.WithAlpha(Palette.Discreet);
+    private static readonly Color Faint = Color.White.WithAlpha(UiColors.Discreet);
     private static readonly Color KeyLetter = Color.Black.WithAlpha(220 / 255f);
 
     private readonly List<SingleControl> TheControls = [];
@@ -28,7 +28,7 @@ public class ControlRow(SpriteRendererVesk font)
     /// <summary>Draws the row from <paramref name="x"/> to the right, with its texts at <paramref name="y"/>.</summary>
     public void Draw(float x, float y)
     {
-        SR.On(HudList.Glyphs);
+        SR.On(OverlayList.FrontSprites);
         foreach (SingleControl control in TheControls)
         {
             if (control.sprite != SingleControl.NoSprite)

@@ -46,7 +46,7 @@ public static class HelpBarScript
     {
         if (full || SpriteFont is null)
         {
-            SpriteFont = MenuScreen.CreateRenderer(32, (Blending.Alpha, 4000));
+            SpriteFont = SpriteRendererVesk.Create2D(32, new RenderingParameters(Blending.Alpha, 4000));
             SpriteFont.AddInfo();
             MenuScreen.AddMenuFont(SpriteFont, 4004);
         }
@@ -75,11 +75,13 @@ public static class HelpBarScript
         AddControl(Control.TEXT, meaning.Localized());
     }
 
+    public static void AddSelectHint() => AddHint(MenuTexts.TextSelect, Control.BUTTON_A, Control.TOUCH);
+
     public static float calculWidth() => Row.calculWidth();
 
     public static void Run(float dt)
     {
-        GameController.SpriteOverlay.On(HudList.Glyphs).Sprite(UiSprite.HelpStrip, -16, 1005, 1.5f);
+        GameController.SpriteOverlay.On(OverlayList.FrontSprites).Sprite(UiSprite.HelpStrip, -16, 1005, 1.5f);
         float left = TheCentering switch
         {
             Centering.Left => SideMargin,
@@ -91,8 +93,7 @@ public static class HelpBarScript
 
     public static void Free()
     {
-        if (SpriteFont is not null)
-            MenuScreen.DestroyRenderer(SpriteFont);
+        SpriteFont?.Remove();
         SpriteFont = null;
         row = null;
     }

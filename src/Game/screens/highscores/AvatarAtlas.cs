@@ -6,10 +6,9 @@ public static class AvatarAtlas
     private const int Cell = 128;
     private const int CellsPerRow = 8;
     private const int Size = Cell * CellsPerRow;
-    private const int Channels = 4;
     private const int BlackCell = 0;
 
-    public static Texture Create() => new(Size, Size) { Repeats = false };
+    public static Texture Create() => new(Size, Size);
 
     /// <summary>Gives each row a cell: its own with its avatar, or the black one.</summary>
     public static void Fill(Texture atlas, IEnumerable<LeaderBoardEntry> rows)
@@ -34,8 +33,7 @@ public static class AvatarAtlas
             for (int x = 0; x < Cell; x++)
             {
                 Vector3 color = Vector3.Round(colorAt((x + 0.5f) / Cell, (y + 0.5f) / Cell));
-                Span<byte> pixel = atlas.Pixels.AsSpan((line * Size + cell % CellsPerRow * Cell + x) * Channels, Channels);
-                (pixel[0], pixel[1], pixel[2], pixel[3]) = ((byte)color.X, (byte)color.Y, (byte)color.Z, byte.MaxValue);
+                atlas.Pixels[line * Size + cell % CellsPerRow * Cell + x] = new Color32((byte)color.X, (byte)color.Y, (byte)color.Z, 255);
             }
         }
     }
@@ -52,7 +50,7 @@ public static class AvatarAtlas
 
     private static Vector3 Pixel(LeaderBoardEntry row, int x, int y)
     {
-        int at = (Math.Min(y, row.AvatarTy - 1) * row.AvatarTx + Math.Min(x, row.AvatarTx - 1)) * Channels;
-        return new Vector3(row.AvatarData![at], row.AvatarData[at + 1], row.AvatarData[at + 2]);
+        Color32 pixel = row.AvatarData![Math.Min(y, row.AvatarTy - 1) * row.AvatarTx + Math.Min(x, row.AvatarTx - 1)];
+        return new Vector3(pixel.R, pixel.G, pixel.B);
     }
 }

@@ -40,7 +40,7 @@ public static partial class Phase_Highscore
         SpriteRendererVesk s = GameController.SpriteOverlay;
         if (!avatarTextureReady)
         {
-            Color faint = Color.White.WithAlpha(Palette.Discreet);
+            Color faint = Color.White.WithAlpha(UiColors.Discreet);
             s.Text(TextLoadingNow.Localized(), Painter.CenterX, 588, 1, faint, style: FontStyle.Bold, list: AboveVeil);
             return;
         }
@@ -68,9 +68,9 @@ public static partial class Phase_Highscore
     {
         SpriteRendererVesk s = GameController.SpriteOverlay;
         float light = Maths.Clamp01(MathF.Min(y, Painter.ScreenHeight - y) / EdgeFade);
-        Color tint = Palette.Grey(light);
+        Color tint = UiColors.Grey(light);
         int rank = Math.Min(row.realRank, HighestRankShown);
-        s.On(HudList.Sprites).Sprite(UiSprite.ScoreRow, 160, y, 1, tint);
+        s.On(OverlayList.Sprites).Sprite(UiSprite.ScoreRow, 160, y, 1, tint);
         new DigitSet(UiSprite.ComboDigits, Shadowed: true).Draw(s, rank, 340, y + 180, 0.8f, tint, TextAlign.Center);
         new DigitSet(UiSprite.ScoreDigits, Shadowed: true).Draw(s, row.Score, 1680, y + 161, (0.9f, 1f), tint, TextAlign.Right);
         s.ShadowedText(row.Name, 900, y + 186, (s.ScaleToFit(row.Name, 0.8f, NameRoom, FontStyle.Bold), 0.8f), tint, FontStyle.Normal);

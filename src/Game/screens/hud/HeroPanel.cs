@@ -16,12 +16,12 @@ public readonly record struct HeroPanel(int Score, int Lives, int Gold, int Phia
 
     public void Draw(SpriteRendererVesk s, float x, float y, Color faceTint, float phialLift = 64)
     {
-        s.On(HudList.Sprites).Sprite(UiSprite.BarFrames, x, y);
+        s.On(OverlayList.Sprites).Sprite(UiSprite.BarFrames, x, y);
         LifeBar.DrawPortrait(s, x, y, -72, UiSprite.HeroFace, faceTint);
         new DigitSet(UiSprite.ScoreDigits).Draw(s, Score, x + 565, y + 12, (0.4f, 0.5f), Color.White, TextAlign.Right);
 
-        s.Sprite(UiSprite.Lives, x + 17, y + 8, 0.8f, Palette.Gold);
-        s.Sprite(UiSprite.SmallDigits + Lives, x + 41, y + 8, (1f, 1.1f), Palette.Gold);
+        s.Sprite(UiSprite.Lives, x + 17, y + 8, 0.8f, UiColors.Gold);
+        s.Sprite(UiSprite.SmallDigits + Lives, x + 41, y + 8, (1f, 1.1f), UiColors.Gold);
         s.Sprite(UiSprite.Gold, x + 75, y - 34, (0.4f, 0.5f));
         DrawCount(s, Gold, x + 131, y + 8);
         s.Sprite(UiSprite.Phial, x + 228, y - phialLift, 0.8f);
@@ -34,7 +34,7 @@ public readonly record struct HeroPanel(int Score, int Lives, int Gold, int Phia
 
     private static void DrawCount(SpriteRendererVesk s, int count, float x, float y)
     {
-        s.Sprite(UiSprite.Times, x, y, 1, Palette.Gold);
-        new DigitSet(UiSprite.SmallDigits).Draw(s, count, x + 14, y, 1, Palette.Gold, TextAlign.Left);
+        s.Sprite(UiSprite.Times, x, y, 1, UiColors.Gold);
+        new DigitSet(UiSprite.SmallDigits).Draw(s, count, x + 14, y, 1, UiColors.Gold, TextAlign.Left);
     }
 }

@@ -30,7 +30,7 @@ public static class LifeBar
         int top = (int)y + 32;
         Color faint = color.WithAlpha(0.25f);
         Color gleam = Color.White.WithAlpha(0.5f);
-        UIScript.affiche_barre(s.On(HudList.Bars), left, top, length, 40, faint, faint);
+        UIScript.affiche_barre(s.On(OverlayList.Boxes), left, top, length, 40, faint, faint);
         if (life <= 0)
             return;
         UIScript.affiche_barre(s, left, top + 4, life, 32, color, faint);

@@ -94,7 +94,7 @@ public static partial class UIScript
         // The shortest frame that holds the foe's whole life.
         int sizesDown = (LongestBar - Math.Clamp(lifeMax, ShortestBar, LongestBar)) / BarLengthStep;
         bool showsDefeat = life <= 0 && GameController.VblCounter60hz % 4 < 2;
-        s.On(HudList.Sprites).Sprite(UiSprite.BarFrames + sizesDown, x, y);
+        s.On(OverlayList.Sprites).Sprite(UiSprite.BarFrames + sizesDown, x, y);
         LifeBar.DrawPortrait(s, x, y, -73, showsDefeat ? UiSprite.DefeatedFace : face, LifeBar.FaceTint(hitTimer, life));
         LifeBar.DrawGauge(s, x, y, LongestBar - sizesDown * BarLengthStep, life, LifeBar.FoeColor);
     }

@@ -75,7 +75,7 @@ public static partial class UIScript
 
         bool isRunning = Delay_Hit > 0 && Total_Hit > 1;
         X_Hit = isRunning ? Maths.Lerp(X_Hit, CounterShownX, 7 * dt) : Maths.Lerp(X_Hit, CounterParkedX, 4 * dt);
-        s.On(HudList.Sprites);
+        s.On(OverlayList.Sprites);
         if (X_Hit < CounterOutOfSightX)
             AfficheHits(s, new Vector3(X_Hit, CounterY, 1), new Vector3(Zoom_Hit, Zoom_Hit, 1), Color.White, 2);
 

@@ -57,14 +57,14 @@ public static partial class UIScript
     {
         if (ContinueCpt == 0)
         {
-            MenuSound.Play(GameController.BigExplosion_wav);
-            MenuSound.Play(GameController.ChocBoss_wav, 1, 0.5f);
+            MenuSound.Play(GameController.GCO.BigExplosion_wav);
+            MenuSound.Play(GameController.GCO.ChocBoss_wav, 1, 0.5f);
         }
 
         ContinueCpt += 2 * dt;
         if (ContinueCpt < 1)
             return;
-        MenuSound.Play(GameController.GameOver_wav);
+        MenuSound.Play(GameController.GCO.GameOver_wav);
         EnterContinueStep(ContinueStep.Voice);
         if (!AdsManager.Instance.isRewardedAdReady())
             AdsManager.Instance.PreloadRewarded();
@@ -98,8 +98,8 @@ public static partial class UIScript
     private static void OpenOffer()
     {
         MusicManagerScript.ChangeMood(Mood.GameOver, 1, false);
-        MenuSound.Play(GameController.ContinueVoice_wav, 1, VoicePitch);
-        MenuSound.Play(GameController.Whoosh1_wav, 1, VoicePitch);
+        MenuSound.Play(GameController.GCO.ContinueVoice_wav, 1, VoicePitch);
+        MenuSound.Play(GameController.GCO.Whoosh1_wav, 1, VoicePitch);
         ContinueCountdown = CountdownStart;
         CheckAdvertReady();
         StartChoosing();
@@ -110,7 +110,7 @@ public static partial class UIScript
         EnterContinueStep(ContinueStep.Choosing);
         ContinueRebond = true;
         ContinueCurrentChoice = TitleChoice;
-        MenuInput.LatchAll();
+        MenuInput.Latch(Joy.All);
     }
 
     private static void CheckAdvertReady()
@@ -160,7 +160,7 @@ public static partial class UIScript
         {
             ContinueCpt = 0;
             if (ContinueCountdown >= 0 && --ContinueCountdown >= 0)
-                MenuSound.Play(GameController.UI_sound1, 1, 0.8f);
+                MenuSound.Play(GameController.GCO.UI_sound1, 1, 0.8f);
         }
 
         if (ContinueCountdown >= 0)

@@ -12,8 +12,8 @@ public static partial class UIScript
     private static void DrawContinue(SpriteRendererVesk s, int title, float opacity)
     {
         float half = 160 + ContinueExtraY;
-        s.On(HudList.Bands).Veil(new Color(0.4f, 0, 0, 0.4f * opacity));
-        affiche_gouraud_line(s, 540 - half, 2 * half, Color.Clear, Palette.HostileBand.WithAlpha(opacity), BannerWidth);
+        s.On(OverlayList.MiddleBoxes).Insert2DCover(new Color(0.4f, 0, 0, 0.4f * opacity));
+        affiche_gouraud_line(s, 540 - half, 2 * half, Color.Clear, UiColors.HostileBand.WithAlpha(opacity), BannerWidth);
         DrawGoldLine(s, 532 - half, opacity);
         DrawGoldLine(s, 527 + half, opacity);
 
@@ -37,7 +37,7 @@ public static partial class UIScript
         for (int choice = AdvertChoice; choice <= TitleChoice; choice++)
         {
             float plate = choice == ContinueCurrentChoice ? 1 : 60 / 255f;
-            s.On(HudList.Bands).BoxAcross(ContinueButtons[choice], new Color(1, 0, 0, plate), new Color(0.627f, 0, 0, plate));
+            s.On(OverlayList.MiddleBoxes).BoxAcross(ContinueButtons[choice], new Color(1, 0, 0, plate), new Color(0.627f, 0, 0, plate));
         }
 
         float alpha = IsAdvertAvailable ? 1 : 80 / 255f;

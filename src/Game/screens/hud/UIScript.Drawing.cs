@@ -14,7 +14,7 @@ public static partial class UIScript
 
     /// <summary>A centred band, <paramref name="c1"/> at its ends and <paramref name="c2"/> in the middle.</summary>
     public static void affiche_gouraud_line(SpriteRendererVesk s, float y, float ty, Color c1, Color c2, float tx) =>
-        s.On(HudList.Bands).Band(y, tx, ty, c1, c2);
+        s.On(OverlayList.MiddleBoxes).Band(y, tx, ty, c1, c2);
 
     /// <summary>A box shaded from <paramref name="c1"/> on the left to <paramref name="c2"/>.</summary>
     public static void affiche_gouraud_line(SpriteRendererVesk s, int list, float x, float y, float tx, float ty, Color c1, Color c2) =>
@@ -24,11 +24,11 @@ public static partial class UIScript
     {
         SpriteRendererVesk s = GameController.SpriteOverlay;
         float side = 16 + s.Margin;
-        s.On(HudList.Bands).Box(new Rect(-side, y, Painter.ScreenWidth + 2 * side, CinemaBarHeight), Color.Black);
+        s.On(OverlayList.MiddleBoxes).Box(new Rect(-side, y, Painter.ScreenWidth + 2 * side, CinemaBarHeight), Color.Black);
     }
 
     private static void DrawGoldLine(SpriteRendererVesk s, float y, float alpha, float width = BannerWidth, float height = 5) =>
-        affiche_gouraud_line(s, y, height, Color.Clear, Palette.Trim.WithAlpha(alpha), width);
+        affiche_gouraud_line(s, y, height, Color.Clear, UiColors.Trim.WithAlpha(alpha), width);
 
     /// <summary>The title of an interrupting screen, which shrinks into place as it fades in.</summary>
     private static void DrawBannerTitle(SpriteRendererVesk s, string title, float y, float opacity) =>

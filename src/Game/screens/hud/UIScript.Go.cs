@@ -47,9 +47,9 @@ public static partial class UIScript
         GoCpt = (GoCpt + dt) % GoCycle;
         bool isLit = GoCpt is <= 0.5f or (>= 0.8f and <= 1.3f);
         if (isLit)
-            s.On(HudList.Sprites).Sprite(UiSprite.GoArrow, 1720, 140, 0.9f);
+            s.On(OverlayList.Sprites).Sprite(UiSprite.GoArrow, 1720, 140, 0.9f);
         if (isLit && !GoSound)
-            MenuSound.Play(GameController.Go_wav, 0.8f);
+            MenuSound.Play(GameController.GCO.Go_wav, 0.8f);
         GoSound = isLit;
     }
 }

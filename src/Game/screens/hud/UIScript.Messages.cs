@@ -80,14 +80,14 @@ public static partial class UIScript
             return;
 
         bool wasHolding = MessageState == BandHolding;
-        if (MessageSkippable && wasHolding && MenuInput.Take(MenuInput.FaceButtons))
+        if (MessageSkippable && wasHolding && TheJoyScript.TakePress(Joy.FaceButtons))
             MessageCpt = MathF.Max(MessageCpt, MessageDelay - SkippedHold - dt);
 
         float alpha = AdvanceBand(ref MessageState, ref MessageCpt, MessageDelay, dt);
 
         // A button that is still held from the fight must not skip what has only just appeared.
         if (MessageSkippable && !wasHolding && MessageState == BandHolding)
-            MenuInput.Latch(MenuInput.FaceButtons);
+            MenuInput.Latch(Joy.FaceButtons);
 
         DrawMessage(s, BandY, alpha);
     }
@@ -126,7 +126,7 @@ public static partial class UIScript
         s.Text(Message1, Painter.CenterX, hasSecondLine ? y : y + SingleLineDrop, BandTextScale, Message1Color.WithAlpha(alpha));
         if (hasSecondLine)
             s.Text(Message2, Painter.CenterX, y + 50, BandTextScale, Message2Color.WithAlpha(alpha));
-        DrawTextBand(s, y, Message1Size, MessageFriendly ? Palette.FriendlyBand : Palette.HostileBand, alpha);
+        DrawTextBand(s, y, Message1Size, MessageFriendly ? UiColors.FriendlyBand : UiColors.HostileBand, alpha);
     }
 
     private static void DrawAchievement(SpriteRendererVesk s, float y, float alpha)
@@ -135,7 +135,7 @@ public static partial class UIScript
             AchievementSize = s.TextWidth(AchievementTitle) * BandTextScale + 200;
 
         s.Text(AchievementTitle, Painter.CenterX, y + SingleLineDrop, BandTextScale, AchievementColor.WithAlpha(alpha));
-        DrawTextBand(s, y, AchievementSize, Palette.FriendlyBand, alpha);
+        DrawTextBand(s, y, AchievementSize, UiColors.FriendlyBand, alpha);
     }
 
     private static void DrawTextBand(SpriteRendererVesk s, float y, float width, Color color, float alpha)

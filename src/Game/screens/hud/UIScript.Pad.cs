@@ -15,7 +15,7 @@ public static partial class UIScript
 
     private static void draw_DPAD(SpriteRendererVesk s)
     {
-        s.On(HudList.Sprites);
+        s.On(OverlayList.Sprites);
         for (int i = 0; i < PadArrows.Length; i++)
         {
             DrawPadPiece(s, PadArrows[i].Sprite, TheJoyScript.Dpad_RefXY, PadArrows[i].Point, Dpad_pressed[i]);

@@ -24,7 +24,7 @@ public static partial class UIScript
                 NewPauseScript.EnterPause();
                 NewPauseScript.GamePausedPhase = PauseOpening;
                 NewPauseScript.GamePausedCpt = 0;
-                MenuSound.Play(GameController.ChocBoss_wav, 1, 0.5f);
+                MenuSound.Play(GameController.GCO.ChocBoss_wav, 1, 0.5f);
                 break;
             case PauseOpening when FadePauseTo(1, dtu):
                 NewPauseScript.GamePausedPhase = PauseChoosing;
@@ -62,7 +62,7 @@ public static partial class UIScript
     private static void EndPause()
     {
         NewPauseScript.ExitPause();
-        MenuInput.LatchAll();
+        MenuInput.Latch(Joy.All);
         if (NewPauseScript.GamePauseChoix == QuitChoice)
             GameScript.changeEndLevelPhase(EndLevelPhase.Quit_level);
         NewPauseScript.GamePausedPhase = PauseEntering;
@@ -70,8 +70,8 @@ public static partial class UIScript
 
     private static void DrawPause(SpriteRendererVesk s, float opacity)
     {
-        s.On(HudList.Bands).Veil(Color.Black.WithAlpha(0.5f * opacity));
-        affiche_gouraud_line(s, 380, 320, Color.Clear, Palette.FriendlyBand.WithAlpha(opacity), BannerWidth);
+        s.On(OverlayList.MiddleBoxes).Insert2DCover(Color.Black.WithAlpha(0.5f * opacity));
+        affiche_gouraud_line(s, 380, 320, Color.Clear, UiColors.FriendlyBand.WithAlpha(opacity), BannerWidth);
         DrawGoldLine(s, 388, opacity);
         DrawGoldLine(s, 687, opacity);
         DrawBannerTitle(s, LocalizePauseScreen(0), 560, opacity);
@@ -79,7 +79,7 @@ public static partial class UIScript
         {
             Rect button = PauseButtons[choice];
             float light = choice == NewPauseScript.GamePauseChoix ? 1 : 0.5f;
-            var ink = new Ink(Palette.Grey(light, opacity), Palette.Grey(light / 2, opacity));
+            var ink = new Ink(UiColors.Grey(light, opacity), UiColors.Grey(light / 2, opacity));
             s.Text(LocalizePauseScreen(1 + choice), button.X + button.Width / 2, 670, 1, ink);
         }
     }

@@ -37,7 +37,7 @@ public static partial class UIScript
 
     public static void DrawResultScreen(SpriteRendererVesk s, float dt)
     {
-        s.On(HudList.Bars).Veil(new Color32(0, 0, 32, 128));
+        s.On(OverlayList.Boxes).Insert2DCover(new Color32(0, 0, 32, 128));
         s.Text(LocalizeStatScreen(VictoryRow), Painter.CenterX, 150, 1, Ink.Ice);
         s.Text(LocalizeStatScreen(YouDefeatedRow), Painter.CenterX, 230, 1, Ink.Ice);
         s.Text(defeatedBoss, Painter.CenterX, 310, 1, Ink.Ice);
@@ -65,7 +65,7 @@ public static partial class UIScript
     private static void AdvanceResultRow(ResultRow row, bool isCurrent, float dt)
     {
         if (row.Alpha == 0)
-            MenuSound.Play(GameController.Fouala_wav, 0.8f, 0.7f);
+            MenuSound.Play(GameController.GCO.Fouala_wav, 0.8f, 0.7f);
         row.Alpha = MathF.Min(row.Alpha + dt, 1);
         if (!isCurrent || row.Alpha < 1 || !GameController.AndVbl60Hz(3, 0, true))
             return;
@@ -89,7 +89,7 @@ public static partial class UIScript
             return;
         Result_AudioChannel = GameController.GetAudioChannelLocked();
         if (Result_AudioChannel != NoChannel)
-            GameController.PlayExtra2D(Result_AudioChannel, GameController.Beep_wav, 0.4f, 1, true, 0);
+            GameController.PlayExtra2D(Result_AudioChannel, GameController.GCO.Beep_wav, 0.4f, 1, true, 0);
     }
 
     private static void StopCountingBeep()

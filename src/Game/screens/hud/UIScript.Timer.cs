@@ -36,8 +36,8 @@ public static partial class UIScript
                 GameScript.changeEndLevelPhase(EndLevelPhase.TimeOutContinue);
         }
 
-        s.On(HudList.Sprites).Sprite(UiSprite.TimerFrame, 940, 64, 0.7f);
-        Color color = GameTime > TimerWarning ? Palette.Gold : Color.Red;
+        s.On(OverlayList.Sprites).Sprite(UiSprite.TimerFrame, 940, 64, 0.7f);
+        Color color = GameTime > TimerWarning ? UiColors.Gold : Color.Red;
         new DigitSet(UiSprite.ScoreDigits).Draw(s, GameTime, 940, 134, (0.7f, 0.8f), color, TextAlign.Center);
     }
 }

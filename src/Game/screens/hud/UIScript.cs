@@ -51,11 +51,11 @@ public static partial class UIScript
         }
         else if (GameScript.CurrentEndLevelPhase == EndLevelPhase.TimeOutContinue)
         {
-            DrawDefeat(s, dt, TimeOutRow, GameController.TimeOutVoice_wav);
+            DrawDefeat(s, dt, TimeOutRow, GameController.GCO.TimeOutVoice_wav);
         }
         else if (GameScript.CurrentEndLevelPhase == EndLevelPhase.GameOverContinue)
         {
-            DrawDefeat(s, dt, GameOverRow, GameController.GameOverVoice_wav);
+            DrawDefeat(s, dt, GameOverRow, GameController.GCO.GameOverVoice_wav);
         }
         else
         {

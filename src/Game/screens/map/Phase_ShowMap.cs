@@ -13,7 +13,7 @@ public static class Phase_ShowMap
     /// <summary>The speed along each level's route. The last one is a single point.</summary>
     private static readonly float[] levelSpeed = [1, 1, 1, 1, 1, 8];
 
-    private static readonly Color MapColor = Palette.Grey(0.9f);
+    private static readonly Color MapColor = UiColors.Grey(0.9f);
     private static readonly Color HandColor = new(1, 0.97f, 0.87f);
     private static readonly Spline Trajectory = new();
 
@@ -72,7 +72,7 @@ public static class Phase_ShowMap
     /// <summary>Draws the hand pointing at a place on the screen from height <paramref name="h"/>, over its shadow.</summary>
     public static void DrawMain(float x, float y, float h)
     {
-        SpriteRendererVesk s = GameController.SpriteOverlay.On(HudList.Sprites);
+        SpriteRendererVesk s = GameController.SpriteOverlay.On(OverlayList.Sprites);
         x -= 8;
         float outward = (x - Painter.CenterX) / Painter.CenterX;
         Stretch scale = 1 + 0.01f * h;
@@ -129,7 +129,7 @@ public static class Phase_ShowMap
         }
         else if (PositionHand.Z < 2 && !GameController.WantExit)
         {
-            MenuSound.Play(GameController.BodyFall1_wav, 0.7f, 0.4f);
+            MenuSound.Play(GameController.GCO.BodyFall1_wav, 0.7f, 0.4f);
             FingerRaised = false;
         }
     }

@@ -91,8 +91,8 @@ public static class Phase_Language
 
     private static void DrawFlag(int language, float x, float light)
     {
-        var ink = new Ink(Palette.Grey(light), new Color(0, light / 2, light));
-        SpriteLang.On(MenuScreen.PictureList).Sprite(language, x, FlagY, 1, Palette.Grey(light));
+        var ink = new Ink(UiColors.Grey(light), new Color(0, light / 2, light));
+        SpriteLang.On(MenuScreen.PictureList).Sprite(language, x, FlagY, 1, UiColors.Grey(light));
         GameController.SpriteOverlay.Text(NameLang[language], x + 88, 680, 0.8f, ink);
     }
 

@@ -27,7 +27,7 @@ public static partial class Phase_Shop
         {
             SingleItem item = TheItems[i];
             bool isLit = i == SelectedItem && ThePhase == Step.Shopping;
-            Color tint = Palette.Grey(isLit ? Maths.Lerp(Unlit, 1, SelectedItemLight) : Unlit);
+            Color tint = UiColors.Grey(isLit ? Maths.Lerp(Unlit, 1, SelectedItemLight) : Unlit);
             SpriteShop.Sprite(item.SprID, item.x, item.y, SingleItem.Zoom, tint);
             if (isLit && numeroError != NoError)
                 DrawError();

@@ -148,8 +148,8 @@ public static partial class Phase_Shop
 
     private static void CloseDeal()
     {
-        MenuSound.Play(GameController.BodyFall1_wav);
-        MenuSound.Play(GameController.UI_coin);
+        MenuSound.Play(GameController.GCO.BodyFall1_wav);
+        MenuSound.Play(GameController.GCO.UI_coin);
         shopKeeper_buysell();
     }
 }

@@ -113,7 +113,7 @@ public static partial class Phase_Shop
 
     private static void LatchInput()
     {
-        MenuInput.LatchAll();
+        MenuInput.Latch(Joy.All);
         TouchRebond = true;
     }
 

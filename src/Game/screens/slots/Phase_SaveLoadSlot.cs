@@ -120,7 +120,7 @@ public static partial class Phase_SaveLoadSlot
         }
 
         if (CurrentSelected != PreviousSelected)
-            MenuSound.Play(GameController.UI_sound1);
+            MenuSound.Play(GameController.GCO.UI_sound1);
         if (!TheJoyScript.TakePress(Joy.JOY_A) && !touched)
             return;
         SwitchTo(QuestionMode);
@@ -158,7 +158,7 @@ public static partial class Phase_SaveLoadSlot
     private static void SwitchTo(int mode)
     {
         Rebond = true;
-        MenuInput.Swallow();
+        TheJoyScript.LatchAll();
         CurrentMode = mode;
         BuildHelp(false, mode);
     }

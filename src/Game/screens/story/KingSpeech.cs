@@ -97,6 +97,6 @@ internal sealed class KingSpeech(string[] subtitles, float[] timeMarks, float vo
 
         SpriteRendererVesk s = GameController.SpriteOverlay;
         string line = subtitles.Localized(indexIntroKingText);
-        s.Text(line, Painter.CenterX, 1014, (s.ScaleToFit(line, 0.9f, Painter.LineRoom), 1f), Ink.Amber.WithAlpha(Palette.Discreet));
+        s.Text(line, Painter.CenterX, 1014, (s.ScaleToFit(line, 0.9f, Painter.LineRoom), 1f), Ink.Amber.WithAlpha(UiColors.Discreet));
     }
 }

@@ -96,7 +96,7 @@ public static class Phase_Ending
 
     private static void ShowPicture(float dt)
     {
-        SpriteTheend.InsertSCRFullScreen(EndPicture, Palette.Grey(MathF.Min(Cptf, 1)));
+        SpriteTheend.InsertSCRFullScreen(EndPicture, UiColors.Grey(MathF.Min(Cptf, 1)));
         king.SceneKing.Active = false;
         if ((Cptf += dt) > PictureSeconds && MenuScreen.Leave())
             king.Voice.Release();

@@ -55,7 +55,7 @@ public static partial class Phase_Title
         SpriteTitle.On(PictureList);
         if (Sword_alpha > 0)
         {
-            SpriteTitle.Sprite(SwordSprite, Sword_x, LogoRestY, 1, Palette.Grey(FlashSword, Sword_alpha));
+            SpriteTitle.Sprite(SwordSprite, Sword_x, LogoRestY, 1, UiColors.Grey(FlashSword, Sword_alpha));
             FlashSword = MathF.Max(FlashSword - 2 * dt, 0);
         }
 
@@ -68,7 +68,7 @@ public static partial class Phase_Title
         {
             case EntryStep.LogoAlone when (Cpt += dt) > LogoAloneSeconds:
                 Phase = EntryStep.Charge;
-                MenuSound.Play(GameController.Whoosh1_wav, 1, 0.5f);
+                MenuSound.Play(GameController.GCO.Whoosh1_wav, 1, 0.5f);
                 break;
             case EntryStep.Charge:
                 AdvanceCharge(dt);
@@ -86,13 +86,13 @@ public static partial class Phase_Title
         Title_y = Maths.Lerp(Title_y, LogoRestY, 8 * dt);
         if (Passes(0.4f, before, Perso_alpha))
         {
-            GameController.PlayExtra3D(TitleHeros.Position, GameController.HerosCharge_wav, 0.4f, 1);
+            GameController.PlayExtra3D(TitleHeros.Position, GameController.GCO.HerosCharge_wav, 0.4f, 1);
             TitleHeros.Stop();
             TitleGoblin.Stop();
         }
 
         if (Passes(0.6f, before, Perso_alpha))
-            GameController.PlayExtra3D(TitleGoblin.Position, GameController.GoblinTitleCharge_wav, 0.6f, 1.2f);
+            GameController.PlayExtra3D(TitleGoblin.Position, GameController.GCO.GoblinTitleCharge_wav, 0.6f, 1.2f);
         if (Perso_alpha >= 1)
             Phase = EntryStep.Sword;
     }
@@ -102,7 +102,7 @@ public static partial class Phase_Title
         float before = Sword_alpha;
         Sword_alpha += 3 * dt;
         if (Passes(0.5f, before, Sword_alpha))
-            MenuSound.Play(GameController.Fouala_wav, 1, 0.8f);
+            MenuSound.Play(GameController.GCO.Fouala_wav, 1, 0.8f);
         if (Sword_alpha <= 1)
             return;
         Sword_alpha = FlashSword = 1;

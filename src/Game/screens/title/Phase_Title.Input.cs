@@ -35,7 +35,7 @@ public static partial class Phase_Title
             TitleLine = candidate;
             TitleCpt = 0;
             if (!confirmed)
-                MenuSound.Play(GameController.Go_wav, 0.7f, 0.9f);
+                MenuSound.Play(GameController.GCO.Go_wav, 0.7f, 0.9f);
         }
 
         if (confirmed)

@@ -115,8 +115,8 @@ public static partial class Phase_Title
         float light = line == TitleLine ? 1 : 0.85f;
         if (line == Top30Line && !HasGameServices)
         {
-            s.On(HudList.Sprites).Sprite(UiSprite.SignInBadge, Painter.CenterX, y - 72, 0.4f, Color.Black.WithAlpha(alpha));
-            s.Sprite(UiSprite.SignInBadge, Painter.CenterX, y - 80, 0.4f, Palette.Grey(light, alpha));
+            s.On(OverlayList.Sprites).Sprite(UiSprite.SignInBadge, Painter.CenterX, y - 72, 0.4f, Color.Black.WithAlpha(alpha));
+            s.Sprite(UiSprite.SignInBadge, Painter.CenterX, y - 80, 0.4f, UiColors.Grey(light, alpha));
             return;
         }
 

@@ -63,7 +63,7 @@ public static partial class GooglePlayServiceScript
         else if (waited > PictureLimit)
         {
             Log.Info("Timeout waiting texture");
-            row.SetAvatar(GameController.king128tex0);
+            row.SetAvatar(GameController.GCO.king128tex0);
         }
 
         return row.AvatarData is not null;
@@ -72,7 +72,7 @@ public static partial class GooglePlayServiceScript
     private static void MakeAnonymous(LeaderBoardEntry row)
     {
         row.Name = AnonymousName;
-        row.SetAvatar(GameController.king128tex0);
+        row.SetAvatar(GameController.GCO.king128tex0);
     }
 
     /// <summary>A row whose profile arrived at <paramref name="Date"/> and whose picture is still awaited.</summary>

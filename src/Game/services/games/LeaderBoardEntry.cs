@@ -12,8 +12,8 @@ public sealed class LeaderBoardEntry
     /// <summary>Levels completed, up to <see cref="AllLevels"/>.</summary>
     public int Metadata { get; set; }
 
-    /// <summary>Red, green, blue and alpha bytes, from the picture's top row down.</summary>
-    public byte[]? AvatarData { get; private set; }
+    /// <summary>The avatar's pixels, from the picture's top row down.</summary>
+    public Color32[]? AvatarData { get; private set; }
 
     public int AvatarTx { get; private set; }
     public int AvatarTy { get; private set; }

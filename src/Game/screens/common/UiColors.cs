@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>The flat colours that the screens share.</summary>
-public static class Palette
+public static class UiColors
 {
     /// <summary>Opacity of help glyphs, subtitles and other things that should not catch the eye.</summary>
     public const float Discreet = 200 / 255f;

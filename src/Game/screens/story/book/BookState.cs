@@ -1,0 +1,8 @@
+namespace Morvane.Game;
+
+public enum BookState
+{
+    ClosedFront,
+    OpenMiddle,
+    ClosedBack,
+}
