@@ -8,6 +8,8 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        ShellTemplates.Register(catalog);
+        LevelTemplates.Register(catalog);
         return catalog;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class ChangeShaderRenderer
     {
         foreach (DebrisMesh piece in GameScript.TheDMG?.GetGeneratedDebris(id) ?? [])
         {
-            Vector3 velocity = Rng.InsideUnitSphere.Normalized.WithY(0) * speed;
+            Vector3 velocity = Rng.OnUnitSphere.WithY(0) * speed;
             float lift = Rng.Range(MinDebrisLift, MaxDebrisLift);
             Vector3 position = t.Position + piece.scale * (t.Rotation * piece.debrisBoundsCenter);
             GameController.myStructManager.insert_objet_explode(

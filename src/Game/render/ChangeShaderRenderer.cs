@@ -115,8 +115,7 @@ public sealed partial class ChangeShaderRenderer
         Bounds bounds = ChildrenRenderer[0].Bounds;
         for (int i = 1; i < ChildrenRenderer.Count; i++)
         {
-            Bounds next = ChildrenRenderer[i].Bounds;
-            bounds = Bounds.FromMinMax(Vector3.Min(bounds.Min, next.Min), Vector3.Max(bounds.Max, next.Max));
+            bounds.Encapsulate(ChildrenRenderer[i].Bounds);
         }
 
         return bounds;

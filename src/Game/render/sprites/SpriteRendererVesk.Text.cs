@@ -29,7 +29,7 @@ public sealed partial class SpriteRendererVesk
         TFont0 = f0;
         f0.TextureRebuilt += OnFontTextureRebuilt0;
 
-        Material MaterialOf(RenderingParameters list) => new(shader) { Texture = f0.Texture, Queue = list.renderQueue, TwoSided = true };
+        Material MaterialOf(RenderingParameters list) => new(shader) { Texture = f0.Texture, Queue = list.renderQueue };
     }
 
     public void Insert2DFont32(byte list, Vector3 pos, Vector3 scale, Color32 col, string str, FontStyle fs, int xcentered) =>

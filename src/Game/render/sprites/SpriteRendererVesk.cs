@@ -130,9 +130,10 @@ public sealed partial class SpriteRendererVesk : Component
         for (int list = 0; list < meshList.Length; list++)
         {
             (Blending blending, int queue, _) = renderParams[list];
+            bool textured = blending is not (Blending.NoTextureAlpha or Blending.NoTextureAdditive);
             foreach (Texture? texture in textures)
             {
-                var material = new Material(blendingShaders[(int)blending]) { Texture = texture, Queue = queue, TwoSided = true };
+                var material = new Material(blendingShaders[(int)blending]) { Texture = textured ? texture : null, Queue = queue };
                 meshList[list].Add(new MeshListMesh(material, maxQuadCount, triangleIndices));
             }
         }

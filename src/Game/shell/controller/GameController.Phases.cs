@@ -3,9 +3,9 @@ namespace Morvane.Game;
 // The phase machine: one phase at a time is set up, run until it asks to leave, and freed behind the black fade.
 public sealed partial class GameController
 {
-    public static PHASE_GAME ThePhaseGame { get; set; }
+    public static PHASE_GAME ThePhaseGame { get; private set; }
 
-    public static PhaseStep TypePhaseGame { get; set; }
+    public static PhaseStep TypePhaseGame { get; private set; }
 
     /// <summary>Set by a phase when its set-up is complete.</summary>
     public static bool InitPhaseGameDone { get; set; }
@@ -28,6 +28,16 @@ public sealed partial class GameController
 
     /// <summary>Starts the release of the resources that are no longer in use, as every phase does when it is freed.</summary>
     public static void ReleaseResources() => FreeAsync = Assets.ReleaseUnused();
+
+    /// <summary>For the developers' tools: cuts to black, frees the current phase and goes to any other.</summary>
+    public static void SwitchTo(PHASE_GAME phase)
+    {
+        FadeOpacity = 1;
+        SpeedFade = 0;
+        MusicManagerScript.ChangeMood(Mood.None, QuickFade, repeat: false);
+        FreePhase();
+        ThePhaseGame = phase;
+    }
 
     private static void ResetPhaseMachine()
     {
@@ -74,10 +84,19 @@ public sealed partial class GameController
         bool black = FadeOpacity >= 1 && SpeedFade == 0;
         if (black && WantExit && TypePhaseGame == PhaseStep.Running && !MusicManagerScript.MusicPlaying)
         {
-            ResetClocks();
-            Phase.Of(ThePhaseGame)?.Free();
-            TypePhaseGame = PhaseStep.ToInitialise;
+            FreePhase();
             ThePhaseGame = ChoosePhaseAfter(ThePhaseGame);
         }
+    }
+
+    private static void FreePhase()
+    {
+        ResetClocks();
+        if (TypePhaseGame != PhaseStep.ToInitialise)
+        {
+            Phase.Of(ThePhaseGame)?.Free();
+        }
+
+        TypePhaseGame = PhaseStep.ToInitialise;
     }
 }

@@ -1,11 +1,11 @@
 namespace Morvane.Game;
 
 // The boot phase: starts the game services and asks for advertising consent, under a small waiting animation.
+// The services give up on a question that gets no answer, so neither wait is endless.
 public sealed partial class GameController
 {
     private const float QuickFade = 2;
     private const float ServicesDelay = 0.2f;
-    private const float SignInLimit = 10;
     private const float ProgressFrameLength = 0.5f;
 
     /// <summary>The frames of the waiting animation.</summary>
@@ -47,10 +47,6 @@ public sealed partial class GameController
                 break;
             case BootStep.AwaitSignIn when GameServicesScript.hasLogged != 0:
                 bootPhase = BootStep.Consent;
-                break;
-            case BootStep.AwaitSignIn when bootcpt > SignInLimit:
-                // A sign-in that never answers has failed; the title offers it again.
-                GameServicesScript.hasLogged = -1;
                 break;
             case BootStep.Consent when AdsManager.Instance?.RunBoot(dt) ?? true:
                 bootPhase = BootStep.Done;

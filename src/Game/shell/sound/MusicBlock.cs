@@ -6,5 +6,5 @@ internal sealed record MusicBlock(Mood TheMood, Func<AudioClip> Open, float Volu
     public AudioClip Clip => Open();
 
     /// <summary>Length in seconds, precise enough to start the next copy on the very next sample.</summary>
-    public double LengthTime => (double)Clip.Frames / Clip.SampleRate;
+    public double LengthTime => Clip.ExactLength;
 }

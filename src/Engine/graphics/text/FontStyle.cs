@@ -1,0 +1,7 @@
+namespace Morvane.Engine;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+}
