@@ -1,7 +1,7 @@
 namespace Morvane.Art;
 
 /// <summary>A painted triangle mesh. It never changes: every operation gives a new piece. See <see cref="Pieces"/>.</summary>
-public sealed partial class Piece(Vertex[] vertices, int[] indices)
+public sealed class Piece(Vertex[] vertices, int[] indices)
 {
     public Vertex[] Vertices { get; } = vertices;
 

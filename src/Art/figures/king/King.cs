@@ -1,0 +1,23 @@
+namespace Morvane.Art.Figures;
+
+/// <summary>King Alden of Solara, the hero.</summary>
+internal sealed class King : IAssetSource
+{
+    private const int Triangles = 15000;
+
+    private static readonly Grip RightGrip = new(new(0.001f, 0.051f, 0.028f), new(268, 177, 2));
+    private static readonly Grip LeftGrip = new(new(0, 0.07f, 0.028f), new(1, 2, -70));
+
+    private static readonly Proportions Size = new() { Head = 0.172f, Neck = 0.08f, HeadForward = 0.035f, Shoulder = 0.295f, Hand = 0.15f, Foot = 0.35f };
+
+    public IEnumerable<Recipe> Recipes => [Recipe.Model("figures/king", Build)];
+
+    private static Model Build()
+    {
+        var rig = new Humanoid(Size);
+        var sculpture = new Sculpture();
+        KingHead.Sculpt(rig, sculpture);
+        new KingCostume(rig, sculpture).Sculpt();
+        return rig.Figure(sculpture.Finish(Triangles), RightGrip, LeftGrip, new KingClips(rig).All).ToModel();
+    }
+}

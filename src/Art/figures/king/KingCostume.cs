@@ -1,0 +1,111 @@
+using static Morvane.Art.Shapes;
+
+namespace Morvane.Art.Figures;
+
+/// <summary>The king's body: gilded plate over a blue surcoat, under a crimson cape with an ermine collar.</summary>
+internal sealed class KingCostume(Humanoid rig, Sculpture sculpture)
+{
+    private static readonly Paint Hose = Paint.Matte(0x2C2A4C);
+
+    private static readonly Physique Build = new() { Chest = 0.25f, Waist = 0.175f, UpperArm = 0.082f, Forearm = 0.072f, Thigh = 0.118f, Calf = 0.082f };
+
+    private readonly HumanBody body = new(rig, Build, sculpture);
+
+    public void Sculpt()
+    {
+        Brush surcoat = body.Torso(body.Layer(Solara.Blue, 0.8f));
+        body.Arms(surcoat);
+        body.Legs(body.Layer(Hose, 0.8f));
+        body.Belt(surcoat, Palette.Leather, Palette.Gold, height: 0.23f, width: 0.085f);
+        Skirts();
+        Breastplate();
+        Pauldrons();
+        Gauntlets();
+        Greaves();
+        Mantle();
+    }
+
+    private Brush Plate(Paint paint) => sculpture.Layer(paint, cell: 0.011f, blend: 0.012f, softness: 0.002f);
+
+    /// <summary>A gilt band round an armour piece, in the plane y = 0 of the frame.</summary>
+    private static Piece Rim(float radiusX, float radiusZ, float thickness, int sides = 16) =>
+        Pieces.Torus(Palette.Gold, radiusX, thickness, sides).Scaled(1, 1.25f, radiusZ / radiusX);
+
+    private void Skirts()
+    {
+        sculpture.Add(
+            body.Skirt(Solara.Blue, _ => 0.33f, 30, 330, trim: Solara.GoldThread),
+            body.Skirt(Solara.White, across => 0.46f - 0.18f * MathF.Abs(across - 0.5f), -32, 32, gap: 0.024f, trim: Solara.Crimson));
+    }
+
+    private void Breastplate()
+    {
+        Vector3 heart = rig.Trunk(0.68f);
+        Vector3 waist = rig.Trunk(0.42f);
+        Brush plate = Plate(Palette.Steel).On("Chest").Blended(0.03f)
+            .Add(Egg(heart, new(0.272f, 0.235f, 0.2f)).Sliced(waist, Vector3.Down))
+            .Add(Egg(heart + new Vector3(0, 0, 0.08f), new(0.2f, 0.16f, 0.15f)));
+        plate.In(Place.At(waist + Vector3.Up * 0.008f)).Attach(Rim(0.212f, 0.165f, 0.016f, 20));
+        plate.In(plate.Touch(heart + Vector3.Forward, heart)).Attach(Solara.Sun(0.095f, Palette.Gold, Palette.Ruby));
+    }
+
+    private void Pauldrons()
+    {
+        Place shoulder = Place.At(rig.Arm(0.1f) + Vector3.Up * 0.005f, new(0, 0, -24));
+        Brush dome = Plate(Palette.Steel).Paired.On("PauldronR").In(shoulder)
+            .Add(Egg(Vector3.Zero, new(0.165f, 0.135f, 0.155f)).Sliced(Vector3.Zero, Vector3.Down));
+        dome.Attach(Rim(0.163f, 0.153f, 0.016f), Pieces.Dome(Palette.Gold, 0.035f).Turned(-90, 0, 0).Moved(0, 0.127f, 0));
+
+        Place arm = Place.Along(rig.Arm(0.47f), rig.Arm(0));
+        sculpture.On("ArmR").Paired.In(arm).Attach(
+            Pieces.Lathe(Palette.Steel, [new(0.07f, 0), new(0.118f, 0), new(0.122f, 0.06f), new(0.1f, 0.15f)], 14),
+            Rim(0.117f, 0.117f, 0.01f, 14));
+    }
+
+    private void Gauntlets()
+    {
+        Brush forearm = sculpture.On("ForearmR").Paired.In(Place.Along(rig.Arm(2), rig.Arm(1)));
+        forearm.Attach(
+            Pieces.Lathe(Palette.Steel, [new(0.05f, 0.01f), new(0.064f, 0.02f), new(0.076f, 0.1f), new(0.1f, 0.2f), new(0.06f, 0.19f)], 14),
+            Rim(0.098f, 0.098f, 0.012f, 14).Moved(0, 0.2f, 0),
+            Rim(0.063f, 0.063f, 0.01f, 12).Moved(0, 0.025f, 0));
+        Brush glove = body.Hands(Palette.Leather);
+        glove.Attach(Pieces.Dome(Palette.Steel, 0.5f, 70, 10).Scaled(0.95f, 1, 0.45f).Turned(0, 90, 0).Moved(0.32f, 0, -0.15f));
+    }
+
+    private void Greaves()
+    {
+        Brush shin = sculpture.On("ShinR").Paired;
+        shin.In(Place.Along(rig.Leg(2), rig.Leg(1).WithZ(-0.012f))).Attach(
+            Pieces.Lathe(Palette.Steel, [new(0.076f, 0), new(0.072f, 0.07f), new(0.098f, 0.19f), new(0.108f, 0.26f), new(0.104f, 0.32f), new(0.06f, 0.32f)], 14),
+            Rim(0.104f, 0.104f, 0.012f, 14).Moved(0, 0.32f, 0));
+        shin.In(Place.At(rig.Leg(1) + new Vector3(0, 0, 0.04f))).Attach(
+            Pieces.Dome(Palette.Steel, 0.083f, 90, 12).Scaled(1, 1.1f, 0.95f),
+            Rim(0.083f, 0.091f, 0.01f, 12).Turned(90, 0, 0));
+
+        Brush boot = Plate(Palette.Leather.Shade(0.8f)).Paired.On("FootR").In(body.FootPlace).Blended(0.03f).Add(
+            Limb(new(0, 0.34f, 0), new(0, 0.14f, -0.05f), 0.22f, 0.24f).Sliced(Vector3.Zero, Vector3.Down),
+            Egg(new(0, 0.08f, 0.34f), new(0.25f, 0.22f, 0.42f)).Sliced(Vector3.Zero, Vector3.Down));
+        Plate(Palette.Steel).Paired.In(body.FootPlace).Coat(boot, Box(new(0, 0.3f, 0.58f), new(0.35f, 0.26f, 0.3f)), 0.008f);
+        Plate(Palette.Gold).Paired.In(body.FootPlace).Coat(boot, Box(new(0, 0.25f, 0.26f), new(0.35f, 0.22f, 0.045f)), 0.014f);
+    }
+
+    private void Mantle()
+    {
+        var cape = new Cape(rig, length: 1.12f, width: 0.42f);
+        sculpture.Add(cape.Cloth(Solara.Crimson, Solara.Crimson.Shade(0.62f), Solara.GoldThread));
+
+        Vector3 neck = rig.Trunk(1);
+        Vector3[] collar = [neck + new Vector3(0.13f, -0.075f, 0.15f), neck + new Vector3(0.185f, 0.015f, 0.02f), neck + new Vector3(0.13f, 0, -0.13f), neck + new Vector3(0, -0.02f, -0.17f)];
+        Brush fur = sculpture.Layer(Solara.White, cell: 0.012f).Paired.On("Chest").Add(Strand(collar, 0.04f, 0.062f, 0.07f, 0.072f).Rough(0.006f, new(0.03f)));
+        foreach (float along in (float[])[0.2f, 0.45f, 0.68f, 0.9f])
+        {
+            Vector3 core = Curves.Through(collar, along);
+            Place spot = fur.Touch(core + (core - neck + Vector3.Up * 0.14f).Normalized * 0.2f, core);
+            fur.In(spot).Attach(Pieces.Gem(Palette.Ink, 0.012f, 4).Scaled(0.8f, 1.8f, 0.8f));
+        }
+
+        fur.In(Place.At(collar[0] + new Vector3(0, -0.015f, 0.034f), new(-20, 20, 0)))
+            .Attach(Pieces.Dome(Palette.Gold, 0.038f).Scaled(1, 1, 0.5f), Pieces.Gem(Palette.Sapphire, 0.02f).Moved(0, 0, 0.015f));
+    }
+}
