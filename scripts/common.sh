@@ -5,7 +5,7 @@ GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 l
   libasound2 libfontconfig1 fonts-vollkorn fonts-wqy-microhei)
 
 # A display for machines that have none.
-DISPLAY_PACKAGES=(xvfb xauth)
+DISPLAY_PACKAGES=(xvfb)
 
 fail() {
   echo "$*" >&2
@@ -44,6 +44,9 @@ build() {
 }
 
 # Runs a command on a display of its own.
-on_virtual_display() {
-  xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24" "$@"
-}
+on_virtual_display() (
+  coproc XVFB { exec Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset 2>/dev/null; }
+  trap "kill $XVFB_PID" EXIT
+  read -r -u "${XVFB[0]}" number || fail "Xvfb did not start."
+  DISPLAY=:$number "$@"
+)

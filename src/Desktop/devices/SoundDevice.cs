@@ -17,6 +17,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -40,6 +41,20 @@ internal sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
         AudioMixer.DeviceAttached = false;
+    }
+
+    /// <summary>On Linux, the search for a device that is not there would fill the terminal with complaints.</summary>
+    private static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -13,6 +13,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer scene = new();
     private readonly GlImageDevice device;
     private readonly Queue<ImageEffect> effects = [];
+    private readonly ImageMaterial edgeFilter = new(new ImageShader("smooth-edges", 0));
 
     public FrameRenderer() => ImageDevice.Current = device = new GlImageDevice(pool, scene);
 
@@ -65,7 +66,7 @@ internal sealed class FrameRenderer : IDisposable
             picture = ApplyEffects(camera, picture, output);
         }
 
-        // Only a resolved or stretched picture with no effect to carry it to the output is still elsewhere.
+        // Only a multisampled picture with no effect to carry it to the output is still elsewhere.
         if (picture == output)
             return;
         device.Copy(picture, output);
@@ -92,7 +93,8 @@ internal sealed class FrameRenderer : IDisposable
         TargetShape full = output.Shape with { Format = camera.AllowsHdr ? ImageFormat.HalfFloat : ImageFormat.Default };
         TargetShape scaled = full with { Width = (int)(full.Width * Screen.RenderScale), Height = (int)(full.Height * Screen.RenderScale) };
         TargetShape sampled = scaled with { Samples = Math.Clamp(Screen.Quality.AntiAliasing, 1, GlDriver.MaxSamples) };
-        GlTarget picture = effects.Count == 0 && sampled == output.Shape ? output : pool.Borrow(sampled);
+        bool filtersEdges = Screen.Quality.AntiAliasing == 1 && camera.DrawList.Length > 0;
+        GlTarget picture = effects.Count == 0 && !filtersEdges && sampled == output.Shape ? output : pool.Borrow(sampled);
 
         picture.Bind();
         GlState.ClearDepth();
@@ -107,14 +109,15 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         device.CameraDepth = picture.DepthHandle;
-        if (scaled != full)
-        {
-            GlTarget stretched = pool.Borrow(full);
-            device.Copy(picture, stretched);
-            picture = Exchange(picture, stretched);
-        }
+        if (!filtersEdges && scaled == full)
+            return picture;
 
-        return picture;
+        GlTarget finished = effects.Count == 0 ? output : pool.Borrow(full);
+        if (filtersEdges)
+            device.Blit(picture, finished, edgeFilter, 0);
+        else
+            device.Copy(picture, finished);
+        return Exchange(picture, finished);
     }
 
     private GlTarget ApplyEffects(Camera camera, GlTarget picture, GlTarget output)

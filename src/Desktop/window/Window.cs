@@ -10,6 +10,9 @@ internal sealed unsafe class Window : IDisposable
     private const string NoDisplay = "There is no display to open a window on; start the game from a desktop session.";
     private const string NoOpenGl = "This computer does not offer OpenGL 3.3; install or update its graphics driver.";
 
+    /// <summary>The library's own words, and its error codes for no OpenGL, too old a version and no usable pixel format.</summary>
+    private static readonly string[] NoContextMessages = ["Failed to initialize Window", "Error: 65542", "Error: 65543", "Error: 65545"];
+
     private (int Width, int Height) resolution;
     private GlTarget? picture;
     private bool isFullScreen;
@@ -22,6 +25,8 @@ internal sealed unsafe class Window : IDisposable
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         resolution = (width, height);
+        if (GlDriver.IsSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     public static int Monitor => Raylib.GetCurrentMonitor();
@@ -85,7 +90,7 @@ internal sealed unsafe class Window : IDisposable
         Log.Info(message);
         if (message.Contains("Failed to initialize GLFW"))
             Environment.Exit(Failures.Report(NoDisplay));
-        if (message.Contains("Failed to initialize Window"))
+        if (NoContextMessages.Any(message.Contains))
             Environment.Exit(Failures.Report(NoOpenGl));
     }
 }

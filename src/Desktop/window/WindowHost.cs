@@ -14,7 +14,7 @@ public sealed class WindowHost : IDisposable
     private readonly FrameRenderer renderer;
     private readonly SoundDevice sound;
     private readonly Keyboard keyboard = new();
-    private readonly Mouse mouse = new();
+    private readonly Mouse mouse;
     private readonly FramePacer pacer = new();
 
     /// <summary>Opens the window and starts the runtime, with the monitor's values added to the options.</summary>
@@ -32,6 +32,7 @@ public sealed class WindowHost : IDisposable
             RefreshRate = refreshRate > 0 ? refreshRate : options.RefreshRate,
         });
         renderer = new FrameRenderer();
+        mouse = new Mouse();
         sound = new SoundDevice();
         Log.Info($"{title} {App.Version} draws with {GlDriver.Name}.");
     }

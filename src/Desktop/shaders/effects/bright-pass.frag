@@ -11,6 +11,6 @@ void main()
 #else
     // Squared, so that a sunlit wall only shimmers while a highlight flares.
     vec3 excess = max(color.rgb - _Threshhold.rgb, 0.0);
-    fragment = vec4(excess * excess * 1.6 / BLOOM_RANGE + color.rgb * color.a, 0.0);
+    fragment = vec4(excess * excess / BLOOM_RANGE + color.rgb * color.a, 0.0);
 #endif
 }
