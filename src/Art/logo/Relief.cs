@@ -18,7 +18,7 @@ internal static class Relief
         {
             Color = Ink,
             IsAntialias = true,
-            Style = SKPaintStyle.StrokeAndFill,
+            IsStroke = true,
             StrokeWidth = OutlineWidth,
             StrokeJoin = SKStrokeJoin.Round,
             ImageFilter = SKImageFilter.CreateDropShadow(1, 4, 3, 3, SKColors.Black.WithAlpha(150)),

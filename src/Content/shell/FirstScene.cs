@@ -45,7 +45,6 @@ internal static class FirstScene
 
     private static void BuildServices()
     {
-        PlatformServices.Settings = ProgramSettings.Current.Services;
         new Node("Services").Add<LocalPlatform>();
         new Node("AdsManager").Add<AdsManager>();
     }

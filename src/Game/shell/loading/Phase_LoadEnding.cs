@@ -14,7 +14,7 @@ public static class Phase_LoadEnding
 
     public static void Init() => SceneLoader.Init("SceneEnding");
 
-    public static void Run(float dt) => SceneLoader.Run(dt, EpilogueTitle[GameController.Language]);
+    public static void Run(float dt) => SceneLoader.Run(dt, EpilogueTitle.Localized());
 
     public static void Free() => SceneLoader.Free();
 }

@@ -14,7 +14,7 @@ public static class Phase_LoadIntro
 
     public static void Init() => SceneLoader.Init("SceneIntro");
 
-    public static void Run(float dt) => SceneLoader.Run(dt, OnceUponATime[GameController.Language]);
+    public static void Run(float dt) => SceneLoader.Run(dt, OnceUponATime.Localized());
 
     public static void Free() => SceneLoader.Free();
 }

@@ -3,8 +3,6 @@ namespace Morvane.Game;
 /// <summary>Loads the scene of the current level, under its number and name.</summary>
 public static class Phase_LoadLevel
 {
-    private const int LevelCount = 6;
-
     /// <summary>Six entries per language.</summary>
     public static readonly string[] LevelNumbers =
     [
@@ -44,10 +42,10 @@ public static class Phase_LoadLevel
 
     public static void Run(float dt)
     {
-        int entry = HerosData.J_Level - 1 + LevelCount * GameController.Language;
-        SceneLoader.DrawHeading(LevelNumbers[entry], y: 480, scale: 1.1f);
-        SceneLoader.Run(dt, LevelNames[entry]);
-        SceneLoader.DrawLine(TextLoadingNow[GameController.Language], y: 670, scale: 1, SceneLoader.WaitingColor, SceneLoader.WaitingColor);
+        int row = HerosData.J_Level - 1;
+        SceneLoader.DrawLine(LevelNumbers.Localized(row), y: 480, scale: 1.1f, Ink.Fire);
+        SceneLoader.Run(dt, LevelNames.Localized(row));
+        SceneLoader.DrawLine(TextLoadingNow.Localized(), y: 670, scale: 1, SceneLoader.WaitingColor);
     }
 
     public static void Free() => SceneLoader.Free();

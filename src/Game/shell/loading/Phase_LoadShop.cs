@@ -14,7 +14,7 @@ public static class Phase_LoadShop
 
     public static void Init() => SceneLoader.Init("SceneShop");
 
-    public static void Run(float dt) => SceneLoader.Run(dt, shopText[GameController.Language]);
+    public static void Run(float dt) => SceneLoader.Run(dt, shopText.Localized());
 
     public static void Free() => SceneLoader.Free();
 }

@@ -3,12 +3,10 @@ namespace Morvane.Game;
 /// <summary>What the four loading phases share: a black screen that stays up for at least three seconds while a scene loads.</summary>
 internal static class SceneLoader
 {
-    public static readonly Color32 WaitingColor = new(255, 255, 255, 200);
+    public static readonly Color WaitingColor = Color.White.WithAlpha(Palette.Discreet);
 
     private const float LeastLoadingTime = 3;
     private const float FirstInstant = 0.01f;
-    private static readonly Color32 HeadingTop = new(255, 220, 0, 255);
-    private static readonly Color32 HeadingBottom = new(255, 0, 0, 255);
 
     /// <summary>Seconds since the load started.</summary>
     private static float Cpt;
@@ -33,7 +31,7 @@ internal static class SceneLoader
     public static void Run(float dt, string heading)
     {
         DrawBackdrop();
-        DrawHeading(heading, y: 588, scale: 1.25f);
+        DrawLine(heading, y: 588, scale: 1.25f, Ink.Fire);
         if (GameController.SpeedFade != 0)
         {
             return;
@@ -61,15 +59,8 @@ internal static class SceneLoader
     }
 
     /// <summary>Hides the scene, which is live from the moment it has loaded.</summary>
-    public static void DrawBackdrop()
-    {
-        GameController.SpriteOverlay.renderParamsIdx = OverlayList.Boxes;
-        GameController.SpriteOverlay.Insert2DCover(Color.Black);
-    }
+    public static void DrawBackdrop() => GameController.SpriteOverlay.On(OverlayList.Boxes).Insert2DCover(Color.Black);
 
-    public static void DrawHeading(string text, float y, float scale) => DrawLine(text, y, scale, HeadingTop, HeadingBottom);
-
-    public static void DrawLine(string text, float y, float scale, Color32 top, Color32 bottom) =>
-        GameController.SpriteOverlay.Insert2DFont32(
-            0, new Vector3(960, y, 0), new Vector3(scale, scale, 1), top, bottom, text, FontStyle.Normal, xcentered: 1);
+    public static void DrawLine(string text, float y, float scale, Ink ink) =>
+        GameController.SpriteOverlay.Text(text, Painter.CenterX, y, scale, ink);
 }

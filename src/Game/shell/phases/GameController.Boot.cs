@@ -74,7 +74,6 @@ public sealed partial class GameController
             bootanime = (bootanime + 1) % TextProgress.Length;
         }
 
-        SpriteOverlay.Insert2DFont32(
-            1, new Vector3(960, 588, 0), Vector3.One, SceneLoader.WaitingColor, TextProgress[bootanime], FontStyle.Bold, xcentered: 1);
+        SpriteOverlay.Text(TextProgress[bootanime], Painter.CenterX, 588, 1, SceneLoader.WaitingColor, style: FontStyle.Bold, list: 1);
     }
 }

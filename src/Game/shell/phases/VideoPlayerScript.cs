@@ -43,7 +43,7 @@ public static class VideoPlayerScript
 
     public static void Run(float dt)
     {
-        bool skip = PlayerAsksToSkip();
+        bool skip = MenuInput.WantsToSkip(ref TouchRebond);
         DrawShadingBars();
 
         switch (State)
@@ -73,12 +73,6 @@ public static class VideoPlayerScript
         TheClip?.Unload();
         TheClip = null;
         GameController.ReleaseResources();
-    }
-
-    private static bool PlayerAsksToSkip()
-    {
-        TouchRebond &= TheJoyScript.AnyTouch;
-        return (TheJoyScript.JoyGame & Joy.JOY_A) != 0 || (TheJoyScript.AnyTouch && !TouchRebond);
     }
 
     private static void FadeOut(float dt)

@@ -5,8 +5,6 @@ internal abstract class CyclingSetting(string[] labels, int count) : SingleSetti
 {
     protected const float NarrowScale = 0.5f;
 
-    private const int RightArrowSprite = 60;
-    private const int LeftArrowSprite = 61;
     private const float ArrowScale = 0.8f;
     private const float ArrowKick = 0.1f;
     private const float LabelX = 150;
@@ -49,19 +47,16 @@ internal abstract class CyclingSetting(string[] labels, int count) : SingleSetti
         }
 
         float light = backLight + ExtraTextLight;
-        var grey = new Color(light, light, light);
+        Color grey = Palette.Grey(light);
         var blue = new Color(light / 2, light / 2, light);
-        DrawLabel(name, LabelX, y, light, centred: false);
-        Page.Insert2DBox(ValueBox.X, y + ValueBox.Y, 0, ValueBox.Width, ValueBox.Height, Color.Black.WithAlpha(0.5f));
-        DrawArrow(LeftArrowSprite, LeftArrowX, y, ActivateLeft, grey);
-        DrawArrow(RightArrowSprite, RightArrowX, y, ActivateRight, grey);
-        DrawText(shown.Text, ValueBox.X + ValueBox.Width / 2, y, ValueWidthScale, grey, blue, centred: true);
+        DrawLabel(name, LabelX, y, light, TextAlign.Left);
+        Page.Box(ValueBox with { Y = y + ValueBox.Y }, Color.Black.WithAlpha(0.5f));
+        DrawArrow(UiSprite.ArrowLeft, LeftArrowX, y, ActivateLeft, grey);
+        DrawArrow(UiSprite.ArrowRight, RightArrowX, y, ActivateRight, grey);
+        Page.Text(shown.Text, ValueBox.Center.X, y + TextDrop, (ValueWidthScale, TextScale), new Ink(grey, blue));
     }
 
-    private static void DrawArrow(int sprite, float x, float y, float kick, Color color)
-    {
-        // Above the page's bands, which share their draw order with the overlay's first list.
-        GameController.SpriteOverlay.renderParamsIdx = OverlayList.MiddleSprites;
-        GameController.SpriteOverlay.Insert2DSprite(new Vector3(x, y + Height / 2, 0), new Vector3(ArrowScale + kick), color, sprite);
-    }
+    // On a list above the page's bands, which share their draw order with the overlay's first one.
+    private static void DrawArrow(int sprite, float x, float y, float kick, Color color) =>
+        GameController.SpriteOverlay.On(OverlayList.MiddleSprites).Sprite(sprite, x, y + Height / 2, ArrowScale + kick, color);
 }

@@ -32,7 +32,7 @@ public static partial class Phase_Settings
 
         if (leaving)
         {
-            GameController.PlayExtra2D(GameController.GCO.LevelUp_wav, 0.9f, 1.1f, 0);
+            MenuSound.Confirm();
         }
     }
 
@@ -40,7 +40,7 @@ public static partial class Phase_Settings
     {
         for (int row = 0; row < ThePage.Length && !SettingRebond; row++)
         {
-            if (TheJoyScript.TouchZone(0, RowTop(row), 1920, SingleSetting.Height))
+            if (TheJoyScript.TouchZone(0, RowTop(row), Painter.ScreenWidth, SingleSetting.Height))
             {
                 SettingRebond = row != CurrentSelected;
                 CurrentSelected = row;
@@ -89,7 +89,7 @@ public static partial class Phase_Settings
         if ((right && row.ChangeRight()) | (left && row.ChangeLeft()))
         {
             SaveCpt = 0;
-            GameController.PlayExtra2D(GameController.GCO.UI_sound2, 1, 1, 0);
+            MenuSound.Play(GameController.GCO.UI_sound2);
         }
     }
 }

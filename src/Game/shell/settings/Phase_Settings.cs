@@ -1,3 +1,5 @@
+using static Morvane.Game.HelpBarScript.Control;
+
 namespace Morvane.Game;
 
 /// <summary>The settings page. A change applies at once, and is saved a second later and again on leaving.</summary>
@@ -5,18 +7,6 @@ public static partial class Phase_Settings
 {
     private const float SaveDelay = 1;
     private const int BackdropPicture = 6;
-    private const float BackdropGrey = 200f / 255;
-
-    private static readonly RenderingParameters[] Lists =
-    [
-        new(Blending.Alpha, 4000),
-        new(Blending.NoTextureAlpha, 4001),
-        new(Blending.NoTextureAlpha, 3999),
-        new(Blending.NoTextureAlpha, 3998),
-        new(Blending.Alpha, 3990),
-    ];
-
-    private static readonly RenderingParameters[] TextLists = [new(Blending.Alpha, 4002), new(Blending.Alpha, 4003)];
 
     private static SingleSetting[] ThePage = [];
     private static Texture? settingstex0;
@@ -42,11 +32,7 @@ public static partial class Phase_Settings
 
     public static void Init()
     {
-        GameController.SpeedFade = -1;
-        GameController.MainLight.Active = true;
-        GameController.ResetCameraPose();
-        TheJoyScript.LatchAll();
-        NewPauseScript.ChangeMode(NewPauseScript.Mode.Nothing);
+        MenuScreen.Open();
         CreateRenderer();
 
         ThePage =
@@ -93,53 +79,35 @@ public static partial class Phase_Settings
 
     public static void Free()
     {
-        NewPauseScript.ChangeMode(NewPauseScript.Mode.Nothing);
-        GameController.StopAllSFX();
-        SpriteSettings.Remove();
+        MenuScreen.Close(SpriteSettings, settingstex0!, setting_scr_tex0!);
         SpriteSettings = null!;
-        Assets.Unload(settingstex0!);
-        Assets.Unload(setting_scr_tex0!);
         settingstex0 = setting_scr_tex0 = null;
-        HelpBarScript.Free();
-        GameController.ReleaseResources();
     }
 
     private static void CreateRenderer()
     {
-        settingstex0 = Assets.Texture("titleTexture0");
-        setting_scr_tex0 = Assets.Texture("howtoplayScrTex0");
-        SpriteSettings = SpriteRendererVesk.Create2D(maxQuads: 128, Lists);
+        settingstex0 = Assets.Texture(Phase_Title.TextureName);
+        setting_scr_tex0 = Assets.Texture(MenuScreen.BackdropName);
+        SpriteSettings = MenuScreen.CreateBackdropRenderer();
         SpriteSettings.AddInfo(titleSpriteInfo.spriteInfo, settingstex0);
         SpriteSettings.AddInfo(howtoplayTextureInfo.textureInfo, setting_scr_tex0);
-        SpriteSettings.InitFontSystem(GameController.GCO.TheFont1, TextLists, maxfontrecord: 256, quadcount: 256);
+        MenuScreen.AddMenuFont(SpriteSettings, queue: 4002);
     }
 
     private static void BuildHelp(bool full)
     {
         HelpBarScript.Init(HelpBarScript.Centering.Center, full);
-        HelpBarScript.AddControl(HelpBarScript.Control.DIR_UP_DOWN, "");
-        HelpBarScript.AddControl(HelpBarScript.Control.TOUCH, "");
-        HelpBarScript.AddControl(HelpBarScript.Control.TEXT, SettingsTexts.TextChoose[GameController.Language]);
-        HelpBarScript.AddControl(HelpBarScript.Control.SEPARATOR, "");
-        HelpBarScript.AddControl(HelpBarScript.Control.BUTTON_A, "");
-        HelpBarScript.AddControl(HelpBarScript.Control.DIR_LEFT_RIGHT, "");
-        HelpBarScript.AddControl(HelpBarScript.Control.TOUCH, "");
-        HelpBarScript.AddControl(HelpBarScript.Control.TEXT, SettingsTexts.TextSelect[GameController.Language]);
+        HelpBarScript.AddHint(MenuTexts.TextChoose, DIR_UP_DOWN, TOUCH);
+        HelpBarScript.AddHint(MenuTexts.TextSelect, BUTTON_A, DIR_LEFT_RIGHT, TOUCH);
         rebuildSettingsFlag = false;
     }
 
     private static void Draw(float dt)
     {
-        SpriteSettings.renderParamsIdx = Lists.Length - 1;
-        SpriteSettings.InsertSCRFullScreen(BackdropPicture, new Color(BackdropGrey, BackdropGrey, BackdropGrey));
-        GameController.title_gouraud_bar(-10, -5, 1930, 200, 1, 0, OverlayList.Boxes);
-        GameController.title_gouraud_bar(-10, 880, 1940, 205, 0, 1, OverlayList.Boxes);
-
+        MenuScreen.DrawBackdrop(SpriteSettings, BackdropPicture);
         if (!leaving)
         {
-            GameController.SpriteOverlay.Insert2DFont32(
-                0, new Vector3(960, 120, 0), new Vector3(1.2f, 1.2f, 1), new Color32(255, 255, 128, 255), new Color32(255, 128, 0, 255),
-                SettingsTexts.TextGameSettings[GameController.Language], FontStyle.Normal, xcentered: 1);
+            MenuScreen.DrawHeading(SettingsTexts.TextGameSettings.Localized(), FirstRowTop);
         }
 
         for (int row = leaving ? BackRow : 0; row < ThePage.Length; row++)
@@ -157,7 +125,7 @@ public static partial class Phase_Settings
 
         if (PreviousSelected >= 0)
         {
-            GameController.PlayExtra2D(GameController.GCO.UI_sound1, 1, 1, 0);
+            MenuSound.Play(GameController.GCO.UI_sound1);
             ThePage[PreviousSelected].Exit();
         }
 

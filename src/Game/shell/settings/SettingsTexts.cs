@@ -3,9 +3,6 @@ namespace Morvane.Game;
 /// <summary>The texts of the settings page, by language. Tables of values hold five entries per value.</summary>
 internal static class SettingsTexts
 {
-    public static readonly string[] TextChoose = [":Choose", ":Choisir", ":選択", ":Elegir", ":选择"];
-    public static readonly string[] TextSelect = [":Select", ":Valider", ":決定", ":Confirmar", ":确认"];
-
     public static readonly string[] TextGameSettings =
         ["Game Settings", "Paramètres du jeu", "ゲーム設定", "Configuración del juego", "游戏设置"];
 
@@ -28,7 +25,6 @@ internal static class SettingsTexts
         ["Onscreen Virtual Pad", "Manette virtuelle à l’écran", "画面上バーチャルパッド", "Control virtual en pantalla", "屏幕虚拟按键"];
 
     public static readonly string[] textLanguage = ["Language", "Langage", "言語", "Idioma", "语言"];
-    public static readonly string[] textBack = ["Back", "Retour", "戻る", "Volver", "返回"];
     public static readonly string[] NameLang = ["ENGLISH", "FRANÇAIS", "日本語", "ESPAÑOL", "中文"];
 
     public static readonly string[] TextGraphicOptionsAndroid =

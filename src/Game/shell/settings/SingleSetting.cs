@@ -7,11 +7,10 @@ internal abstract class SingleSetting(string[] labels)
     public const int LeftArrowX = 1280;
     public const int RightArrowX = 1770;
 
-    protected const int BoxList = 2;
     protected const float TextScale = 0.8f;
+    protected const float TextDrop = 100;
 
     private const float EaseRate = 4;
-    private const float TextDrop = 100;
     private const float SelectedLight = 0.6f;
     private const float EvenLight = 0.2f;
     private const float OddLight = 0.3f;
@@ -23,7 +22,7 @@ internal abstract class SingleSetting(string[] labels)
 
     protected static SpriteRendererVesk Page => Phase_Settings.SpriteSettings;
 
-    protected string name => labels[GameController.Language];
+    protected string name => labels.Localized();
 
     protected float backLight { get; private set; }
 
@@ -48,20 +47,15 @@ internal abstract class SingleSetting(string[] labels)
         float ease = Maths.Clamp01(EaseRate * dt);
         float stripe = index % 2 == 0 ? EvenLight : OddLight;
         backLight = Maths.Lerp(backLight, selected ? SelectedLight : stripe, ease);
-        Color band = selected ? new Color(backLight, 0, 0) : new Color(backLight, backLight, backLight, StripeOpacity);
+        Color band = selected ? new Color(backLight, 0, 0) : Palette.Grey(backLight, StripeOpacity);
         BackColor = Color.Lerp(BackColor, band, ease);
 
-        Page.renderParamsIdx = BoxList;
-        Page.Insert2DBand(y, Height, BackColor);
+        Page.On(MenuScreen.HighlightList).Insert2DBand(y, Height, BackColor);
         DrawContent(y, ease);
     }
 
-    protected static void DrawLabel(string text, float x, float y, float light, bool centred) =>
-        DrawText(text, x, y, TextScale, new Color(light, light, light / 2), new Color(light, light / 2, 0), centred);
-
-    protected static void DrawText(string text, float x, float y, float widthScale, Color top, Color bottom, bool centred) =>
-        Page.Insert2DFont32(
-            0, new Vector3(x, y + TextDrop, 0), new Vector3(widthScale, TextScale, 1), top, bottom, text, FontStyle.Normal, centred ? 1 : 0);
+    protected static void DrawLabel(string text, float x, float y, float light, TextAlign align) =>
+        Page.Text(text, x, y + TextDrop, TextScale, new Ink(new Color(light, light, light / 2), new Color(light, light / 2, 0)), align);
 
     protected abstract void DrawContent(float y, float ease);
 }
