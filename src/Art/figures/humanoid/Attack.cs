@@ -4,7 +4,7 @@ namespace Morvane.Art.Figures;
 public sealed record Attack(Pose Start, Pose Stance, Beat[] Beats)
 {
     /// <summary>A blow's event comes this long before the contact, so that its box is live as the limb arrives.</summary>
-    private const float EventLead = 0.025f;
+    private const float EventLead = 0.012f;
 
     /// <summary>A foot that would move less than this stays planted.</summary>
     private const float ShortestStep = 0.17f;
