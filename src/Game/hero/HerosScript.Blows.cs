@@ -63,11 +63,11 @@ public sealed partial class HerosScript : IAnimationEventListener
         }
         else if (t == HerosBlow.ShotCode)
         {
-            Shoot(GameScript.UniqueAttackNumber++);
+            Shoot(GameScript.NextAttackNumber());
         }
         else if (HerosBlow.Of(t) is { } blow)
         {
-            Strike(blow, GameScript.UniqueAttackNumber++);
+            Strike(blow, GameScript.NextAttackNumber());
         }
         else
         {

@@ -34,7 +34,7 @@ public sealed partial class HerosScript
         {
             GameScript.CameraChoc(1);
             RebirthGlare.ShineAbove(pos);
-            GameController.PlayExtra3D(pos, GameController.LevelUp_wav, 1, 1);
+            GameController.PlayExtra3D(pos, GameController.GCO.LevelUp_wav, 1, 1);
         }
     }
 

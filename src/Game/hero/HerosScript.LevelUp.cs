@@ -30,7 +30,7 @@ public sealed partial class HerosScript
             HerosData.doLevelUp();
             GameScript.Insert_LevelUp(pos + Vector3.Up * 0.4f, new Vector3(0.3f, 0.4f, 0.3f));
             LevelUpGlare.Shine(pos + new Vector3(0, 1, -1));
-            GameController.PlayExtra3D(pos, GameController.LevelUp_wav, 1, 1);
+            GameController.PlayExtra3D(pos, GameController.GCO.LevelUp_wav, 1, 1);
         }
     }
 
@@ -98,7 +98,7 @@ public sealed partial class HerosScript
     }
 
     private void DrawLevelUpLabel(float opacity) =>
-        EffectSprites.On(EffectSprites.BlendedList).Insert3DSprite(
+        EffectSprites.On(EffectList.Alpha).Insert3DSprite(
             pos + new Vector3(0, 0.5f + Cpt1F, -1), new Vector3(LabelScale), Color.White.WithAlpha(opacity), EffectSprites.LevelUpLabel);
 
     private void TakeNextLevelGear()

@@ -83,7 +83,7 @@ public sealed partial class HerosScript
         rain.Burst(pos);
         rain.BurstGlare.ShineAbove(pos);
         GlobalSound.PlayHerosChargeExploEarth(pos, 0.8f);
-        SuperAttackUniqueNumber = GameScript.UniqueAttackNumber++;
+        SuperAttackUniqueNumber = GameScript.NextAttackNumber();
         SuperAttackEnemyTargetList.Clear();
         foreach (int slot in GameScript.AllActiveTargets)
         {

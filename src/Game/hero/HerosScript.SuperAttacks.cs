@@ -38,7 +38,7 @@ public sealed partial class HerosScript
             TossAway(ItemType.Phial, spot.X, spot.Y);
         }
 
-        GameController.PlayExtra3D(pos, GameController.Fouala_wav, 1, 0.9f);
+        GameController.PlayExtra3D(pos, GameController.GCO.Fouala_wav, 1, 0.9f);
         PhialGlare.Shine(pos + new Vector3(0, 1, -0.5f));
         GameScript.HerosDoingSuperAttackNow = true;
         GameScript.HerosDoingSuperAttackAfterDelay = ImmunitySeconds;

@@ -70,7 +70,7 @@ public sealed partial class HerosScript : Component
         }
 
         HeadTarget = Head.Position;
-        OptimizationFrame = GameScript.OptimizationFrame++ & 15;
+        OptimizationFrame = GameScript.NextOptimizationFrame();
         FlammeIndex = FlammeManager.getFlameIndex(go, "TheHero", FlameScale);
         StowKeptWeapons();
         IgnoreHeldButtons();

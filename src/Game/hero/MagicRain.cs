@@ -10,18 +10,18 @@ internal sealed class MagicRain
         Burns = true,
         StrikeInterval = (0.3f, 0.5f),
         AmbienceSeconds = 3,
-        Ambience = static hero => GameController.PlayExtra3D(Ground.Around(hero, 3), GameController.Magic1_wav, 0.8f, Rng.Range(0.7f, 1f)),
+        Ambience = static hero => GameController.PlayExtra3D(Ground.Around(hero, 3), GameController.GCO.Magic1_wav, 0.8f, Rng.Range(0.7f, 1f)),
         BurstGlare = new Glare(Color.White, Intensity: 2, Range: 40, FadeSpeed: 2),
         Burst = static hero =>
         {
             GameScript.Insert_SwordAOE(hero, 1);
-            GameController.PlayExtra3D(hero, GameController.EnergyShockwave_wav, 1, 1);
+            GameController.PlayExtra3D(hero, GameController.GCO.EnergyShockwave_wav, 1, 1);
         },
         StrikeGlare = new Glare(new Color(1, 0.5f, 0.2f), Intensity: 2, Range: 20, FadeSpeed: 2),
         Strike = static point =>
         {
             GameScript.Insert_SwordCrater(point, 1);
-            GameController.PlayExtra3D(point, GameController.SwordCrater_wav, 1, Rng.Range(0.9f, 1f));
+            GameController.PlayExtra3D(point, GameController.GCO.SwordCrater_wav, 1, Rng.Range(0.9f, 1f));
         },
     };
 
@@ -37,13 +37,13 @@ internal sealed class MagicRain
         Burst = static hero =>
         {
             GameScript.Insert_EnergyBuff(hero, 1);
-            GameController.PlayExtra3D(hero, GameController.EnergyBuff_wav, 1, 1);
+            GameController.PlayExtra3D(hero, GameController.GCO.EnergyBuff_wav, 1, 1);
         },
         StrikeGlare = new Glare(new Color(0, 1, 1), Intensity: 2, Range: 20, FadeSpeed: 0.5f),
         Strike = static point =>
         {
             GameScript.Insert_IcePick(point, Rng.Range(0.7f, 1.1f));
-            GameController.PlayExtra3D(point, GameController.IcePick_wav, Rng.Range(0.6f, 1f), Rng.Range(0.9f, 1f));
+            GameController.PlayExtra3D(point, GameController.GCO.IcePick_wav, Rng.Range(0.6f, 1f), Rng.Range(0.9f, 1f));
         },
     };
 

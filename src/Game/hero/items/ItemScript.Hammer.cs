@@ -31,7 +31,7 @@ public sealed partial class ItemScript
         ThorHammerVelocity = qui.Forward;
         BaseSol = agentBaseSol;
         CurrentState = ItemState.ThorHammerGo;
-        GameController.PlayExtra3D(pos, GameController.Magic2_wav, 1, 1);
+        GameController.PlayExtra3D(pos, GameController.GCO.Magic2_wav, 1, 1);
     }
 
     /// <summary>Puts a flying hammer straight back into its owner's hand, and ends any blow.</summary>
@@ -58,7 +58,7 @@ public sealed partial class ItemScript
             ThorHammerDistanceHand = pos;
             CurrentState = ItemState.ThorHammerBack;
             StopCollider(true);
-            GameController.PlayExtra3D(pos, GameController.Magic1_wav, 1, 1);
+            GameController.PlayExtra3D(pos, GameController.GCO.Magic1_wav, 1, 1);
         }
     }
 

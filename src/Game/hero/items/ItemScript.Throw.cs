@@ -52,7 +52,7 @@ public sealed partial class ItemScript
     // Armed before it is let go, so that the box names the thrower as its attacker.
     private void LeaveHandArmed(float force, bool eject, bool flamme, Vector3 pa, bool attackerisheros, float dz, TypeImpact typeimpact)
     {
-        ActiveCollider(force, 0, eject, flamme, GameScript.UniqueAttackNumber++, pa, attackerisheros, dz, typeimpact);
+        ActiveCollider(force, 0, eject, flamme, GameScript.NextAttackNumber(), pa, attackerisheros, dz, typeimpact);
         Detach(false);
         pos = Node.Position;
     }

@@ -14,7 +14,7 @@ public readonly record struct Blow(
 {
     /// <summary>An undirected blow that knocks back, with a fresh attack number.</summary>
     public static Blow Blast(float force, Vector3 centre, bool byHero, bool burns = false, TypeImpact sound = TypeImpact.All) =>
-        new(ItemType.Nothing, force, 0, true, burns, GameScript.UniqueAttackNumber++, centre, byHero, sound);
+        new(ItemType.Nothing, force, 0, true, burns, GameScript.NextAttackNumber(), centre, byHero, sound);
 
     /// <summary>The force of a trap or hazard at the current difficulty.</summary>
     public static int HazardForce(int damage) => GameDifficulty.ApplyGlobalAttackMultiplier(100, damage);

@@ -13,5 +13,5 @@ public static class Dust
     }
 
     public static void Puff(Vector3 position, float scale, float rise, DustColors colors) =>
-        GameController.myStructManager.insert_smoke(position, scale, Vector3.Up * rise, EffectSprites.AdditiveList, colors.Start, colors.End);
+        GameController.myStructManager.insert_smoke(position, scale, Vector3.Up * rise, EffectList.Flames, colors.Start, colors.End);
 }

@@ -1,12 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The draw lists and sprite numbers of the effect layer.</summary>
+/// <summary>The sprite numbers of the effect layer.</summary>
 public static class EffectSprites
 {
-    public const int BlendedList = 0;
-    public const int AdditiveList = 1;
-    public const int ShadowList = 2;
-
     public const int Shadow = 0;
     public const int Bullet = 1;
     public const int LevelUpLabel = 2;

@@ -4,5 +4,5 @@ namespace Morvane.Game;
 public static class GoArrow
 {
     /// <summary>Says that something is still going on here. It must be said again in every frame.</summary>
-    public static void HoldBack() => GameScript.EntitiesBlockingGo = 5;
+    public static void HoldBack() => GameScript.EntitiesBlockingGo = GameScript.BlockingFrames;
 }

@@ -11,11 +11,11 @@ public static class GroundShadow
 
     /// <summary>Draws a diamond that reaches <paramref name="radius"/> along x and <paramref name="depthFactor"/> times that along z.</summary>
     public static void Draw(Vector3 centre, float radius, float grey, float depthFactor = 1) =>
-        EffectSprites.On(EffectSprites.ShadowList).Insert3DSpriteShadow(centre, radius, EffectSprites.Shadow, grey, 0, depthFactor);
+        EffectSprites.On(EffectList.Shadows).Insert3DSpriteShadow(centre, radius, EffectSprites.Shadow, grey, 0, depthFactor);
 
     /// <summary>Draws a shadow on four corners laid out by <see cref="Lay"/>.</summary>
     public static void Draw(Vector3[] corners, float grey) =>
-        EffectSprites.On(EffectSprites.ShadowList).Insert3DSpriteShadow(corners, EffectSprites.Shadow, grey, 0, 1);
+        EffectSprites.On(EffectList.Shadows).Insert3DSpriteShadow(corners, EffectSprites.Shadow, grey, 0, 1);
 
     /// <summary>Fills <paramref name="corners"/> with a rectangle in the owner's frame, flattened to the ground's height.</summary>
     public static void Lay(Vector3[] corners, Node owner, float radiusX, float radiusZ, float groundHeight)

@@ -29,7 +29,7 @@ public sealed class ThrownAttack
         Attack_Eject = true;
         Attack_Flamme = burns;
         Attack_AttackerIsHeros = byHero;
-        Attack_Number = GameScript.UniqueAttackNumber++;
+        Attack_Number = GameScript.NextAttackNumber();
         Attack_PosAttacker = from;
         axeRotateAngle = new Vector3(0, 0, -direction * Rng.Range(90, 180));
     }
@@ -42,7 +42,7 @@ public sealed class ThrownAttack
     /// <summary>Strikes whatever <paramref name="other"/> belongs to, and tells whether it accepted the hit.</summary>
     public bool sendCollision(Collider own, Collider other)
     {
-        if (!IsArmed || other.Node.Root.Get<IDamageable>() is not { } victim)
+        if (!IsArmed)
         {
             return false;
         }
@@ -51,7 +51,7 @@ public sealed class ThrownAttack
         var hit = new ColInfo(
             Attack_Force, Attack_Orientation, Attack_Eject, Attack_Flamme, Attack_PosAttacker, impact, Attack_Number,
             Attack_AttackerIsHeros, Attack_TypeImpact, ItemType.Nothing);
-        victim.ApplyDamage(hit);
+        hit.DeliverTo(other.Node);
         return hit.validApplyDamage;
     }
 }

@@ -84,7 +84,7 @@ public sealed class PouleScript : Component
     public bool Init()
     {
         Direction = Rng.Value > 0.5f ? 1 : -1;
-        OptimizationFrame = GameScript.OptimizationFrame++ & 15;
+        OptimizationFrame = GameScript.NextOptimizationFrame();
         if (!PathLanes.TryFindOffScreen(-Direction, Rng.Range(0, Lanes), Lanes, out Vector3 spot)
             || !NavMesh.Sample(spot, out NavHit ground, Wander.Hop))
         {

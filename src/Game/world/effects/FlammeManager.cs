@@ -8,12 +8,12 @@ public static class FlammeManager
     private const int Frames = 8;
     private const float HeightToWidth = 1.8f;
 
-    private static readonly List<character> AllCharacters = [];
+    private static readonly List<Character> AllCharacters = [];
 
     /// <summary>Registers a skeleton and returns its index, which holds until <see cref="Free"/>.</summary>
     public static int getFlameIndex(Node pelvis, string TheName, float scale)
     {
-        var record = new character(scale);
+        var record = new Character(scale);
         CollectFlameBones(pelvis, record.AllTransforms);
         AllCharacters.Add(record);
         return AllCharacters.Count - 1;
@@ -28,11 +28,11 @@ public static class FlammeManager
             return;
         }
 
-        character burning = AllCharacters[ic];
+        Character burning = AllCharacters[ic];
         burning.Animate(dt);
         Vector3 scale = new Vector3(1, HeightToWidth, 1) * (level * burning.Scale);
         var color = new Color(level / 2, level / 2, level / 2, level);
-        SpriteRendererVesk layer = EffectSprites.On(EffectSprites.AdditiveList);
+        SpriteRendererVesk layer = EffectSprites.On(EffectList.Flames);
         for (int i = 0; i < burning.AllTransforms.Count; i++)
         {
             int sprite = EffectSprites.FirstFlame + (i + burning.indexFlamme) % Frames;
@@ -58,7 +58,7 @@ public static class FlammeManager
         }
     }
 
-    private sealed class character(float scale)
+    private sealed class Character(float scale)
     {
         private float Cpt;
 

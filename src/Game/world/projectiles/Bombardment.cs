@@ -10,14 +10,14 @@ public static class Bombardment
     private const float BlastSeconds = 0.5f;
     private const float BlastRadius = 1.5f;
 
-    public static void Whistle(Vector3 destination) => GameController.PlayExtra3D(destination, GameController.Magic1_wav, 0.8f, 0.8f);
+    public static void Whistle(Vector3 destination) => GameController.PlayExtra3D(destination, GameController.GCO.Magic1_wav, 0.8f, 0.8f);
 
     public static void Explode(Vector3 point, float lightIntensity, float pitch)
     {
         GameScript.Insert_ExploCannon(point, 1.2f);
         GameScript.CameraChoc(1);
         new Glare(Glare.Orange, lightIntensity, Range: 20, FadeSpeed: 1).ShineAbove(point);
-        GameController.PlayExtra3D(point, GameController.BigExplosion_wav, 1, pitch);
+        GameController.PlayExtra3D(point, GameController.GCO.BigExplosion_wav, 1, pitch);
         foreach (int layer in (ReadOnlySpan<int>)[LAYER.HEROS_OFFENSIVE, LAYER.ENEMY_OFFENSIVE])
         {
             HitSphere.Place(Blow.Blast(Blow.HazardForce(Damage), point, byHero: true, burns: true), BlastSeconds, layer, BlastRadius);

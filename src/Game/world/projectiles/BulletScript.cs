@@ -33,7 +33,7 @@ public sealed class BulletScript : ShotScript
         Node.Position += Pas * (Speed * dt);
         Duration = HasHit ? 0 : Duration - dt;
         float opacity = Maths.Clamp01(Duration / FadeSeconds);
-        EffectSprites.On(EffectSprites.BlendedList).Insert3DSprite(Node.Position, Scale, Color.White.WithAlpha(opacity), EffectSprites.Bullet);
+        EffectSprites.On(EffectList.Alpha).Insert3DSprite(Node.Position, Scale, Color.White.WithAlpha(opacity), EffectSprites.Bullet);
         if (opacity < HarmlessOpacity)
         {
             Disarm();

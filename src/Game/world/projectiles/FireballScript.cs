@@ -17,7 +17,7 @@ public sealed class FireballScript : Component
 
     public void Init(Vector3 start, Vector3 end, float duration)
     {
-        GameController.PlayExtra3D(start, GameController.FarExplosion_wav, 1.2f, 0.4f);
+        GameController.PlayExtra3D(start, GameController.GCO.FarExplosion_wav, 1.2f, 0.4f);
         Vector3 summit = ((start + end) / 2).WithY(start.Y + ArcHeightPerUnit * Math.Max(Vector3.Distance(start, end), 0.1f));
         Trajectory.Clear();
         Trajectory.Add(start);

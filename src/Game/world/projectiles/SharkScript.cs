@@ -54,9 +54,9 @@ public sealed class SharkScript : Component
         cpt = 0;
         ploufExit = false;
         VS = null;
-        OptimizationFrame = GameScript.OptimizationFrame++ & 15;
+        OptimizationFrame = GameScript.NextOptimizationFrame();
         GoArrow.HoldBack();
-        GameController.PlayExtra3D(BaseSol, GameController.Magic1_wav, 0.8f, 0.5f);
+        GameController.PlayExtra3D(BaseSol, GameController.GCO.Magic1_wav, 0.8f, 0.5f);
         Splash(BaseSol + Vector3.Up * 2);
     }
 

@@ -108,7 +108,7 @@ public abstract class CarriableScript : DestructibleScript, ITriggerListener
         obstacle.Carving = false;
         Slot?.canBeCarried = false;
         cs.ExplodeWithDebrisGenerator(
-            Node, BaseSol + JustAboveGround, debrisID, tint, DebrisSpeed, GameController.LitedToonDF_shader, tumbles);
+            Node, BaseSol + JustAboveGround, debrisID, tint, DebrisSpeed, GameController.GCO.LitedToonDF_shader, tumbles);
         Dust.Puffs(4, pos + JustAboveGround, radius, smokeScale, smokeScale, rise: 0.8f, DustColors.Earth);
         GameScript.CameraChoc(0);
         GameScript.Insert_Impact(pos + BurstOffset, impactScale, DustImpact);

@@ -22,6 +22,8 @@ public sealed class PrisonDoorScript : DestructibleScript
     /// <summary><see cref="Closed"/> or <see cref="Opened"/>.</summary>
     public int CurrentState { get; private set; }
 
+    public bool IsOpen => CurrentState == Opened;
+
     protected override bool IsStanding => CurrentState == Closed;
 
     protected override void SetUp(DebrisMeshGenerator cutter)

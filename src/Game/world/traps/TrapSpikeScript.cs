@@ -74,7 +74,7 @@ public sealed class TrapSpikeScript : TrapScript
                 break;
             case Step.Up when Cpt2 < 0:
                 State = Step.Sinking;
-                GameController.PlayExtra3D(pos, GameController.MetalGateOpen_wav, 1, 1.2f);
+                GameController.PlayExtra3D(pos, GameController.GCO.MetalGateOpen_wav, 1, 1.2f);
                 break;
             case Step.Sinking:
                 Sink(dt);
@@ -102,7 +102,7 @@ public sealed class TrapSpikeScript : TrapScript
             needAttackCollision = true;
             herseTransform.Active = true;
             RaiseDust();
-            GameController.PlayExtra3D(pos, GameController.MetalSound_wav, 1, 1);
+            GameController.PlayExtra3D(pos, GameController.GCO.MetalSound_wav, 1, 1);
         }
     }
 
