@@ -8,6 +8,7 @@ public static class GameContent
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        StageScenes.Register(catalog);
         return catalog;
     }
 }
