@@ -26,9 +26,10 @@ internal sealed class Countryside : IAssetSource
 
     private static Atmosphere SummerAfternoon => new()
     {
-        Sun = 0xE0B068,
+        ToSun = new Vector3(0.6f, 0.54f, -0.58f),
+        Sun = 0xDCAC64,
         AmbientSky = 0x7890C0,
-        AmbientGround = 0x787060,
+        AmbientGround = 0xA08868,
         FigureKey = 0xD8BC88,
         Fog = 0xA8D0EC,
         FogRange = (22, 330),
@@ -70,7 +71,7 @@ internal sealed class Countryside : IAssetSource
 
     private static SkyPainting SummerSky()
     {
-        var cloud = new Ramp(0x9CB8E4, 0xC4D4F0, 0xF8F4F0, 0xFFFDF0);
+        var cloud = new Ramp(0x84A4DC, 0xA8BCE4, 0xD0D4E4, 0xECE8DC);
         return new SkyPainting(rotation: 50, new Ramp(0xC8E4F0, 0xB4DCF4, 0x78BCF4, 0x489CEC, 0x3484E0))
             .Wisps(0xFFFFFF, 0.3f)
             .Cloud(-15, 5.2f, 15, 4.6f, cloud).Cloud(10, 4.8f, 17, 5.2f, cloud).Cloud(32, 5, 14, 4, cloud).Cloud(-34, 6, 11, 3, cloud)

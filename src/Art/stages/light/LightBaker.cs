@@ -9,7 +9,7 @@ internal sealed class LightBaker(Stage stage, Occluders occluders)
     private const float LampClearance = 0.35f;
 
     /// <summary>The share of the ambient light that still reaches the deepest corner.</summary>
-    private const float Bounce = 0.3f;
+    private const float Bounce = 0.42f;
 
     /// <summary>The share of the sun that comes through foliage, which keeps a crown's inside green rather than black.</summary>
     private const float LeafTranslucency = 0.4f;

@@ -35,7 +35,7 @@ internal static class Houses
         public void Window(HouseStyle style, float width = 0.66f, float height = 0.8f)
         {
             bool isLit = site.Dice.Chance(style.LitWindows);
-            var glass = isLit ? Surface.Glazing.Tinted(0xFFB850).Glowing(0.8f) : Surface.Glazing.Tinted(0x5880A8);
+            var glass = isLit ? Surface.Glazing.Tinted(0xFFB850).Glowing(0.8f) : Surface.Glazing.Tinted(0x70A0C8).Glowing(style.LitWindows > 0 ? 0 : 0.3f);
             var sill = site.Move(0, -height / 2, -0.03f);
             sill.Panel(glass, Vector3.Left * width / 2, Vector3.Right * width, Vector3.Up * height);
             sill.Move(0, -0.1f, 0).Box(style.Frame, width + 0.3f, 0.1f, 0.26f);

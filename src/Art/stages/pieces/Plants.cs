@@ -40,14 +40,14 @@ internal static class Plants
             float scale = Vector3.Distance(site.World(Vector3.Up), site.Position);
             radii *= scale;
             cardSize = MathF.Min(MathF.Max(cardSize * scale, site.Detail * 1.3f), radii.X * 1.7f);
-            int cards = 3 + (int)(radii.X * radii.Y / (cardSize * cardSize) * 19);
+            int cards = 3 + (int)(radii.X * radii.Y / (cardSize * cardSize) * 15);
             float tone = site.Dice.Spread(0.12f);
             for (int card = 0; card < cards; card++)
             {
                 // A sunflower spiral over the half that the camera sees, and a little beyond its rim.
                 float outward = MathF.Sqrt((card + 0.3f) / cards);
                 var direction = new Vector3(Plane2.Heading(card * 137.5f + tone * 900) * outward, -MathF.Sqrt(1 - outward * outward));
-                var centre = direction * (radii - new Vector3(cardSize * 0.22f)) * site.Dice.Range(0.88f, 1.08f);
+                var centre = direction * (radii - new Vector3(cardSize * 0.22f)) * site.Dice.Range(0.8f, 1.18f);
                 var pose = Quaternion.Euler(direction.Y * 35 + 10, -direction.X * 35, site.Dice.Spread(35));
                 float size = cardSize * site.Dice.Range(0.85f, 1.15f);
                 float cardTone = tone + site.Dice.Spread(0.08f);

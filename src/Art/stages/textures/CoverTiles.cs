@@ -21,7 +21,7 @@ internal static class CoverTiles
                 float clump = Grain.Tiling(new Vector2(point.X, top), 14, Layers, 42, 2);
                 float tone = 0.25f + clump * 0.45f + dice.Spread(0.2f);
                 float length = (0.2f + clump * 0.14f + dice.Spread(0.04f)) * reach;
-                var from = new Vector2(point.X, top - (1 - reach) * 0.27f);
+                var from = new Vector2(point.X, top - (1 - reach) * dice.Range(0.2f, 0.34f));
                 var root = straw[tone - 0.42f + (1 - reach) * 0.7f];
                 return new Stroke(from, 180 + dice.Spread(5), length, 0.011f, root, straw[tone + 0.32f]) { Height = dice.Range(0.3f, 0.6f) };
             });

@@ -7,7 +7,7 @@ internal static class GroundTiles
 {
     public static Tile Grass()
     {
-        var green = new Ramp(0x2C6626, 0x4A8C2A, 0x72AC32, 0xA4C846);
+        var green = new Ramp(0x36682C, 0x528A30, 0x78A638, 0xA8C44C);
         static float Lushness(Vector2 point) => Grain.Tiling(point, 4, 4, 1);
         return new Tile(1)
             .Fill(point => (green[Lushness(point) * 0.7f], Lushness(point) * 0.4f))
@@ -25,7 +25,7 @@ internal static class GroundTiles
 
     public static Tile Dirt()
     {
-        var earth = new Ramp(0x8A5C38, 0xB07E4A, 0xCB9C60, 0xE0BA7C);
+        var earth = new Ramp(0x865C3C, 0xA87C50, 0xC09864, 0xD4B47E);
         return new Tile(2)
             .Fill(point =>
             {

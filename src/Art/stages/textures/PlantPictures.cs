@@ -20,7 +20,7 @@ internal static class PlantPictures
             Plant.PaleGrass => picture => Blades(picture, Pale, 46, 0.9f, 0.045f),
             Plant.PaleFern => Fern,
             Plant.PaleIvy => Ivy,
-            Plant.PaleFrond => picture => Feather(picture, new Stroke(new(0.5f, 0), 0, 0.9f, 0.02f, Pale[0.4f], Pale[0.9f]), 0.52f, 22),
+            Plant.PaleFrond => picture => Feather(picture, new Stroke(new(0.5f, 0), 0, 0.76f, 0.02f, Pale[0.4f], Pale[0.9f]), 0.46f, 16),
             Plant.PaleTwigs => picture => Twig(picture, new Vector2(0.5f, 0), 0, 0.3f, 0.035f),
             Plant.Wheat => picture => Spikes(picture, Straw, Straw, 30, 0.17f, 0.034f),
             Plant.Daisies => picture => Flowers(picture, new Ramp(0xD8DCE8, 0xFFFFFF), 0xF8C428, 9, 0.07f, 9),
@@ -34,22 +34,26 @@ internal static class PlantPictures
         return tile;
     }
 
-    /// <summary>A round spray: dark leaves behind, lighter sprigs in front and on top.</summary>
+    /// <summary>A loose spray: dark leaves behind, and over them a few lighter sprigs, each a fan of drooping leaves.</summary>
     private static void Leaves(Tile tile)
     {
-        const int Sprigs = 46;
+        const int Sprigs = 15;
         var dice = tile.Dice;
-        for (int sprig = 0; sprig < Sprigs; sprig++)
+        for (int leaf = 0; leaf < 44; leaf++)
         {
-            float front = (float)sprig / Sprigs;
-            float heading = sprig * 137.5f;
-            var from = Centre + Plane2.Heading(heading) * 0.31f * MathF.Sqrt(1 - front * 0.9f) * dice.Range(0.75f, 1);
-            float tone = 0.2f + front * 0.3f + (from.Y - 0.5f) * 0.9f + dice.Range(0, 0.25f);
-            float droop = float.Lerp(Plane2.Fraction(heading / 360) * 360, 180, front * 0.6f);
-            for (int leaf = -1; leaf <= 1; leaf++)
+            var from = Centre + Plane2.Heading(leaf * 137.5f) * 0.3f * MathF.Sqrt(leaf / 44f);
+            tile.Draw(new Stroke(from, leaf * 137.5f + dice.Spread(50), dice.Range(0.12f, 0.18f), 0.08f, Pale[0.05f], Pale[0.3f]));
+        }
+
+        var sprigs = Enumerable.Range(0, Sprigs).Select(sprig => Plane2.Heading(sprig * 137.5f) * 0.34f * MathF.Sqrt((sprig + 0.4f) / Sprigs));
+        foreach (var offset in sprigs.OrderBy(offset => offset.Y))
+        {
+            float tone = 0.52f + offset.Y * 0.8f + dice.Spread(0.12f);
+            foreach (int leaf in (int[])[0, -1, 1, -2, 2])
             {
-                var stroke = new Stroke(from, droop + leaf * 48 + dice.Spread(14), dice.Range(0.13f, 0.17f), 0.085f, Pale[tone - 0.1f], Pale[tone + 0.3f]);
-                tile.Draw(stroke with { Fold = 0.08f });
+                float heading = 180 - offset.X * 130 + leaf * 52 + dice.Spread(14);
+                float light = tone + Math.Abs(leaf) * 0.07f;
+                tile.Draw(new Stroke(Centre + offset, heading, dice.Range(0.11f, 0.145f), 0.072f, Pale[light], Pale[light + 0.3f]) { Fold = 0.08f });
             }
         }
     }
@@ -86,7 +90,7 @@ internal static class PlantPictures
     {
         foreach (float side in (float[])[0, -0.5f, 0.5f, -1, 1])
         {
-            var rib = new Stroke(new Vector2(0.5f, 0), side * 24, 0.88f - MathF.Abs(side) * 0.36f, 0.012f, Pale[0.2f], Pale[0.9f]);
+            var rib = new Stroke(new Vector2(0.5f, 0), side * 24, 0.88f - MathF.Abs(side) * 0.4f, 0.012f, Pale[0.2f], Pale[0.9f]);
             Feather(tile, rib with { Bend = side * 0.4f }, 0.13f, 15);
         }
     }

@@ -34,7 +34,7 @@ internal static class WoodTiles
 
     public static Tile Bark()
     {
-        var bark = new Ramp(0x44301F, 0x6E5034, 0x96744C);
+        var bark = new Ramp(0x5C4028, 0x8C6640, 0xB8905C);
         return new Tile(35)
             .Fill(point =>
             {

@@ -30,8 +30,9 @@ void main()
     // A layer's alpha is its relief. The highest layer shows, so stones stand out of the grass in place of fading into it.
     vec4 heights = vColor + vec4(layers[0].a, layers[1].a, layers[2].a, layers[3].a) * RELIEF;
     float highest = max(max(heights.x, heights.y), max(heights.z, heights.w));
-    vec4 ground = layers * max(heights - highest + BLEND, 0.0);
+    vec4 shares = max(heights - highest + BLEND, 0.0);
+    vec3 ground = (layers * shares).rgb / dot(shares, vec4(1.0));
 
     vec3 light = texture(_LightMap, vUv).rgb * 2.0;
-    finish(ground.rgb / ground.a * bakedLight(light, vWorld.xyz), 1.0, 0.0, vWorld.w);
+    finish(ground * bakedLight(light, vWorld.xyz), 1.0, 0.0, vWorld.w);
 }
