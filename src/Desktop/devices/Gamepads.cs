@@ -31,7 +31,9 @@ internal static class Gamepads
             if (!Raylib.IsGamepadAvailable(pad))
                 continue;
             Input.GamepadConnected = true;
-            var tilt = new Vector2(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY));
+            var tilt = new Vector2(
+                Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX),
+                -Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY));
             if (tilt.Length() > MathF.Max(DeadZone, stick.Length()))
                 stick = tilt;
         }

@@ -1,6 +1,6 @@
 namespace Morvane.Desktop;
 
-/// <summary>Runs full-screen passes. The shader named "x" is the file x.frag, compiled once for each pass with <c>PASS</c> defined.</summary>
+/// <summary>Runs full-screen passes. The shader named "x" is the file x.frag, compiled for each pass with <c>PASS</c> defined.</summary>
 internal sealed class GlImageDevice(TargetPool pool, SceneRenderer scene) : IImageDevice, IDisposable
 {
     /// <summary>The sampler through which a pass reads the camera's depth.</summary>

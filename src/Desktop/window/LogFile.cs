@@ -27,7 +27,8 @@ internal sealed class LogFile : IDisposable
             Directory.CreateDirectory(folder);
             if (File.Exists(path))
                 File.Move(path, Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            return new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+            var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            return new StreamWriter(file) { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

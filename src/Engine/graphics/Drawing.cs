@@ -44,7 +44,7 @@ public static class Drawing
                 continue;
 
             renderer.IsVisible = true;
-            if (renderer.Prepare(camera) is not { } item)
+            if (renderer.MinDetail > Screen.Quality.Detail || renderer.Prepare(camera) is not { } item)
                 continue;
 
             // Solid things go near to far, to hide as much as possible early; blended things must go far to near.

@@ -5,6 +5,9 @@ public abstract class Renderer : Component
 {
     public Material Material { get; set; } = null!;
 
+    /// <summary>Marks mere dressing, which is drawn only at quality levels with at least this <see cref="QualityLevel.Detail"/>.</summary>
+    public float MinDetail { get; set; }
+
     /// <summary>The box in world space around what is drawn, as it is posed now.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -8,7 +8,8 @@ public sealed record Shader(string Name, Shading Shading, Blend Blend = Blend.Op
     public static Shader Lit { get; } = Register(new("Lit", Shading.Lit));
     public static Shader LitBlend { get; } = Register(new("LitBlend", Shading.Lit, Blend.Alpha));
     public static Shader Baked { get; } = Register(new("Baked", Shading.Baked));
-    public static Shader BakedCutout { get; } = Register(new("BakedCutout", Shading.BakedCutout) { TwoSided = true, Queue = RenderQueue.Cutout });
+    public static Shader BakedCutout { get; } =
+        Register(new("BakedCutout", Shading.BakedCutout) { TwoSided = true, Queue = RenderQueue.Cutout });
     public static Shader Terrain { get; } = Register(new("Terrain", Shading.Terrain) { Queue = RenderQueue.Ground });
     public static Shader Water { get; } = Register(new("Water", Shading.Water) { Queue = RenderQueue.Ground });
     public static Shader Lava { get; } = Register(new("Lava", Shading.Lava) { Queue = RenderQueue.Ground });
@@ -31,7 +32,8 @@ public sealed record Shader(string Name, Shading Shading, Blend Blend = Blend.Op
 
     /// <summary>A shader of the content's catalog, or a built-in one.</summary>
     public static Shader Find(string name) =>
-        Assets.Catalog.FindShader(name) ?? BuiltIn.GetValueOrDefault(name) ?? throw new AssetException($"There is no shader named \"{name}\".");
+        Assets.Catalog.FindShader(name) ?? BuiltIn.GetValueOrDefault(name)
+        ?? throw new AssetException($"There is no shader named \"{name}\".");
 
     private static Shader Register(Shader shader) => BuiltIn[shader.Name] = shader;
 }

@@ -2,10 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Morvane.Workbench;
 
-/// <summary>An item to put in one of a figure's nodes, written "socket=item", "socket=item@x,y,z" or "socket=item@x,y,z,rx,ry,rz".</summary>
+/// <summary>An item to put in one of a figure's nodes, written socket=item[@x,y,z[,rx,ry,rz]].</summary>
 internal sealed partial record Holding(string Socket, string Item, Vector3 Offset, Vector3 Euler)
 {
-    /// <summary>Null if the text has none of those forms.</summary>
+    /// <summary>Null if the text is not of that form.</summary>
     public static Holding? Parse(string text)
     {
         Match match = Form().Match(text);

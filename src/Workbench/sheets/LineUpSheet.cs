@@ -22,13 +22,20 @@ internal static class LineUpSheet
 
     private static void DrawRow(Studio studio, Page page, Puppet[] figures, int top)
     {
-        float edge = 0;
         foreach (Puppet figure in figures)
         {
             figure.Root.Active = true;
             figure.Turn(Yaw);
-            figure.Root.Position += Vector3.UnitX * (edge - figure.Bounds.Min.X);
-            edge = figure.Bounds.Max.X;
+        }
+
+        // Thin things are spread as well, to leave room for their names.
+        float narrowest = figures.Max(figure => figure.Bounds.Size.Y) / 2;
+        float edge = 0;
+        foreach (Puppet figure in figures)
+        {
+            float slot = MathF.Max(narrowest, figure.Bounds.Size.X);
+            figure.Root.Position += Vector3.UnitX * (edge + slot / 2 - figure.Bounds.Center.X);
+            edge += slot;
         }
 
         studio.Frame(figures.Select(figure => figure.Bounds).Aggregate(Puppet.Union), Pitch, RowSize);

@@ -36,7 +36,7 @@ internal sealed class SheetCommand : Command
     private readonly Option<bool> lineUpOnly = new("--line-up") { Description = "Draw only the page on which they all stand together." };
 
     public SheetCommand()
-        : base("sheet", "Draw templates or models from four sides, and each of their clips over time.")
+        : base("sheet", "Draw templates or models from four sides, and their clips and particles over time.")
     {
         Add(names);
         foreach (Option option in new Option[] { clips, clipsFrom, hold, pose, poseTime, closeUp, frames, yaw, lineUpOnly })
@@ -95,6 +95,8 @@ internal sealed class SheetCommand : Command
     {
         Stand(figure, line);
         SidesSheet.Draw(studio, figure, line.GetRequiredValue(closeUp), stem + ".png");
+        if (figure.Root.GetInChildren<ParticleSystem>() != null)
+            EffectSheet.Draw(studio, figure, stem + "-particles.png");
 
         string[] patterns = [.. line.GetRequiredValue(clips).Where(pattern => pattern != "none")];
         foreach (string exact in patterns.Where(pattern => !pattern.Contains('*')))

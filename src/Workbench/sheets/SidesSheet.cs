@@ -38,7 +38,8 @@ internal static class SidesSheet
         }
 
         figure.Turn(115);
-        studio.Frame(new Bounds(figure.Bounds.Center, Vector3.UnitY * (HeightInViewAtHero * CloseSize.Height / PlayLines)), Pitch, CloseSize);
+        float heightInView = HeightInViewAtHero * CloseSize.Height / PlayLines;
+        studio.Frame(new Bounds(figure.Bounds.Center, Vector3.UnitY * heightInView), Pitch, CloseSize);
         page.Paste(studio.Photograph(CloseSize), CloseYaws.Length * CloseSize.Width, SideSize.Height, $"in play at {PlayLines} lines");
         page.Save(path);
     }

@@ -47,7 +47,8 @@ internal sealed class ViewCommand : Command
     {
         Add(subject);
         Add(folder);
-        foreach (Option option in new Option[] { places, figures, montage, ground, z, height, pitch, yaw, fieldOfView, sky, bloom, time, width })
+        Option[] options = [places, figures, montage, ground, z, height, pitch, yaw, fieldOfView, sky, bloom, time, width];
+        foreach (Option option in options)
             Add(option);
         SetAction(Run);
     }
@@ -120,7 +121,7 @@ internal sealed class ViewCommand : Command
     private float GroundAt(float x, float depth, ParseResult line)
     {
         const float Above = 300;
-        return line.GetValue(ground)
-            ?? (Physics.Raycast(new Vector3(x, Above, depth), Vector3.Down, out RaycastHit hit, 2 * Above, 1 << GroundLayer) ? hit.Point.Y : 0);
+        bool found = Physics.Raycast(new Vector3(x, Above, depth), Vector3.Down, out RaycastHit hit, 2 * Above, 1 << GroundLayer);
+        return line.GetValue(ground) ?? (found ? hit.Point.Y : 0);
     }
 }

@@ -3,9 +3,6 @@ namespace Morvane.Art.Figures;
 /// <summary>Lays blows out in time, with their footwork and their events.</summary>
 public sealed record Attack(Pose Start, Pose Stance, Beat[] Beats)
 {
-    /// <summary>A blow's event comes this long before the contact, so that its box is live as the limb arrives.</summary>
-    private const float EventLead = 0.012f;
-
     /// <summary>A foot that would move less than this stays planted.</summary>
     private const float ShortestStep = 0.17f;
 
@@ -31,7 +28,7 @@ public sealed record Attack(Pose Start, Pose Stance, Beat[] Beats)
         }
 
         Pose end = Stance.Forward(travel).Plus(Pose.Rest.Body(0, spin));
-        Pose lingering = Planted(Pose.Mix(motion.LastPose, end, 0.12f), motion.LastPose);
+        Pose lingering = Planted(Pose.Mix(motion.LastPose, end, Beats[^1].Strike.Recoil), motion.LastPose);
         return motion.To(float.Lerp(motion.Length, length, 0.3f), lingering).To(length, end);
     }
 
@@ -48,7 +45,7 @@ public sealed record Attack(Pose Start, Pose Stance, Beat[] Beats)
         if (beat.Code is not { } code)
             return motion;
 
-        motion = motion.EventAt(beat.Time - EventLead, strike.Event, code);
+        motion = motion.EventAt(beat.Time, strike.Event, code);
         return strike.StopEvent is null ? motion : motion.Event(strike.StopEvent);
     }
 

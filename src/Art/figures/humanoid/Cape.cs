@@ -34,7 +34,7 @@ public sealed class Cape
         Proportions size = rig.Size;
         float half = float.Lerp(size.Shoulder * 0.72f, width, MathF.Pow(down, 0.7f));
         float back = size.Depth * (0.6f + 0.68f * Maths.Clamp01(MathF.Sqrt(down * 5))) + down * length * 0.1f;
-        return new(across * half, rig.Trunk(1).Y - down * length, -back + across * across * half * 0.36f);
+        return new(across * half, rig.Trunk(1).Y - down * length, -back + across * across * half * (0.36f + 0.2f * down));
     }
 
     /// <summary>The bones that carry that point.</summary>

@@ -11,22 +11,22 @@ public sealed partial class HumanMotions
     public Pose OnBack => stance.OneHanded()
         .Hips(0, Floor, -0.1f).Body(-90).Torso(0).Look(-4, 24).Face(0.35f, 1)
         .RightArm(96, -28, 0.92f).Blade(92, -42, 90).LeftArm(98, -12, 0.88f).Shield(12, 0)
-        .RightFoot(0.1f, 0, 0.6f, heel: -68, splay: 28).LeftFoot(0.05f, 0, 0.48f, heel: -45, splay: 14);
+        .RightFoot(0.1f, 0, 0.76f, heel: -68, splay: 28).LeftFoot(0.05f, 0, 0.62f, heel: -45, splay: 14);
 
     public Pose OnFace => stance.OneHanded()
         .Hips(0, Floor, 0.1f).Body(90).Torso(0).Look(-12, 62).Face(0.25f, 1)
         .RightArm(72, 40, 0.8f).RightSwing(0, 0, 55).Blade(90, 62, 90).LeftArm(74, -40, 0.9f).LeftSwing(0, 0, 40).Shield(170, 0)
-        .RightFoot(0.12f, 0, -0.74f, heel: 125, splay: -14, knee: 45).LeftFoot(0.03f, 0, -0.86f, heel: 125, splay: -8);
+        .RightFoot(0.12f, 0, -0.96f, heel: 125, splay: -14, knee: 45).LeftFoot(0.03f, 0, -1.04f, heel: 125, splay: -8);
 
     private Pose Kneeling => stance.OneHanded()
         .Hips(0, -0.42f, -0.04f).Torso(30, 12).Look(16).Face(0.15f, 0, -1)
-        .RightFoot(0.02f, 0, -0.42f, heel: 62, splay: 4).LeftFoot(0.03f, 0, 0.22f, splay: 4)
+        .RightFoot(0.02f, 0, -0.56f, heel: 62, splay: 4).LeftFoot(0.03f, 0, 0.22f, splay: 4)
         .RightArm(40, -66, 0.9f).Blade(22, 12).LeftArm(6, -52, 0.68f);
 
     /// <summary>Struck from the front: the head snaps back, or, hit in the belly, he doubles over.</summary>
     public Motion HitFront(bool inBelly = false) => Flinch(inBelly
         ? stance.Plus(Flung(-8)).Hips(0, Crouch - 0.08f, -0.18f).Torso(42, 8).Look(30, -8)
-        : stance.Plus(Flung(26)).Hips(0, Crouch, -0.12f).Torso(-24, 44, 6).Look(-30, 28, 10));
+        : stance.Plus(Flung(26)).Hips(0, Crouch, -0.12f).Torso(-30, 24, 6).Look(-36, 20, 10));
 
     /// <summary>Struck from behind: he arches, or is spun by the shoulder.</summary>
     public Motion HitBack(bool onShoulder = false) => Flinch(onShoulder
@@ -40,7 +40,7 @@ public sealed partial class HumanMotions
             .RightFoot(0.04f, 0.08f, -0.05f, heel: 40).LeftFoot(0.04f, 0.16f, 0.2f, heel: 25);
         Pose flying = struck.Hips(0, -0.18f, -0.12f).Body(-82, spin).Torso(18).Look(24).Arms(48, 6, 0.9f)
             .RightFoot(0.07f, 0.16f, 0.3f, heel: 10).LeftFoot(0.05f, 0.34f, 0.42f);
-        Pose impact = OnBack.Torso(8).Look(14).Face(1, 1, -1).RightFoot(0.1f, 0.4f, 0.56f, heel: -70).LeftFoot(0.05f, 0.55f, 0.42f, heel: -70);
+        Pose impact = OnBack.Torso(8).Look(14).Face(1, 1, -1).RightFoot(0.1f, 0.4f, 0.66f, heel: -70).LeftFoot(0.05f, 0.55f, 0.52f, heel: -70);
         return Fall(struck, flying, impact, OnBack, landing, length);
     }
 
@@ -50,7 +50,7 @@ public sealed partial class HumanMotions
             .RightFoot(0.04f, 0.14f, -0.26f, heel: 55).LeftFoot(0.04f, 0.05f, -0.02f, heel: 40);
         Pose flying = struck.Hips(0, -0.2f, 0.12f).Body(76).Torso(-18).Arms(66, 36, 0.9f)
             .RightFoot(0.07f, 0.3f, -0.4f, heel: 80).LeftFoot(0.05f, 0.12f, -0.24f, heel: 60);
-        Pose impact = OnFace.Look(-30, 20).Face(1, 1, -1).RightFoot(0.1f, 0.42f, -0.68f, heel: 150).LeftFoot(0.04f, 0.3f, -0.78f, heel: 140);
+        Pose impact = OnFace.Look(-30, 20).Face(1, 1, -1).RightFoot(0.1f, 0.42f, -0.85f, heel: 150).LeftFoot(0.04f, 0.3f, -0.95f, heel: 140);
         return Fall(struck, flying, impact, OnFace, landing, length);
     }
 
@@ -66,7 +66,7 @@ public sealed partial class HumanMotions
     {
         Pose crawling = OnFace.Hips(0, -0.5f, -0.05f).Body(62).Torso(8).Look(-34).Face(0.2f, 0, -1)
             .Arms(16, -14, 0.92f).Blade(40, 70).Shield(50, 30)
-            .RightFoot(0.02f, 0, -0.56f, heel: 80, splay: 4).LeftFoot(0.03f, 0, -0.42f, heel: 70, splay: 4);
+            .RightFoot(0.02f, 0, -0.72f, heel: 80, splay: 4).LeftFoot(0.03f, 0, -0.56f, heel: 70, splay: 4);
         return From(OnFace).To(0.28f, crawling).To(0.56f, Kneeling).To(0.86f, stance.Plus(Pose.Rest.Torso(6))).To(1.1f, stance).Lasting(length);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class HumanMotions
     {
         Pose reeling = stance.OneHanded().Plus(Flung(40)).Hips(0, -0.03f, 0.04f).Torso(-30, 10).Look(-40).Face(1, 0.8f, 1);
         Pose onKnees = reeling.Hips(0, -0.42f, 0).Torso(-8, 4).Look(-22, 0, 12).Face(0.6f, 1, 1).Arms(70, -68, 0.95f).Blade(40, -15).Shield(80, -10)
-            .RightFoot(0.03f, 0, -0.5f, heel: 85, splay: 0).LeftFoot(0.03f, 0, -0.46f, heel: 85, splay: 0);
+            .RightFoot(0.03f, 0, -0.66f, heel: 85, splay: 0).LeftFoot(0.03f, 0, -0.62f, heel: 85, splay: 0);
         return From(stance).To(0.14f, reeling, Ease.Out).To(0.4f, reeling.Plus(Flung(-12)).Torso(-22, 4))
             .To(0.75f, onKnees, Ease.In).To(0.92f, onKnees.Torso(16).Look(26))
             .To(1.22f, OnFace, Ease.In).To(1.33f, OnFace.Body(85).Look(-24, 50), Ease.Out).To(1.5f, OnFace).Lasting(length);

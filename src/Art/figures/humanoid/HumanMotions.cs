@@ -13,7 +13,7 @@ public sealed partial class HumanMotions(Humanoid rig, Pose stance)
 
     private static readonly Gait Walking = new(Stride: 1.36f, Contact: 0.56f, Lift: 0.11f);
     private static readonly Gait Backing = new(Stride: -1f, Contact: 0.58f, Lift: 0.08f);
-    private static readonly Gait Running = new(Stride: 2.6f, Contact: 0.28f, Lift: 0.36f);
+    private static readonly Gait Running = new(Stride: 2.6f, Contact: 0.3f, Lift: 0.3f) { Fling = 0.24f };
 
     public Pose Stance => stance;
 
@@ -47,8 +47,8 @@ public sealed partial class HumanMotions(Humanoid rig, Pose stance)
 
     public Motion Run(float speed = 4) => Stride(Running, speed, phase =>
         Swinging(phase + 0.06f, arms: 30, twist: 17)
-            .Plus(Pose.Rest.Torso(15 + 2 * Wave(phase * 2)).With(Controls.Arm + 'R', new(0, 0, -0.08f * ArmSwing)))
-            .Hips(-0.015f * Wave(phase), -0.085f - 0.04f * Wave(phase * 2 - 0.05f), 0.1f));
+            .Plus(Pose.Rest.Torso(18 + 2 * Wave(phase * 2)).With(Controls.Arm + 'R', new(0, 0, -0.08f * ArmSwing)))
+            .Hips(-0.015f * Wave(phase), -0.085f - 0.04f * Wave(phase * 2 - 0.05f), 0.06f));
 
     /// <summary>Digs in the left heel, or the right, and straightens up.</summary>
     public Motion Skid(bool onRightFoot = false)
@@ -92,7 +92,7 @@ public sealed partial class HumanMotions(Humanoid rig, Pose stance)
 
     /// <summary>To be added to a pose: both arms thrown up and out by about that many degrees.</summary>
     private static Pose Flung(float degrees) => Pose.Rest
-        .With(Controls.Arm + 'R', new(degrees * 0.9f, degrees, degrees * 0.002f)).With(Controls.Aim + 'R', new(degrees * 0.6f, degrees * 0.5f, 0))
+        .With(Controls.Arm + 'R', new(degrees * 0.9f, degrees, degrees * 0.002f)).With(Controls.Aim + 'R', new(degrees * 0.6f, degrees * 0.1f, 0))
         .With(Controls.Arm + 'L', new(degrees * 1.2f, degrees, degrees * 0.002f)).With(Controls.Aim + 'L', new(degrees * 1.2f, degrees * 0.3f, 0));
 
     private Pose Mix(Pose pose, float share) => Pose.Mix(stance, pose, share);

@@ -9,6 +9,9 @@ public sealed record Strike(Pose WindUp, Pose Contact, Pose FollowThrough, strin
     /// <summary>Seconds from the contact to the end of the follow-through.</summary>
     public float Carry { get; init; } = 0.14f;
 
+    /// <summary>How much of the way back to the stance is made at once: little for a pose worth holding, most for a raised leg.</summary>
+    public float Recoil { get; init; } = 0.12f;
+
     /// <summary>The whole turns, in degrees, that the body has made when the blow is over.</summary>
     public float Spin { get; init; }
 

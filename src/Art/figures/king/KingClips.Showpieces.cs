@@ -58,7 +58,7 @@ internal sealed partial class KingClips
         Pose poised = launched.Hips(0, 0.85f, 0).Body(360).Torso(-6, -42).Look(24).Face(1, 0, -1).LeftArm(30, 78, 0.72f).Shield(0, 20)
             .RightArm(60, -10, 0.9f).Blade(70, 40).RightFoot(0, 0.3f, 0.4f, heel: 55).LeftFoot(0, 0.45f, 0.95f).Advance(0.7f);
         Pose slam = Sword.Body(360).Hips(0, -0.5f, 0.02f).Torso(62, 38).Look(22).Face(1, 0.3f, -1).LeftArm(-6, -72, 1).Shield(0, -86)
-            .RightArm(125, 12, 0.92f).Blade(130, 35).RightFoot(0.08f, 0, -0.5f, heel: 62, splay: 6).LeftFoot(0.16f, 0, 0.14f, splay: 25).Forward(0.8f);
+            .RightArm(125, 12, 0.92f).Blade(130, 35).RightFoot(0.08f, 0, -0.62f, heel: 62, splay: 6).LeftFoot(0.16f, 0, 0.14f, splay: 25).Forward(0.8f);
         return From(Sword).To(0.28f, Gathered).To(0.46f, launched, Ease.Out).To(0.7f, tucked).To(0.92f, poised)
             .To(1.05f, slam, Ease.In).Event("LeftHandAttack", EarthSlamCode).EventAt(1.05f, "CameraChoc", amount: 0.09f)
             .To(1.4f, slam.Torso(56, 34).Look(0).Face(0.2f, 0, -1)).To(1.85f, Sword.Body(360).Forward(0.8f)).Hold(2);

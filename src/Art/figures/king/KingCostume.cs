@@ -7,7 +7,7 @@ internal sealed class KingCostume(Humanoid rig, Sculpture sculpture)
 {
     private static readonly Paint Hose = Paint.Matte(0x2C2A4C);
 
-    private static readonly Physique Build = new() { Chest = 0.25f, Waist = 0.175f, UpperArm = 0.082f, Forearm = 0.072f, Thigh = 0.118f, Calf = 0.082f };
+    private static readonly Physique Build = new() { Chest = 0.25f, Waist = 0.175f, UpperArm = 0.082f, Forearm = 0.072f, Thigh = 0.118f, Calf = 0.082f, Muscle = 0.9f };
 
     private readonly HumanBody body = new(rig, Build, sculpture);
 
@@ -42,10 +42,9 @@ internal sealed class KingCostume(Humanoid rig, Sculpture sculpture)
     {
         Vector3 heart = rig.Trunk(0.68f);
         Vector3 waist = rig.Trunk(0.42f);
-        Brush plate = Plate(Palette.Steel).On("Chest").Blended(0.03f)
-            .Add(Egg(heart, new(0.272f, 0.235f, 0.2f)).Sliced(waist, Vector3.Down))
-            .Add(Egg(heart + new Vector3(0, 0, 0.08f), new(0.2f, 0.16f, 0.15f)));
-        plate.In(Place.At(waist + Vector3.Up * 0.008f)).Attach(Rim(0.212f, 0.165f, 0.016f, 20));
+        Brush plate = Plate(Palette.Steel).On("Chest").Add(Egg(heart, new(0.28f, 0.25f, 0.205f)).Sliced(waist, Vector3.Down));
+        plate.Blended(0.02f).Paired.Add(Egg(heart + new Vector3(0.085f, 0.02f, 0.085f), new(0.16f, 0.135f, 0.135f)));
+        plate.In(Place.At(waist + Vector3.Up * 0.008f)).Attach(Rim(0.224f, 0.168f, 0.016f, 20));
         plate.In(plate.Touch(heart + Vector3.Forward, heart)).Attach(Solara.Sun(0.095f, Palette.Gold, Palette.Ruby));
     }
 
@@ -93,7 +92,7 @@ internal sealed class KingCostume(Humanoid rig, Sculpture sculpture)
     private void Mantle()
     {
         var cape = new Cape(rig, length: 1.12f, width: 0.42f);
-        sculpture.Add(cape.Cloth(Solara.Crimson, Solara.Crimson.Shade(0.62f), Solara.GoldThread));
+        sculpture.Add(cape.Cloth(Solara.Crimson, Solara.Crimson.Shade(1.05f) with { Glow = 0.12f }, Solara.GoldThread));
 
         Vector3 neck = rig.Trunk(1);
         Vector3[] collar = [neck + new Vector3(0.13f, -0.075f, 0.15f), neck + new Vector3(0.185f, 0.015f, 0.02f), neck + new Vector3(0.13f, 0, -0.13f), neck + new Vector3(0, -0.02f, -0.17f)];

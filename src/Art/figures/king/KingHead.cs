@@ -49,7 +49,7 @@ internal static class KingHead
 
     private static void Beard(Brush hair)
     {
-        hair.Paired.On("Head").Add(Limb(new(0.72f, 0.45f, 0.22f), new(0.64f, -0.35f, 0.22f), 0.11f, 0.15f));
+        hair.Paired.On("Head").Add(Strand([new(0.66f, 0.55f, 0.3f), new(0.69f, 0.1f, 0.17f), new(0.6f, -0.38f, 0.22f)], 0.17f, 0.09f, 0.17f));
         Brush jaw = hair.Paired.On("Jaw");
         jaw.With(Hair.Shade(0.85f)).Add(Egg(new(0, -0.92f, 0.42f), new(0.52f, 0.3f, 0.44f)));
 

@@ -5,13 +5,14 @@ internal sealed class KingSwords : IAssetSource
 {
     private const float GuardHeight = 0.11f;
 
-    private static readonly Paint Edge = Paint.Metal(0xF2F7FF);
+    private static readonly Paint Edge = Paint.Metal(0xF2F7FF) with { Glow = 0.22f };
+    private static readonly Paint Bright = Palette.Steel with { Glow = 0.15f };
 
     private static readonly Sword[] Swords =
     [
-        new(0.9f, 0.058f, Palette.Steel, Edge, Palette.DarkSteel, Palette.Gold, Palette.Leather, Guard: 0.15f),
-        new(0.94f, 0.064f, Palette.Steel, Edge, Solara.Blue, Palette.Bronze, Solara.Blue, Guard: 0.17f) { Stone = Palette.Emerald, Flare = 1.15f },
-        new(0.98f, 0.068f, Palette.Steel, Edge, Palette.Gold, Palette.Gold, Solara.Crimson, Guard: 0.19f) { Stone = Palette.Ruby, Barbs = 1, Wings = 1 },
+        new(0.9f, 0.058f, Bright, Edge, Palette.DarkSteel, Palette.Gold, Palette.Leather, Guard: 0.15f),
+        new(0.94f, 0.064f, Bright, Edge, Solara.Blue, Palette.Bronze, Solara.Blue, Guard: 0.17f) { Stone = Palette.Emerald, Flare = 1.15f },
+        new(0.98f, 0.068f, Bright, Edge, Palette.Gold, Palette.Gold, Solara.Crimson, Guard: 0.19f) { Stone = Palette.Ruby, Barbs = 1, Wings = 1 },
         new(1.02f, 0.074f, Paint.Metal(0x7FB4EC), Edge, Paint.Glowing(0x70E4FF, 0.8f), Palette.Steel, Solara.Blue, Guard: 0.21f)
         {
             Stone = Palette.Sapphire, Flare = 1.2f, Barbs = 1, Wings = 2,
@@ -41,7 +42,7 @@ internal sealed class KingSwords : IAssetSource
 
         half.Add(new(width * 0.95f, 0));
         Vector2[] fuller = Curves.Symmetric(new(0, sword.Length * 0.76f), new(width * 0.22f, sword.Length * 0.7f), new(width * 0.26f, 0));
-        return (Pieces.Extrude(sword.Steel, Curves.Symmetric([.. half]), 0.028f, width * 0.42f, edge: sword.Edge) + Pieces.Extrude(sword.Inlay, fuller, 0.031f))
+        return (Pieces.Extrude(sword.Steel, Curves.Symmetric([.. half]), 0.042f, width * 0.5f, edge: sword.Edge) + Pieces.Extrude(sword.Inlay, fuller, 0.045f))
             .Moved(0, GuardHeight, 0);
     }
 

@@ -6,6 +6,9 @@ namespace Morvane.Art.Figures;
 /// <param name="Lift">How high a foot is raised.</param>
 public sealed record Gait(float Stride, float Contact, float Lift)
 {
+    /// <summary>How much further a foot is flung behind after it leaves the ground, and ahead before it lands.</summary>
+    public float Fling { get; init; }
+
     /// <summary>How far a foot is through its time in the air, from 0 to 1, or negative (from -1) while it is down.</summary>
     public float Swing(float phase, float landsAt)
     {
@@ -19,7 +22,8 @@ public sealed record Gait(float Stride, float Contact, float Lift)
         float lastLanding = phase - Maths.Repeat(phase - landsAt, 1);
         float swing = MathF.Max(0, Swing(phase, landsAt));
         float height = Lift * MathF.Sin(MathF.PI * MathF.Pow(swing, 0.75f));
-        return new Vector3(0, MathF.Max(0, height), Stride * (lastLanding + Contact / 2 + Maths.SmoothStep(0, 1, swing)));
+        float ahead = Stride * (lastLanding + Contact / 2 + Maths.SmoothStep(0, 1, swing)) - Fling * Motion.Wave(swing);
+        return new Vector3(0, MathF.Max(0, height), ahead);
     }
 
     /// <summary>The pose with its travel and its feet at that phase.</summary>

@@ -7,6 +7,10 @@ internal sealed class SwaySimulation(Rig rig, Sway sway, Motion motion, Posture[
     private const float SettlingSeconds = 1.5f;
     private const float FlutterHertz = 3;
     private const float FlutterShare = 0.55f;
+    private const float TopSpeed = 4;
+
+    /// <summary>The share of its tug that a bead gives back to the one above. Without it the tip cracks like a whip.</summary>
+    private const float Recoil = 0.85f;
 
     /// <summary>The faint breeze that keeps cloth alive on a figure that stands still, in metres per second.</summary>
     private const float Breeze = 0.35f;
@@ -55,13 +59,20 @@ internal sealed class SwaySimulation(Rig rig, Sway sway, Motion motion, Posture[
             {
                 Vector3 pull = (posed[i] - beads[i]) * sway.Stiffness + (Air(frame, i) - velocities[i]) * sway.Drag;
                 Vector3 moved = beads[i] + (velocities[i] + (pull + Vector3.Down * sway.Gravity) * seconds) * seconds;
-                moved = beads[i - 1] + (Unblocked(moved, blockers, back) - beads[i - 1]).Normalized * bones[i].RestOffset.Length();
-                moved.Y = MathF.Max(moved.Y, MathF.Min(sway.Thickness, beads[0].Y));
-                velocities[i] = Vector3.ClampLength((moved - beads[i]) / seconds, 6);
-                beads[i] = moved;
+                Vector3 tethered = Tethered(moved, i);
+                velocities[i] = Vector3.ClampLength((tethered - beads[i]) / seconds, TopSpeed);
+                velocities[i - 1] -= (tethered - moved) / seconds * Recoil;
+
+                // Being pushed aside gives no speed, or every turn of the body would fling the chain.
+                beads[i] = Tethered(Unblocked(tethered, blockers, back), i);
+                beads[i].Y = MathF.Max(beads[i].Y, MathF.Min(sway.Thickness, beads[0].Y));
+                velocities[i] = Vector3.ProjectOnPlane(velocities[i], (beads[i] - tethered) / seconds);
             }
         }
     }
+
+    private Vector3 Tethered(Vector3 point, int bead) =>
+        beads[bead - 1] + (point - beads[bead - 1]).Normalized * bones[bead].RestOffset.Length();
 
     private Vector3 Unblocked(Vector3 bead, Vector3[] blockers, Vector3 back)
     {

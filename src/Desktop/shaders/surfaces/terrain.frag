@@ -1,7 +1,6 @@
-// Ground: four tiling layers mixed by a splat map, under a light map in which mid-grey is full light.
+// Ground: four tiling layers, weighted by the vertex colour, under a light map in which mid-grey is full light.
 #include "fragment.glsl"
 
-uniform sampler2D _Splat;
 uniform sampler2D _LightMap;
 uniform sampler2D _Layer0;
 uniform sampler2D _Layer1;
@@ -13,22 +12,27 @@ in vec4 vWorld;
 in vec4 vColor;
 in vec2 vUv;
 
+// The camera sees the ground at a grazing angle. Drawn out in depth, its stones keep a shape on the screen.
+const vec2 STRETCH = vec2(1.0, 0.55);
+const float RELIEF = 0.75;
+const float BLEND = 0.09;
+
 void main()
 {
-    vec4 weights = texture(_Splat, vUv);
+    vec2 place = vWorld.xz * STRETCH;
     vec4 tiling = 1.0 / _TileSizes;
-    mat4x3 layers = mat4x3(
-        texture(_Layer0, vWorld.xz * tiling.x).rgb,
-        texture(_Layer1, vWorld.xz * tiling.y).rgb,
-        texture(_Layer2, vWorld.xz * tiling.z).rgb,
-        texture(_Layer3, vWorld.xz * tiling.w).rgb);
+    mat4 layers = mat4(
+        texture(_Layer0, place * tiling.x),
+        texture(_Layer1, place * tiling.y),
+        texture(_Layer2, place * tiling.z),
+        texture(_Layer3, place * tiling.w));
 
-    // Where layers meet, the brighter texel wins, so stones stand out of the grass in place of fading into it.
-    weights *= vec3(0.33) * layers + 0.25;
-    weights *= weights;
-    weights *= weights;
-    vec3 ground = layers * weights / max(dot(weights, vec4(1.0)), 1e-8);
+    // A layer's alpha is its relief. The highest layer shows, so stones stand out of the grass in place of fading into it.
+    vec4 heights = vColor + vec4(layers[0].a, layers[1].a, layers[2].a, layers[3].a) * RELIEF;
+    float highest = max(max(heights.x, heights.y), max(heights.z, heights.w));
+    vec4 shares = max(heights - highest + BLEND, 0.0);
+    vec3 ground = (layers * shares).rgb / dot(shares, vec4(1.0));
 
-    vec3 light = texture(_LightMap, vUv).rgb * 2.0 * vColor.rgb;
+    vec3 light = texture(_LightMap, vUv).rgb * 2.0;
     finish(ground * bakedLight(light, vWorld.xyz), 1.0, 0.0, vWorld.w);
 }

@@ -1,6 +1,6 @@
 namespace Morvane.Engine;
 
-/// <summary>The device that image effects draw with. As itself it is the headless one, which accepts everything and draws nothing.</summary>
+/// <summary>The device that image effects draw with. An instance is the headless one: it accepts all and draws nothing.</summary>
 public class ImageDevice : IImageDevice
 {
     public static IImageDevice Current { get; set; } = new ImageDevice();

@@ -37,7 +37,7 @@ public abstract class PostEffectBaseScript : ImageEffect
         return true;
     }
 
-    /// <summary>A material for the shader: the given one if it fits. Without a usable shader, disables the effect and returns null.</summary>
+    /// <summary>A material for the shader: the given one if it fits. With no usable shader, null, and the effect is disabled.</summary>
     public ImageMaterial? CheckShaderAndCreateMaterial(ImageShader? s, ImageMaterial? m2Create)
     {
         if (s == null)

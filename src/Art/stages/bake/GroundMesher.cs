@@ -1,0 +1,66 @@
+namespace Morvane.Art.Stages;
+
+/// <summary>Cuts a landscape into square chunks, coarser with distance. Vertex colours hold the weights of the four textures.</summary>
+internal sealed class GroundMesher
+{
+    private const int ChunkColumns = 16;
+
+    /// <summary>Each band's squares are twice those of the band before it.</summary>
+    private static readonly (float Near, float Far, float Square)[] Bands = [(22, 44, 0.5f), (44, 68, 1), (68, 116, 2), (116, 212, 4)];
+
+    private readonly Stage stage;
+    private readonly Landscape land;
+    private readonly GroundLightMap lightMap;
+
+    public GroundMesher(Stage stage, Landscape land)
+    {
+        (this.stage, this.land) = (stage, land);
+        float reach = (land.Depth - Stage.CameraZ) * 0.45f + 8;
+        lightMap = new GroundLightMap(stage, land, new Area(stage.CameraTravel.From - reach, stage.CameraTravel.To + reach, Bands[0].Near, land.Depth));
+        Chunks = [.. Bands.Where(band => band.Near < land.Depth).SelectMany(band => CutBand(band.Near, MathF.Min(band.Far, land.Depth), band.Square))];
+    }
+
+    public Mesh[] Chunks { get; }
+
+    public IEnumerable<Patch> AsOccluders() =>
+        Chunks.Select(mesh => new Patch(Surface.Dirt, [.. mesh.Positions.Select(place => new Corner { Position = place })], mesh.Indices));
+
+    public Material ToMaterial(LightBaker baker)
+    {
+        var material = new Material(Shader.Terrain) { Name = "ground" };
+        material.SetTexture("_LightMap", lightMap.Bake(baker));
+        material.SetColor("_TileSizes", Color.From(new Vector4([.. land.Layers.Select(layer => layer.TileSize)])));
+        foreach (var (index, layer) in land.Layers.Index())
+            material.SetTexture($"_Layer{index}", Texture.Named($"stages/{layer.Texture}"));
+        return material;
+    }
+
+    private IEnumerable<Mesh> CutBand(float near, float far, float square)
+    {
+        float width = ChunkColumns * square;
+        for (float left = -128; left < 384; left += width)
+        {
+            if (stage.CanSee(left + width / 2, far, margin: width / 2 + 2))
+                yield return Chunk(new Vector2(left, near), square, (int)MathF.Ceiling((far - near) / square));
+        }
+    }
+
+    private Mesh Chunk(Vector2 corner, float square, int rows)
+    {
+        const int Stride = ChunkColumns + 1;
+        var places = Enumerable.Range(0, Stride * (rows + 1)).Select(index => corner + new Vector2(index % Stride, index / Stride) * square).ToArray();
+        var positions = Array.ConvertAll(places, place => new Vector3(place.X, land.HeightAt(place.X, place.Y), place.Y));
+
+        // The next band has only every other vertex of the last row, so that row must run straight between them.
+        for (int index = Stride * rows + 1; index < positions.Length; index += 2)
+            positions[index].Y = (positions[index - 1].Y + positions[index + 1].Y) / 2;
+
+        return new Mesh
+        {
+            Positions = positions,
+            Uv = Array.ConvertAll(places, place => lightMap.UvAt(place.X, place.Y)),
+            Colors = Array.ConvertAll(places, place => (Color32)Color.From(land.WeightsAt(place.X, place.Y))),
+            Indices = Patch.GridIndices(ChunkColumns, rows),
+        };
+    }
+}

@@ -1,0 +1,35 @@
+namespace Morvane.Art.Stages;
+
+/// <summary>Grass, flowers and stones on both sides of the road, and the unseen trees that dapple it.</summary>
+internal static class Verges
+{
+    private static readonly Area NearSide = new(30, 180, 27, 29.3f);
+    private static readonly Area FarSide = new(30, 180, 34.9f, 38.5f);
+    private static readonly Area Meadow = new(24, 186, 38.5f, 52);
+
+    public static void Build(Stage stage)
+    {
+        var land = stage.Landscape!;
+        float Grassy(float x, float z) => Plane2.Ease(0.45f, 0.8f, land.WeightsAt(x, z)[Countryside.Grass]);
+        float Flowery(float x, float z) => Grassy(x, z) * (0.15f + land.SownAt(1, x, z)) * Plane2.Ease(0.42f, 0.6f, Grain.At(x * 0.4f, z * 0.3f, 7));
+
+        stage.Scatter(NearSide with { Far = 28.6f }, 2, site => site.Turn(site.Dice.Angle).Boulder(Surface.Rock, 0.7f, site.Dice.Range(0.2f, 0.4f), 0.5f, Rocks.Moss), (_, _) => 0.4f);
+        stage.Scatter(NearSide, 0.42f, site => site.Tuft(site.Dice.Range(0.18f, 0.36f), Greens.Meadow), Grassy);
+        stage.Scatter(NearSide with { Far = 28.8f }, 0.55f, site => Flower(site, 0.42f), Flowery);
+        stage.Scatter(FarSide, 0.52f, site => site.Tuft(site.Dice.Range(0.2f, 0.45f), Greens.Meadow), Grassy);
+        stage.Scatter(FarSide with { Near = 35.4f }, 0.6f, site => Flower(site, 0.6f), Flowery);
+        stage.Scatter(Meadow, 1.2f, site => site.Tuft(site.Dice.Range(0.3f, 0.5f), Greens.Meadow), (x, z) => Grassy(x, z) * (0.35f + land.SownAt(0, x, z)));
+        stage.Scatter(Meadow, 1.3f, site => Flower(site, 0.62f), Flowery);
+        stage.Scatter(FarSide with { Far = 36 }, 1.3f, site => site.Turn(site.Dice.Angle).Boulder(Surface.Rock, 0.36f, 0.16f, 0.3f), (_, _) => 0.4f);
+
+        foreach (float x in (float[])[43.5f, 58, 73, 84, 98, 101, 119, 139, 144, 166])
+            stage.At(x, x % 2 + 24).ShadowOnly.Oak(x < 44 ? 5.5f : 6.5f, Greens.Summer);
+    }
+
+    private static void Flower(Site site, float height)
+    {
+        Plant[] kinds = [Plant.Poppies, Plant.Daisies, Plant.Buttercups, Plant.Lupins];
+        float drift = Grain.At(site.Position.X * 0.22f, site.Position.Z * 0.22f, 9, 1) + site.Dice.Spread(0.05f);
+        site.Sprig(kinds[(int)(drift * 12) % kinds.Length], height * 1.1f, height * site.Dice.Range(0.8f, 1.15f));
+    }
+}

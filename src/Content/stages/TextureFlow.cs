@@ -1,0 +1,18 @@
+namespace Morvane.Content;
+
+/// <summary>Runs the textures of a fall of water or lava downward.</summary>
+internal sealed class TextureFlow : Component
+{
+    private Material[] materials = [];
+
+    /// <summary>Repeats of the texture a second.</summary>
+    public float Speed { get; init; }
+
+    protected override void OnCreate() => materials = [.. Node.GetAllInChildren<Renderer>().Select(renderer => renderer.Material!)];
+
+    protected override void OnUpdate()
+    {
+        foreach (var material in materials)
+            material.TextureOffset = new Vector2(0, Maths.Repeat(material.TextureOffset.Y + Speed * Time.Delta, 1));
+    }
+}
