@@ -33,7 +33,7 @@ public sealed class Cape
     {
         Proportions size = rig.Size;
         float half = float.Lerp(size.Shoulder * 0.72f, width, MathF.Pow(down, 0.7f));
-        float back = size.Depth * (0.6f + 0.68f * Maths.Clamp01(MathF.Sqrt(down * 5))) + down * length * 0.1f;
+        float back = size.Depth * (0.68f + 0.7f * Maths.Clamp01(MathF.Sqrt(down * 5))) + down * length * 0.1f;
         return new(across * half, rig.Trunk(1).Y - down * length, -back + across * across * half * (0.36f + 0.2f * down));
     }
 
@@ -58,7 +58,7 @@ public sealed class Cape
     private string[] Chain(string name, float across)
     {
         string[] bones = rig.AddChain(name, "Chest", [.. Enumerable.Range(0, Links + 1).Select(link => At(across, link / (float)Links))]);
-        float trunk = rig.Size.Depth * (across == 0 ? 1.45f : 1.2f);
+        float trunk = rig.Size.Depth * (across == 0 ? 1.5f : 1.3f);
         float leg = rig.Size.Depth;
         rig.Sways.Add(new Sway(bones)
         {

@@ -69,8 +69,8 @@ public sealed record Face(Paint Skin)
     private void SculptSkull(Brush head, float unit)
     {
         head.Add(Egg(new(0, 0.22f, -0.05f), new(0.78f, 0.8f, 0.88f)), Egg(new(0, -0.2f, 0.22f), new(0.64f, 0.4f, 0.6f)));
+        head.Paired.Add(Egg(new(0.39f, -0.25f, 0.5f), new(0.24f, 0.21f, 0.25f)));
         head.Paired.Blended(unit * 0.1f).Add(
-            Egg(new(0.41f, -0.22f, 0.53f), new(0.24f, 0.18f, 0.24f)),
             Limb(new(0.1f, 0.26f - Scowl / 250, 0.72f), new(0.52f, 0.3f, 0.55f), 0.13f * BrowRidge, 0.12f * BrowRidge),
             Limb(new(0, -0.45f, 0.72f), new(0.26f * MouthWidth, -0.46f, 0.6f), 0.12f, 0.1f));
         head.On("Jaw").Add(Egg(new(0, -0.72f, 0.32f + Underbite), new(0.48f * JawWidth, 0.22f, 0.48f)));
@@ -88,7 +88,7 @@ public sealed record Face(Paint Skin)
     {
         Vector3 root = new(0.78f, -0.05f, -0.02f);
         Vector3 tip = root + new Vector3(0.08f + EarPoint * 0.85f, 0.14f + EarPoint * 0.4f, -0.08f - EarPoint * 0.4f);
-        float girth = 0.17f + MathF.Min(EarPoint, 1) * 0.1f;
+        float girth = 0.145f + MathF.Min(EarPoint, 1) * 0.125f;
         Vector3 hollow = new(0.07f, 0, girth * 0.5f);
         head.Add(Limb(root, tip, girth, EarPoint > 0 ? 0.06f : girth).Scaled(1, 1, 0.65f))
             .Carve(Skin.Toward(Blush, 0.4f).Shade(0.8f), Limb(root + hollow, Vector3.Lerp(root, tip, 0.7f) + hollow, girth * 0.5f, girth * 0.25f));
@@ -101,6 +101,9 @@ public sealed record Face(Paint Skin)
             .Add(Limb(new(0, MouthHeight - 0.11f, 0.77f + Underbite), new(half * 0.85f, MouthHeight - 0.08f, 0.66f + Underbite), 0.085f, 0.06f));
         head.Carve(Palette.Maw, Egg(new(0, MouthHeight, 0.62f), new(half * 1.25f, 0.04f, 0.42f + Underbite)));
         head.Attach(Pieces.Lathe(Palette.Ivory, [new(1, -0.06f), new(1, 0.05f)]).Scaled(half * 0.95f, 1, 0.2f).Moved(0, MouthHeight + 0.02f, 0.56f));
+
+        // The throat hides the neck, which would show when he shouts.
+        head.Attach(Pieces.Dome(Palette.Maw, 1).Scaled(half * 1.3f, 0.27f, 0.16f).Moved(0, MouthHeight - 0.08f, 0.28f));
         if (Tusks > 0)
         {
             Vector3 root = new(half * 0.9f, MouthHeight - 0.1f, 0.7f + Underbite);
@@ -116,7 +119,7 @@ public sealed record Face(Paint Skin)
         Piece glint = Pieces.Dome(Paint.Glowing(0xFFFFFF, 0.5f), 1.07f, 6, 5).Turned(-7, 13, 0);
         eye.Attach(Pieces.Dome(EyeWhite, 1, 100, 12), (iris + Pieces.Dome(Palette.Ink, 1.055f, 15) + glint).Turned(0, 5, 0));
         eye.Attach(Lid(Skin.Shade(0.85f), Skin.Shade(0.7f), 1.08f).Turned(122, 0, 0).Turned(0, 0, Scowl / 3));
-        eye.On("Lids").Attach(Lid(Skin.Shade(0.85f), Palette.Ink.Toward(Blush, 0.15f), 1.13f).Turned(-114, 0, 0).Turned(0, 0, Scowl));
+        eye.On("Lids").Attach(Lid(Skin.Shade(0.85f), Palette.Ink.Toward(Blush, 0.15f), 1.13f).Turned(-110, 0, 0).Turned(0, 0, Scowl));
     }
 
     private static Piece Lid(Paint skin, Paint lashes, float radius) =>

@@ -69,7 +69,7 @@ public sealed partial class HumanBody(Humanoid rig, Physique build, Sculpture sc
             .Add(Box(new(0.24f, 0, -0.17f), new(0.2f, 0.47f, 0.46f), 0.19f), Ball(Humanoid.Wrist, 0.35f))
             .Add(Egg(new(0, 0.2f, -0.42f), new(0.27f, 0.3f, 0.3f)))
             .Add(Strand([new(0.02f, 0.33f, -0.4f), new(-0.2f, 0.56f, -0.14f), new(-0.33f, 0.5f, 0.17f)], fingerRadius * 1.45f, fingerRadius));
-        Brush fingers = sculpture.Layer(paint, cell, size.Hand * 0.015f, size.Hand * 0.04f).Paired.In(rig.HandPlace);
+        Brush fingers = sculpture.Layer(paint, cell * 0.7f, size.Hand * 0.015f, size.Hand * 0.04f).Paired.In(rig.HandPlace);
         foreach (float row in FingerRows)
         {
             Vector3 offset = new(0, row, -0.25f * (row - 0.12f) * (row - 0.12f));

@@ -11,7 +11,7 @@ public sealed partial class Humanoid
 
     /// <summary>The collar bone and the pauldron each follow this share of the arm's swing.</summary>
     private const float CollarShare = 0.13f;
-    private const float PauldronShare = 0.6f;
+    private const float PauldronShare = 0.45f;
 
     /// <summary>The forearm takes this share of the hand's twist, which spares the wrist.</summary>
     private const float ForearmTwistShare = 0.5f;

@@ -1,9 +1,9 @@
 namespace Morvane.Art.Figures;
 
 /// <summary>King Alden of Solara, the hero.</summary>
-internal sealed class King : IAssetSource
+public sealed class King : IAssetSource
 {
-    private const int Triangles = 15000;
+    private const int Triangles = 16000;
 
     private static readonly Grip RightGrip = new(new(0.001f, 0.051f, 0.028f), new(268, 177, 2));
     private static readonly Grip LeftGrip = new(new(0, 0.07f, 0.028f), new(1, 2, -70));
@@ -12,7 +12,7 @@ internal sealed class King : IAssetSource
 
     public IEnumerable<Recipe> Recipes => [Recipe.Model("figures/king", Build)];
 
-    private static Model Build()
+    public static Model Build()
     {
         var rig = new Humanoid(Size);
         var sculpture = new Sculpture();

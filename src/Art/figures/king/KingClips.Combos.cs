@@ -46,7 +46,7 @@ internal sealed partial class KingClips
             new(0, Kick(Fist, 0.8f), 310, Then: (LeftLeg(Roundhouse(Fist)), 311))),
     ];
 
-    private static Strike LeftLeg(Strike kick) => kick.Mirrored();
+    private static Strike LeftLeg(Strike kick) => kick.Mirrored().Changed(pose => pose.RightArm(20, -24, 0.55f).Shield(60));
 
     /// <summary>Each step starts where the one before ended, so that the blade flows on while the game fades between them.</summary>
     private static IEnumerable<KeyValuePair<string, Motion>> Combo(string name, Pose stance, params ComboStep[] steps)

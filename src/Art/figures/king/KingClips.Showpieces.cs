@@ -15,7 +15,7 @@ internal sealed partial class KingClips
         .RightArm(0, -46, 0.6f).Blade(-12, 70).LeftArm(10, -52, 0.62f);
 
     private static readonly Pose SwordAloft = Square.Hips(0, -0.03f, 0.03f).Torso(-12, -12, 9).Look(-20).Face(1, 0, -1)
-        .RightArm(70, 70, 1).Blade(60, 93, -60).LeftArm(74, -42, 0.78f).Shield(38, 2);
+        .RightArm(75, 52, 0.97f).Blade(42, 90).LeftArm(74, -42, 0.78f).Shield(38, 2);
 
     private Dictionary<string, Motion> Showpieces => new()
     {

@@ -7,7 +7,16 @@ internal sealed class KingCostume(Humanoid rig, Sculpture sculpture)
 {
     private static readonly Paint Hose = Paint.Matte(0x2C2A4C);
 
-    private static readonly Physique Build = new() { Chest = 0.25f, Waist = 0.175f, UpperArm = 0.082f, Forearm = 0.072f, Thigh = 0.118f, Calf = 0.082f, Muscle = 0.9f };
+    private static readonly Physique Build = new()
+    {
+        Chest = 0.25f,
+        Waist = 0.18f,
+        UpperArm = 0.092f,
+        Forearm = 0.072f,
+        Thigh = 0.12f,
+        Calf = 0.084f,
+        Muscle = 0.9f,
+    };
 
     private readonly HumanBody body = new(rig, Build, sculpture);
 
@@ -33,9 +42,15 @@ internal sealed class KingCostume(Humanoid rig, Sculpture sculpture)
 
     private void Skirts()
     {
-        sculpture.Add(
-            body.Skirt(Solara.Blue, _ => 0.33f, 30, 330, trim: Solara.GoldThread),
-            body.Skirt(Solara.White, across => 0.46f - 0.18f * MathF.Abs(across - 0.5f), -32, 32, gap: 0.024f, trim: Solara.Crimson));
+        Piece pennant = body.Skirt(
+            Solara.Crimson, across => 0.47f - 0.16f * MathF.Abs(across - 0.5f), -23, 23, gap: 0.026f, trim: Solara.GoldThread);
+        Piece badge = Solara.Sun(0.052f, Palette.Gold, Palette.Gold).Turned(-6, 0, 0).Moved(0, rig.Trunk(0.2f).Y - 0.27f, 0.228f);
+        sculpture.Add(body.Skirt(Solara.Blue, _ => 0.35f, 12, 348, trim: Solara.GoldThread), pennant, badge.Bound(body.Hanging));
+
+        Piece tasset = body.Skirt(Palette.Steel, Scallop, 42, 138, gap: 0.03f, trim: Palette.Gold);
+        sculpture.Add(tasset.Paired());
+
+        static float Scallop(float across) => 0.15f + 0.08f * MathF.Sin(across * MathF.PI);
     }
 
     private void Breastplate()
@@ -50,43 +65,49 @@ internal sealed class KingCostume(Humanoid rig, Sculpture sculpture)
 
     private void Pauldrons()
     {
-        Place shoulder = Place.At(rig.Arm(0.1f) + Vector3.Up * 0.005f, new(0, 0, -24));
-        Brush dome = Plate(Palette.Steel).Paired.On("PauldronR").In(shoulder)
-            .Add(Egg(Vector3.Zero, new(0.165f, 0.135f, 0.155f)).Sliced(Vector3.Zero, Vector3.Down));
-        dome.Attach(Rim(0.163f, 0.153f, 0.016f), Pieces.Dome(Palette.Gold, 0.035f).Turned(-90, 0, 0).Moved(0, 0.127f, 0));
-
-        Place arm = Place.Along(rig.Arm(0.47f), rig.Arm(0));
-        sculpture.On("ArmR").Paired.In(arm).Attach(
-            Pieces.Lathe(Palette.Steel, [new(0.07f, 0), new(0.118f, 0), new(0.122f, 0.06f), new(0.1f, 0.15f)], 14),
-            Rim(0.117f, 0.117f, 0.01f, 14));
+        Place shoulder = Place.At(rig.Arm(0.08f) + Vector3.Up * 0.012f, new(0, 0, -6));
+        Vector2[] dome = [new(0, 0.01f), new(0.165f, 0), new(0.16f, 0.05f), new(0.128f, 0.103f), new(0.07f, 0.137f), new(0, 0.147f)];
+        Vector2[] lame = [new(0.08f, -0.04f), new(0.15f, -0.07f), new(0.148f, -0.03f), new(0.135f, 0.02f)];
+        Piece crest = Pieces.Sweep(
+            Palette.Gold,
+            [new(0.163f, 0.01f, 0), new(0.132f, 0.103f, 0), new(0.04f, 0.147f, 0), new(-0.08f, 0.13f, 0)],
+            [0.014f, 0.022f, 0.018f],
+            sides: 5,
+            stepsPerBend: 2);
+        Piece lower = Pieces.Lathe(Palette.Steel, lame, 16) + Rim(0.15f, 0.15f, 0.009f).Moved(0, -0.07f, 0);
+        sculpture.On("PauldronR").Paired.In(shoulder).Attach(
+            (Pieces.Lathe(Palette.Steel, dome, 16) + Rim(0.165f, 0.165f, 0.016f) + crest + lower.Turned(0, 0, -10).Moved(0.012f, 0, 0))
+            .Scaled(1.04f, 1, 0.96f));
     }
 
     private void Gauntlets()
     {
-        Brush forearm = sculpture.On("ForearmR").Paired.In(Place.Along(rig.Arm(2), rig.Arm(1)));
-        forearm.Attach(
-            Pieces.Lathe(Palette.Steel, [new(0.05f, 0.01f), new(0.064f, 0.02f), new(0.076f, 0.1f), new(0.1f, 0.2f), new(0.06f, 0.19f)], 14),
-            Rim(0.098f, 0.098f, 0.012f, 14).Moved(0, 0.2f, 0),
-            Rim(0.063f, 0.063f, 0.01f, 12).Moved(0, 0.025f, 0));
-        Brush glove = body.Hands(Palette.Leather);
-        glove.Attach(Pieces.Dome(Palette.Steel, 0.5f, 70, 10).Scaled(0.95f, 1, 0.45f).Turned(0, 90, 0).Moved(0.32f, 0, -0.15f));
+        Vector2[] cuff = [new(0.04f, -0.01f), new(0.064f, 0), new(0.08f, 0.1f), new(0.104f, 0.2f), new(0.06f, 0.19f)];
+        sculpture.On("ForearmR").Paired.In(Place.Along(rig.Arm(2), rig.Arm(1))).Attach(
+            Pieces.Lathe(Palette.Steel, cuff, 14),
+            Rim(0.102f, 0.102f, 0.012f, 14).Moved(0, 0.2f, 0),
+            Rim(0.063f, 0.063f, 0.011f, 10));
+
+        Piece backPlate = Pieces.Dome(Palette.Steel, 0.4f, 90, 10).Scaled(1, 1, 0.35f) + Rim(0.4f, 0.4f, 0.05f, 10).Turned(90, 0, 0);
+        body.Hands(Palette.Leather.Shade(1.15f)).Attach(backPlate.Turned(0, 90, 0).Moved(0.43f, 0, -0.17f));
     }
 
     private void Greaves()
     {
+        Vector2[] greave = [new(0.1f, 0), new(0.082f, 0.06f), new(0.104f, 0.18f), new(0.114f, 0.25f), new(0.11f, 0.31f), new(0.06f, 0.31f)];
         Brush shin = sculpture.On("ShinR").Paired;
         shin.In(Place.Along(rig.Leg(2), rig.Leg(1).WithZ(-0.012f))).Attach(
-            Pieces.Lathe(Palette.Steel, [new(0.076f, 0), new(0.072f, 0.07f), new(0.098f, 0.19f), new(0.108f, 0.26f), new(0.104f, 0.32f), new(0.06f, 0.32f)], 14),
-            Rim(0.104f, 0.104f, 0.012f, 14).Moved(0, 0.32f, 0));
-        shin.In(Place.At(rig.Leg(1) + new Vector3(0, 0, 0.04f))).Attach(
-            Pieces.Dome(Palette.Steel, 0.083f, 90, 12).Scaled(1, 1.1f, 0.95f),
-            Rim(0.083f, 0.091f, 0.01f, 12).Turned(90, 0, 0));
+            Pieces.Lathe(Palette.Steel, greave, 14),
+            Rim(0.1f, 0.1f, 0.011f, 12),
+            Rim(0.11f, 0.11f, 0.012f, 14).Moved(0, 0.31f, 0));
+        shin.In(Place.At(rig.Leg(1) + Vector3.Forward * 0.04f)).Attach(
+            Pieces.Dome(Palette.Steel, 0.086f, 90, 12).Scaled(1, 1.1f, 0.95f),
+            Rim(0.086f, 0.094f, 0.01f, 12).Turned(90, 0, 0));
 
-        Brush boot = Plate(Palette.Leather.Shade(0.8f)).Paired.On("FootR").In(body.FootPlace).Blended(0.03f).Add(
-            Limb(new(0, 0.34f, 0), new(0, 0.14f, -0.05f), 0.22f, 0.24f).Sliced(Vector3.Zero, Vector3.Down),
-            Egg(new(0, 0.08f, 0.34f), new(0.25f, 0.22f, 0.42f)).Sliced(Vector3.Zero, Vector3.Down));
-        Plate(Palette.Steel).Paired.In(body.FootPlace).Coat(boot, Box(new(0, 0.3f, 0.58f), new(0.35f, 0.26f, 0.3f)), 0.008f);
-        Plate(Palette.Gold).Paired.In(body.FootPlace).Coat(boot, Box(new(0, 0.25f, 0.26f), new(0.35f, 0.22f, 0.045f)), 0.014f);
+        Brush boot = Plate(Palette.Leather).Paired.On("FootR").In(body.FootPlace).Blended(0.03f).Add(
+            Limb(new(0, 0.3f, 0), new(0, 0.14f, -0.04f), 0.2f, 0.24f).Sliced(Vector3.Zero, Vector3.Down),
+            Egg(new(0, 0.08f, 0.34f), new(0.26f, 0.23f, 0.42f)).Sliced(Vector3.Zero, Vector3.Down));
+        Plate(Palette.Steel).Paired.In(body.FootPlace).Coat(boot, Box(new(0, 0.3f, 0.62f), new(0.35f, 0.26f, 0.26f)), 0.008f);
     }
 
     private void Mantle()
