@@ -13,6 +13,8 @@ public static class Rng
 
     public static Vector3 InsideUnitSphere => Stream.InsideUnitSphere;
 
+    public static Vector3 OnUnitSphere => Stream.OnUnitSphere;
+
     private static RandomStream Stream => stream ??= new RandomStream(0);
 
     public static void Seed(int seed) => stream = new RandomStream(seed);

@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>What the four loading phases share: a black screen that stays up for at least three seconds while a scene loads.</summary>
 internal static class SceneLoader
 {
-    public static readonly Color WaitingColor = Color.White.WithAlpha(Palette.Discreet);
+    public static readonly Color WaitingColor = Color.White.WithAlpha(UiColors.Discreet);
 
     private const float LeastLoadingTime = 3;
     private const float FirstInstant = 0.01f;

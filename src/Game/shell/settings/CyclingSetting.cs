@@ -47,7 +47,7 @@ internal abstract class CyclingSetting(string[] labels, int count) : SingleSetti
         }
 
         float light = backLight + ExtraTextLight;
-        Color grey = Palette.Grey(light);
+        Color grey = UiColors.Grey(light);
         var blue = new Color(light / 2, light / 2, light);
         DrawLabel(name, LabelX, y, light, TextAlign.Left);
         Page.Box(ValueBox with { Y = y + ValueBox.Y }, Color.Black.WithAlpha(0.5f));

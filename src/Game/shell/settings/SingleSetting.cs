@@ -47,7 +47,7 @@ internal abstract class SingleSetting(string[] labels)
         float ease = Maths.Clamp01(EaseRate * dt);
         float stripe = index % 2 == 0 ? EvenLight : OddLight;
         backLight = Maths.Lerp(backLight, selected ? SelectedLight : stripe, ease);
-        Color band = selected ? new Color(backLight, 0, 0) : Palette.Grey(backLight, StripeOpacity);
+        Color band = selected ? new Color(backLight, 0, 0) : UiColors.Grey(backLight, StripeOpacity);
         BackColor = Color.Lerp(BackColor, band, ease);
 
         Page.On(MenuScreen.HighlightList).Insert2DBand(y, Height, BackColor);

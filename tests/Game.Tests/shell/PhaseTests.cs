@@ -1,0 +1,72 @@
+using static Morvane.Game.PHASE_GAME;
+
+namespace Morvane.Game.Tests;
+
+public sealed class PhaseTests : IDisposable
+{
+    private readonly GameHarness game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APhaseStartsWithEightStillFramesAndLeavesOnlyInSilence()
+    {
+        game.JumpTo(PHASE_settings);
+        game.Step(7);
+        Assert.Equal((1f, 0), (GameController.FadeOpacity, GameController.VblCounter60hz));
+        game.Step();
+        Assert.Equal(1, GameController.VblCounter60hz);
+
+        MusicManagerScript.ChangeMood(Mood.Title, 1, repeat: true);
+        GameController.RequestExit();
+        game.Run(3);
+        Assert.Equal(PHASE_settings, game.Phase);
+
+        MusicManagerScript.ChangeMood(Mood.None, 2, repeat: true);
+        game.RunUntil(() => game.Phase == PHASE_title, seconds: 0.6f);
+    }
+
+    [Fact]
+    public void TheAdvertBreakAndTheAutosaveNoticeComeWhenTheyAreDue()
+    {
+        HerosData.CurrentAutoSaveSlot = -1;
+        Assert.Equal([PHASE_title, PHASE_title], After(PHASE_save_save, PHASE_load_save));
+
+        HerosData.CurrentAutoSaveSlot = 0;
+        Assert.Equal([PHASE_show_map, PHASE_warning_autosave, PHASE_load_level], After(PHASE_save_save, PHASE_show_map, PHASE_show_map));
+
+        GameController.DataOption.TheSavedGame[0].J_Level = 2;
+        Assert.Equal([PHASE_load_shop, PHASE_show_ads_before_map], After(PHASE_load_save, PHASE_unload_shop));
+        Assert.Equal(3, HerosData.J_Level);
+
+        GameController.DataOption.ShowAds = false;
+        Assert.Equal([PHASE_show_map], After(PHASE_save_save));
+    }
+
+    [Fact]
+    public void TheLanguageScreenIsShownUntilALanguageIsChosen()
+    {
+        Assert.Equal([PHASE_language], After(PHASE_logo));
+        GameController.DataOption.SkipLanguageSelection = true;
+        Assert.Equal([PHASE_load_intro], After(PHASE_logo));
+    }
+
+    [Fact]
+    public void ALoadingScreenStaysThreeSecondsAfterItsFadeAndUnloadingIsAtOnce()
+    {
+        var leftOver = new Node("Left over");
+        game.JumpTo(PHASE_load_shop);
+        float start = Time.Now;
+        game.RunUntil(() => game.Phase == PHASE_shop);
+
+        Assert.Equal(1 + 3 + 1, Time.Now - start, tolerance: 0.2);
+        Assert.Equal(("SceneShop", true, false), (Scenes.Current, leftOver.IsDestroyed, GameController.MainLight.Active));
+
+        game.JumpTo(PHASE_unload_shop);
+        game.Step(2);
+        Assert.NotEqual(PHASE_unload_shop, game.Phase);
+        Assert.Equal(("SceneEmpty", true), (Scenes.Current, GameController.MainLight.Active));
+    }
+
+    private static PHASE_GAME[] After(params PHASE_GAME[] left) => [.. left.Select(GameController.ChoosePhaseAfter)];
+}
