@@ -127,7 +127,8 @@ public partial class EnemyScript
 
     private void FollowSuperAttack()
     {
-        if (GameScript.HerosDoingSuperAttackNow == isSlowMotionSuperAttack)
+        // A dying boss keeps its own time, or the end of the attack that killed it would undo its freeze.
+        if (GameScript.HerosDoingSuperAttackNow == isSlowMotionSuperAttack || CurrentState == StateEnemy.ETAT_boss_mort)
         {
             return;
         }

@@ -64,7 +64,7 @@ public partial class EnemyScript
     }
 
     /// <summary>False when a run has arrived, lost its path, or would leave the screen, hit someone or turn back.</summary>
-    protected bool RunGoesOn()
+    protected bool RunGoesOn(float corridorShare = 1)
     {
         Vector3 destination = TheMoveAgent.ThePathDestination;
         if (!PathRunsAhead || PathLead <= StoppingDistance)
@@ -73,7 +73,8 @@ public partial class EnemyScript
         }
 
         Vector3 nose = pos.WithX(pos.X + 2 * RadiusBodyCollider * LookDirection);
-        bool blocked = IsOwnTick && !(posOnScreen(nose, 0, 0, LookDirection) && validateZoneRangeTarget(destination, MaxSpeedRun));
+        bool blocked = IsOwnTick
+            && !(posOnScreen(nose, 0, 0, LookDirection) && validateZoneRangeTarget(destination, corridorShare * MaxSpeedRun));
         if (TheMoveAgent.HasNewPath(true) && !OrienteEnemieToDestination(destination, false))
         {
             herosCanBeAttacked = false;

@@ -14,5 +14,11 @@ public sealed record GroundDust(int Puffs, float MinScale, float MaxScale, float
 
     public static GroundDust HeavyStep { get; } = new(2, 0.006f, 0.01f, 0.1f, DustColors.Footstep);
 
+    public static GroundDust BossTakeOff { get; } = new(2, 0.01f, 0.01f, 0.2f, DustColors.Footstep);
+
+    public static GroundDust BossLanding { get; } = BossTakeOff with { Puffs = 3 };
+
+    public static GroundDust BossCrash { get; } = new(3, 0.015f, 0.015f, 0.2f, DustColors.Footstep);
+
     public void Raise(Vector3 centre, float radius) => Dust.Puffs(Puffs, centre, radius, MinScale, MaxScale, Rise, Colors);
 }

@@ -30,8 +30,8 @@ public class EnemyAttack
     protected static void PlayWhoosh(EnemyScript e) => GlobalSound.PlayWhoosh(e.pos, 1, 0.75f);
 
     /// <summary>Arms the right-hand weapon, if there is one, until the clip's stop event.</summary>
-    protected static void ArmWeapon(EnemyScript e, float force, bool eject, int number) =>
-        e.RHandItem?.ActiveCollider(force, e.LookDirection, eject, false, number, e.pos, false, e.RadiusBodyCollider, TypeImpact.All);
+    protected static void ArmWeapon(EnemyScript e, float force, bool eject, int number, TypeImpact impact = TypeImpact.All) =>
+        e.RHandItem?.ActiveCollider(force, e.LookDirection, eject, false, number, e.pos, false, e.RadiusBodyCollider, impact);
 
     /// <summary>Arms a box that follows a bone and ends by itself, if the pool has one to spare.</summary>
     protected static void ArmBone(

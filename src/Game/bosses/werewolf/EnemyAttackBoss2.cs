@@ -1,0 +1,17 @@
+namespace Morvane.Game;
+
+public sealed class EnemyAttackBoss2(int md) : BossAttack<EnemyBoss2>(md)
+{
+    private const int GroundSlam = 1;
+    private const int Pounce = 6;
+
+    protected override void Strike(EnemyBoss2 boss, int code, int number)
+    {
+        if (code == GroundSlam && boss.CurrentState == StateEnemy.ETAT_attack_attack1)
+        {
+            boss.Earth.StartEarthLineExplo(boss.pos, number);
+        }
+
+        ArmBeastBlow(boss, code == Pounce ? BeastBlow.BothClaws : code, number);
+    }
+}
