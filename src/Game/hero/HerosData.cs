@@ -126,9 +126,9 @@ public static partial class HerosData
         HerosBarLife = HerosBarLifeMax;
 
         // The next death opens the continue screen, which needs its advert ready.
-        if (HerosLife == 0 && canWatchVideo() && !AdsManager.isRewardedAdReady())
+        if (HerosLife == 0 && canWatchVideo() && AdsManager.Instance?.isRewardedAdReady() == false)
         {
-            AdsManager.PreloadRewarded();
+            AdsManager.Instance.PreloadRewarded();
         }
     }
 

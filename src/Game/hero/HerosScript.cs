@@ -117,7 +117,7 @@ public sealed partial class HerosScript : Component
     {
         dt = GameController.DeltaTime;
         GetLocalJoy(dt);
-        if (NewPauseScript.isPaused())
+        if (NewPauseScript.Game_is_Paused)
         {
             IgnoreHeldButtons();
         }

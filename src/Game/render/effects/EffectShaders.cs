@@ -22,7 +22,7 @@ public static class EffectShaders
 
     public static ImageShader BrightPassFilter { get; } = new("bright-pass", ScalarThreshold, ColorThreshold);
 
-    public static ImageShader BlurAndFlares { get; } = new("blur-and-flares", Stretch, FlareThreshold, Tint, Blur);
+    public static ImageShader BlurAndFlares { get; } = new("blur-and-flares", BloomPasses.Stretch, FlareThreshold, Tint, Blur);
 
     public static ImageShader LensFlare { get; } = new("lens-flare", new ImagePass(0, ImageBlend.Add));
 

@@ -3,13 +3,13 @@ namespace Morvane.Game;
 /// <summary>Where things are as the player sees them. Sides are judged on screen, because depth shifts them.</summary>
 public static class View
 {
-    public static float Width => Camera.Main.PixelWidth;
+    public static float Width => GameController.TheCameraComponent.PixelWidth;
 
     /// <summary>A point's distance from the left edge of the screen, in pixels.</summary>
-    public static float ScreenX(Vector3 point) => Camera.Main.WorldToScreen(point).X;
+    public static float ScreenX(Vector3 point) => GameController.TheCameraComponent.WorldToScreen(point).X;
 
     /// <summary>Whether the camera has gone by a point on its way along the level.</summary>
-    public static bool HasPassed(Vector3 point) => point.X < Camera.Main.Node.Position.X;
+    public static bool HasPassed(Vector3 point) => point.X < GameController.TheCameraComponent.Node.Position.X;
 
     /// <summary>Whether a directed blow travels toward a body: one that starts beyond its far side cannot land.</summary>
     public static bool BlowReaches(ColInfo blow, Vector3 centre, float halfWidth) => blow.Orientation switch
