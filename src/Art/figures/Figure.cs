@@ -36,7 +36,8 @@ public sealed class Figure(Rig rig)
         foreach (Bone bone in rig.Bones)
         {
             ModelNode? parent = bone.Parent is null ? null : model.Nodes[bone.Parent.Index];
-            model.Add(new ModelNode(bone.Name, parent) { Position = bone.RestOffset, Tag = burning.Contains(bone.Name) ? FlameTag : null });
+            model.Add(
+                new ModelNode(bone.Name, parent) { Position = bone.RestOffset, Tag = burning.Contains(bone.Name) ? FlameTag : null });
         }
 
         if (Skin is not null)

@@ -71,7 +71,9 @@ public sealed record Brush
         return this;
     }
 
-    /// <summary>Fixes ready-made pieces to the brush's bone, or, with no bone chosen, to whatever carries the layer at their middle.</summary>
+    /// <summary>
+    /// Fixes ready-made pieces to the brush's bone, or, with no bone chosen, to whatever carries the layer at their middle.
+    /// </summary>
     public Brush Attach(params IEnumerable<Piece> pieces)
     {
         foreach (Piece piece in pieces)
@@ -85,7 +87,9 @@ public sealed record Brush
         return this;
     }
 
-    /// <summary>Where a ray from outside meets the layer so far, as a frame whose +z points out of the surface: a seat for a stud.</summary>
+    /// <summary>
+    /// Where a ray from outside meets the layer so far, as a frame whose +z points out of the surface: a seat for a stud.
+    /// </summary>
     public Place Touch(Vector3 from, Vector3 toward)
     {
         Vector3 point = Place.Point(from);

@@ -25,8 +25,11 @@ public sealed class Cape
         chains = [Chain("CapeL", -0.75f), Chain("Cape", 0), Chain("CapeR", 0.75f)];
     }
 
-    /// <summary>The cloth. <paramref name="hem"/> gives its share of the full length from -1 (left) to 1, for points and tatters.</summary>
-    public Piece Cloth(Paint outside, Paint lining, Paint trim, Func<float, float>? hem = null) => Side(outside, trim, hem) + Side(lining, trim, hem).Reversed();
+    /// <summary>
+    /// The cloth. <paramref name="hem"/> gives its share of the full length from -1 (left) to 1, for points and tatters.
+    /// </summary>
+    public Piece Cloth(Paint outside, Paint lining, Paint trim, Func<float, float>? hem = null) =>
+        Side(outside, trim, hem) + Side(lining, trim, hem).Reversed();
 
     /// <summary>A point of the resting cape, from -1 (left) to 1 across and from 0 to 1 down.</summary>
     public Vector3 At(float across, float down)

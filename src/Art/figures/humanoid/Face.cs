@@ -2,7 +2,9 @@ using static Morvane.Art.Shapes;
 
 namespace Morvane.Art.Figures;
 
-/// <summary>A head with a working jaw, lids and brows. Its measures are multiples of a man's; add the rest with the brush it returns.</summary>
+/// <summary>
+/// A head with a working jaw, lids and brows. Its measures are multiples of a man's; add the rest with the brush it returns.
+/// </summary>
 public sealed record Face(Paint Skin)
 {
     private const float MouthHeight = -0.55f;
@@ -57,8 +59,10 @@ public sealed record Face(Paint Skin)
         {
             float slope = Scowl / 100;
             Vector3 inner = new(0.12f, 0.29f - slope * 0.5f, 0.81f + 0.07f * BrowRidge);
+            Vector3 arch = inner + new Vector3(0.28f, 0.03f + slope * 0.7f, -0.05f);
+            Vector3 outer = new(0.66f, 0.26f + slope * 0.4f, 0.62f);
             sculpture.Layer(hair, unit * 0.035f / fineness, 0).In(rig.HeadPlace).On("Brows").Paired
-                .Add(Strand([inner, inner + new Vector3(0.28f, 0.03f + slope * 0.7f, -0.05f), new(0.66f, 0.26f + slope * 0.4f, 0.62f)], 0.07f, 0.085f, 0.035f));
+                .Add(Strand([inner, arch, outer], 0.07f, 0.085f, 0.035f));
         }
 
         return head;
@@ -91,16 +95,20 @@ public sealed record Face(Paint Skin)
         float girth = 0.145f + MathF.Min(EarPoint, 1) * 0.125f;
         Vector3 hollow = new(0.07f, 0, girth * 0.5f);
         head.Add(Limb(root, tip, girth, EarPoint > 0 ? 0.06f : girth).Scaled(1, 1, 0.65f))
-            .Carve(Skin.Toward(Blush, 0.4f).Shade(0.8f), Limb(root + hollow, Vector3.Lerp(root, tip, 0.7f) + hollow, girth * 0.5f, girth * 0.25f));
+            .Carve(
+                Skin.Toward(Blush, 0.4f).Shade(0.8f),
+                Limb(root + hollow, Vector3.Lerp(root, tip, 0.7f) + hollow, girth * 0.5f, girth * 0.25f));
     }
 
     private void SculptMouth(Brush head)
     {
         float half = 0.27f * MouthWidth;
-        head.On("Jaw").Paired.With(Skin.Toward(Blush, 0.55f))
-            .Add(Limb(new(0, MouthHeight - 0.11f, 0.77f + Underbite), new(half * 0.85f, MouthHeight - 0.08f, 0.66f + Underbite), 0.085f, 0.06f));
+        Vector3 lip = new(0, MouthHeight - 0.11f, 0.77f + Underbite);
+        Vector3 corner = new(half * 0.85f, MouthHeight - 0.08f, 0.66f + Underbite);
+        head.On("Jaw").Paired.With(Skin.Toward(Blush, 0.55f)).Add(Limb(lip, corner, 0.085f, 0.06f));
         head.Carve(Palette.Maw, Egg(new(0, MouthHeight, 0.62f), new(half * 1.25f, 0.04f, 0.42f + Underbite)));
-        head.Attach(Pieces.Lathe(Palette.Ivory, [new(1, -0.06f), new(1, 0.05f)]).Scaled(half * 0.95f, 1, 0.2f).Moved(0, MouthHeight + 0.02f, 0.56f));
+        Piece teeth = Pieces.Lathe(Palette.Ivory, [new(1, -0.06f), new(1, 0.05f)]).Scaled(half * 0.95f, 1, 0.2f);
+        head.Attach(teeth.Moved(0, MouthHeight + 0.02f, 0.56f));
 
         // The throat hides the neck, which would show when he shouts.
         head.Attach(Pieces.Dome(Palette.Maw, 1).Scaled(half * 1.3f, 0.27f, 0.16f).Moved(0, MouthHeight - 0.08f, 0.28f));
@@ -108,7 +116,8 @@ public sealed record Face(Paint Skin)
         {
             Vector3 root = new(half * 0.9f, MouthHeight - 0.1f, 0.7f + Underbite);
             Vector3[] curve = [root, root + new Vector3(0.12f, 0.5f, 0.3f) * Tusks, root + new Vector3(0.14f, 1, 0.26f) * Tusks];
-            head.On("Jaw").Paired.Attach(Pieces.Sweep(Palette.Ivory, curve, [0.05f + Tusks * 0.1f, 0.04f + Tusks * 0.07f, 0], stepsPerBend: 2));
+            head.On("Jaw").Paired.Attach(
+                Pieces.Sweep(Palette.Ivory, curve, [0.05f + Tusks * 0.1f, 0.04f + Tusks * 0.07f, 0], stepsPerBend: 2));
         }
     }
 
@@ -123,5 +132,6 @@ public sealed record Face(Paint Skin)
     }
 
     private static Piece Lid(Paint skin, Paint lashes, float radius) =>
-        Pieces.Dome(skin, radius, 84, 12) + Pieces.Lathe(lashes, [new(0.95f, -0.04f), new(radius + 0.02f, 0), new(radius, 0.14f)]).Turned(90, 0, 0);
+        Pieces.Dome(skin, radius, 84, 12)
+            + Pieces.Lathe(lashes, [new(0.95f, -0.04f), new(radius + 0.02f, 0), new(radius, 0.14f)]).Turned(90, 0, 0);
 }

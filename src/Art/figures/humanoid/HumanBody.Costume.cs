@@ -16,14 +16,23 @@ public sealed partial class HumanBody
         boots.On("FootR").In(FootPlace).Add(
             Limb(new(0, 0.3f, 0), new(0, 0.14f, -0.06f), 0.2f, 0.22f).Sliced(Vector3.Zero, Vector3.Down),
             Egg(new(0, 0.1f, 0.36f), new(0.25f, 0.22f, 0.42f)).Sliced(Vector3.Zero, Vector3.Down));
-        Layer(Palette.DarkLeather.Shade(0.7f), 1.2f).Paired.Coat(boots, Box(FootPlace.Point(new(0, 0.025f, 0.25f)), new Vector3(0.4f, 0.04f, 0.7f) * size.Foot, 0), size.Foot * 0.02f);
-        Layer(cuff, 1.2f).Paired.On("ShinR").Add(Drum(rig.Leg(top + 0.2f), rig.Leg(top - 0.03f), shaft * 1.13f, shaft * 1.28f, shaft * 0.25f).Moved(Vector3.Back * shaft * 0.1f));
+        Layer(Palette.DarkLeather.Shade(0.7f), 1.2f).Paired.Coat(
+            boots, Box(FootPlace.Point(new(0, 0.025f, 0.25f)), new Vector3(0.4f, 0.04f, 0.7f) * size.Foot, 0), size.Foot * 0.02f);
+        Layer(cuff, 1.2f).Paired.On("ShinR").Add(
+            Drum(rig.Leg(top + 0.2f), rig.Leg(top - 0.03f), shaft * 1.13f, shaft * 1.28f, shaft * 0.25f)
+                .Moved(Vector3.Back * shaft * 0.1f));
         return boots;
     }
 
     /// <summary>Cuffs that flare from the wrist toward the elbow.</summary>
     public Brush Bracers(Paint paint, float from = 1.35f) => Layer(paint, 1.3f).Paired.On("ForearmR")
-        .Add(Drum(rig.Arm(1.95f), rig.Arm(from), MathF.Max(build.Forearm * 0.9f, size.Hand * 0.42f), build.Forearm * 1.3f, build.Forearm * 0.2f));
+        .Add(
+            Drum(
+                rig.Arm(1.95f),
+                rig.Arm(from),
+                MathF.Max(build.Forearm * 0.9f, size.Hand * 0.42f),
+                build.Forearm * 1.3f,
+                build.Forearm * 0.2f));
 
     /// <summary>A belt that fits whatever the wearer's layer is at that height of the trunk, with a buckle.</summary>
     public Brush Belt(Brush wearer, Paint leather, Paint buckle, float height = 0.2f, float width = 0.075f)
@@ -39,7 +48,8 @@ public sealed partial class HumanBody
 
     /// <summary>A domed plate on the right shoulder. Pass <c>Paired</c> brushes for both; returns the brush.</summary>
     public Brush Pauldron(Brush brush, float radius) => brush.On("PauldronR").Add(
-        Egg(rig.Arm(0.08f) + Vector3.Up * radius * 0.1f, new Vector3(1.1f, 0.9f, 1) * radius).Sliced(rig.Arm(0.08f) + Vector3.Down * radius * 0.2f, new(-0.45f, -1, 0)));
+        Egg(rig.Arm(0.08f) + Vector3.Up * radius * 0.1f, new Vector3(1.1f, 0.9f, 1) * radius)
+            .Sliced(rig.Arm(0.08f) + Vector3.Down * radius * 0.2f, new(-0.45f, -1, 0)));
 
     /// <summary>
     /// Cloth that hangs from the waist between two bearings (0 ahead, 90 his right) and follows the thighs: a kilt, a loincloth,
@@ -58,7 +68,9 @@ public sealed partial class HumanBody
             float fold = (column % 2 == 0 ? 0.035f : -0.02f) * rows[row];
             Vector2 radii = Vector2.Lerp(waist, hips, Maths.Clamp01(drop / (size.Torso * 0.22f))) * (1 + fold) + new Vector2(drop * 0.1f);
             Vector3 point = (Curves.Around(float.Lerp(from, to, round)) * radii).AtHeight(rig.Trunk(0.2f).Y - drop);
-            Paint cloth = trim is { } border && row >= rows.Length - 2 ? border : paint.Shade(0.72f + 0.28f * MathF.Min(1, rows[row] * 2) + fold * 3);
+            Paint cloth = trim is { } border && row >= rows.Length - 2
+                ? border
+                : paint.Shade(0.72f + 0.28f * MathF.Min(1, rows[row] * 2) + fold * 3);
             return new Vertex(point, default, cloth, Hanging(point));
         });
         return outside + outside.Reversed().Painted(paint.Shade(0.45f));

@@ -6,6 +6,7 @@ namespace Morvane.Art.Figures;
 public sealed partial class HumanBody(Humanoid rig, Physique build, Sculpture sculpture)
 {
     private static readonly float[] FingerRows = [0.36f, 0.12f, -0.12f, -0.35f];
+    private static readonly Vector3[] Thumb = [new(0.02f, 0.33f, -0.4f), new(-0.2f, 0.56f, -0.14f), new(-0.33f, 0.5f, 0.17f)];
 
     private readonly Proportions size = rig.Size;
 
@@ -21,16 +22,19 @@ public sealed partial class HumanBody(Humanoid rig, Physique build, Sculpture sc
         float height = size.Torso;
         float depth = size.Depth;
         float bulge = 0.7f + 0.3f * build.Muscle;
-        brush.On("Pelvis").Add(Egg(rig.Trunk(0.04f), new(MathF.Max(build.Waist, size.Hip + build.Thigh * 0.6f), height * 0.22f, depth * 0.8f)));
+        float hips = MathF.Max(build.Waist, size.Hip + build.Thigh * 0.6f);
+        brush.On("Pelvis").Add(Egg(rig.Trunk(0.04f), new(hips, height * 0.22f, depth * 0.8f)));
         brush.On("Spine").Add(Egg(rig.Trunk(0.34f), new(build.Waist, height * 0.3f, depth * 0.8f)));
         if (build.Belly > 0)
             brush.On("Spine").Add(Ball(rig.Trunk(0.3f).WithZ(depth * 0.35f), build.Belly));
 
-        brush.On("Chest").Add(Egg(rig.Trunk(0.68f).WithZ(-depth * 0.05f), new(build.Chest, height * 0.33f, depth * 0.95f)));
-        brush.On("Chest").Paired
-            .Add(Limb(rig.Trunk(0.97f).WithZ(-depth * 0.2f), rig.Arm(0) * new Vector3(0.8f, 1, 1), build.Neck * bulge, build.UpperArm * 0.8f))
-            .Blended(height * 0.025f)
-            .Add(Egg(rig.Trunk(0.72f) + new Vector3(build.Chest * 0.42f, 0, depth * 0.55f), new Vector3(build.Chest * 0.48f, height * 0.15f, depth * 0.46f) * bulge));
+        Vector3 nape = rig.Trunk(0.97f).WithZ(-depth * 0.2f);
+        Shape ribs = Egg(rig.Trunk(0.68f).WithZ(-depth * 0.05f), new(build.Chest, height * 0.33f, depth * 0.95f));
+        Shape shoulder = Limb(nape, rig.Arm(0).WithX(size.Shoulder * 0.8f), build.Neck * bulge, build.UpperArm * 0.8f);
+        Shape breast = Egg(
+            rig.Trunk(0.72f) + new Vector3(build.Chest * 0.42f, 0, depth * 0.55f),
+            new Vector3(build.Chest * 0.48f, height * 0.15f, depth * 0.46f) * bulge);
+        brush.On("Chest").Add(ribs).Paired.Add(shoulder).Blended(height * 0.025f).Add(breast);
         brush.On("Neck").Add(Limb(rig["Neck"], rig["Head"] + Vector3.Up * size.Head * 0.2f, build.Neck, build.Neck * 0.9f));
         return brush;
     }
@@ -54,7 +58,8 @@ public sealed partial class HumanBody(Humanoid rig, Physique build, Sculpture sc
         float knee = build.Calf * 0.92f;
         Vector3 calf = rig.Leg(1.35f) + Vector3.Back * build.Calf * 0.2f;
         brush.Paired.On("ThighR").Blended(build.Thigh * 0.15f)
-            .Add(Limb(rig.Leg(0.05f), rig.Leg(0.4f), build.Thigh * 0.95f, build.Thigh), Limb(rig.Leg(0.4f), rig.Leg(1), build.Thigh, knee));
+            .Add(Limb(rig.Leg(0.05f), rig.Leg(0.4f), build.Thigh * 0.95f, build.Thigh))
+            .Add(Limb(rig.Leg(0.4f), rig.Leg(1), build.Thigh, knee));
         brush.Paired.On("ShinR").Blended(build.Calf * 0.15f)
             .Add(Ball(rig.Leg(1.02f) + Vector3.Forward * knee * 0.45f, knee * 0.65f))
             .Add(Limb(rig.Leg(1), calf, knee, build.Calf), Limb(calf, rig.Leg(2), build.Calf, build.Calf * 0.6f));
@@ -68,18 +73,22 @@ public sealed partial class HumanBody(Humanoid rig, Physique build, Sculpture sc
         Brush palm = sculpture.Layer(paint, cell, size.Hand * 0.12f).Paired.In(rig.HandPlace).On("HandR")
             .Add(Box(new(0.24f, 0, -0.17f), new(0.2f, 0.47f, 0.46f), 0.19f), Ball(Humanoid.Wrist, 0.35f))
             .Add(Egg(new(0, 0.2f, -0.42f), new(0.27f, 0.3f, 0.3f)))
-            .Add(Strand([new(0.02f, 0.33f, -0.4f), new(-0.2f, 0.56f, -0.14f), new(-0.33f, 0.5f, 0.17f)], fingerRadius * 1.45f, fingerRadius));
+            .Add(Strand(Thumb, fingerRadius * 1.45f, fingerRadius));
         Brush fingers = sculpture.Layer(paint, cell * 0.7f, size.Hand * 0.015f, size.Hand * 0.04f).Paired.In(rig.HandPlace);
         foreach (float row in FingerRows)
         {
             Vector3 offset = new(0, row, -0.25f * (row - 0.12f) * (row - 0.12f));
             Vector3 bend = new Vector3(-0.34f, 0, 0.03f) + offset;
             Vector3 tip = new Vector3(-0.25f, 0, -0.16f) + offset;
-            fingers.On("FingersR").Add(Limb(Humanoid.Knuckles + offset, Humanoid.FingerJoints + offset, fingerRadius * 1.15f, fingerRadius));
+            fingers.On("FingersR").Add(
+                Limb(Humanoid.Knuckles + offset, Humanoid.FingerJoints + offset, fingerRadius * 1.15f, fingerRadius));
             fingers.On("FingertipsR")
-                .Add(Limb(Humanoid.FingerJoints + offset, bend, fingerRadius, fingerRadius * 0.95f), Limb(bend, tip, fingerRadius * 0.95f, fingerRadius * 0.85f));
+                .Add(
+                    Limb(Humanoid.FingerJoints + offset, bend, fingerRadius, fingerRadius * 0.95f),
+                    Limb(bend, tip, fingerRadius * 0.95f, fingerRadius * 0.85f));
             if (claws is { } horn)
-                fingers.On("FingertipsR").Attach(Pieces.Spike(horn, tip, tip + new Vector3(0.24f, 0, -0.36f), fingerRadius * 0.8f, sides: 5));
+                fingers.On("FingertipsR").Attach(
+                    Pieces.Spike(horn, tip, tip + new Vector3(0.24f, 0, -0.36f), fingerRadius * 0.8f, sides: 5));
         }
 
         return palm;

@@ -21,7 +21,8 @@ public sealed partial class HumanMotions
     {
         Pose open = stance.Hips(0, -0.08f, -0.18f).Torso(-24, -16).Look(-18, -12).Face(0.9f, 0.2f, 1)
             .LeftArm(95, 34, 0.95f).Shield(105, 30).RightArm(70, -24, 0.9f).Blade(50, 50);
-        return From(Guarding).To(0.12f, open, Ease.Out).To(0.42f, Mix(open, 0.85f)).To(0.75f, stance.Plus(Pose.Rest.Torso(8))).To(1, stance)
+        return From(Guarding).To(0.12f, open, Ease.Out).To(0.42f, Mix(open, 0.85f))
+            .To(0.75f, stance.Plus(Pose.Rest.Torso(8))).To(1, stance)
             .Lasting(length);
     }
 
@@ -36,7 +37,8 @@ public sealed partial class HumanMotions
     /// <summary>Seizes something with both hands at 0.4 of the clip and heaves it overhead.</summary>
     public Motion Lift(float length = 0.7f)
     {
-        Pose seizing = stance.OneHanded().Hips(0, -0.34f, 0).Torso(42, 4).Look(12).Face(0.3f, 0, -1).Arms(10, -32, 0.95f).Blade(15, 60).Shield(0, -25);
+        Pose seizing = stance.OneHanded().Hips(0, -0.34f, 0).Torso(42, 4).Look(12).Face(0.3f, 0, -1)
+            .Arms(10, -32, 0.95f).Blade(15, 60).Shield(0, -25);
         return From(stance).To(length * 0.36f, seizing).To(length, Stances.Carrying);
     }
 
@@ -51,15 +53,19 @@ public sealed partial class HumanMotions
     }
 
     /// <summary>Throws what the right hand holds, letting go at 0.3 of the clip.</summary>
-    public Motion Throw(float length = 1) => Blows(new Beat(Strikes.Throw(stance), Time: 0.3f, Lunge: 0.25f)).Finish(0.75f).Hold(1).Lasting(length);
+    public Motion Throw(float length = 1) =>
+        Blows(new Beat(Strikes.Throw(stance), Time: 0.3f, Lunge: 0.25f)).Finish(0.75f).Hold(1).Lasting(length);
 
     /// <summary>Gathers himself, then bellows at the sky with his arms wide. The bellow starts at a quarter of the clip.</summary>
     public Motion Roar(float length = 1.8f)
     {
         Pose gathered = stance.OneHanded().Hips(0, -0.2f, -0.04f).Torso(32, 8).Look(26).Face(0, 0.6f, -1).Arms(-8, -48, 0.6f);
-        Pose bellowing = gathered.Hips(0, -0.1f, 0.05f).Torso(-20, 6).Look(-28).Face(1, 0, -1).Arms(82, -6, 0.74f).Blade(60, 75).Shield(75, 10);
-        return From(stance).To(0.18f, gathered).To(0.3f, bellowing, Ease.Out).To(0.7f, bellowing.Torso(-24, 10).Look(-22, 14)).To(1, stance)
-            .Layered((pose, phase) => pose.Plus(Shudder(phase * length, Maths.Clamp01(1.5f - MathF.Abs(phase - 0.5f) * 7)))).Lasting(length);
+        Pose bellowing = gathered.Hips(0, -0.1f, 0.05f).Torso(-20, 6).Look(-28).Face(1, 0, -1)
+            .Arms(82, -6, 0.74f).Blade(60, 75).Shield(75, 10);
+        return From(stance).To(0.18f, gathered).To(0.3f, bellowing, Ease.Out)
+            .To(0.7f, bellowing.Torso(-24, 10).Look(-22, 14)).To(1, stance)
+            .Layered((pose, phase) => pose.Plus(Shudder(phase * length, Maths.Clamp01(1.5f - MathF.Abs(phase - 0.5f) * 7))))
+            .Lasting(length);
     }
 
     /// <summary>To be added to a pose: the trembling of a great effort.</summary>

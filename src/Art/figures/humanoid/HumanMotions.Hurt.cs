@@ -33,14 +33,18 @@ public sealed partial class HumanMotions
         ? stance.Plus(Flung(14)).Hips(0, Crouch - 0.07f, 0.12f).Torso(34, -18, -8).Look(16, -22)
         : stance.Plus(Flung(24)).Hips(0, Crouch, 0.16f).Torso(-22, 12).Pelvis(18).Look(-34));
 
-    /// <summary>Blown off his feet onto his back, landing at that time. <paramref name="spin"/> turns him in the air, in degrees.</summary>
+    /// <summary>
+    /// Blown off his feet onto his back, landing at that time. <paramref name="spin"/> turns him in the air, in degrees.
+    /// </summary>
     public Motion KnockedOnBack(float landing = 0.65f, float length = 1.2f, float spin = 0)
     {
-        Pose struck = stance.OneHanded().Plus(Flung(38)).Airborne().Hips(0, 0, -0.1f).Body(-32, spin / 2).Torso(-16, 10).Look(-26).Face(1, 0.8f, 1)
+        Pose struck = stance.OneHanded().Plus(Flung(38)).Airborne().Hips(0, 0, -0.1f)
+            .Body(-32, spin / 2).Torso(-16, 10).Look(-26).Face(1, 0.8f, 1)
             .RightFoot(0.04f, 0.08f, -0.05f, heel: 40).LeftFoot(0.04f, 0.16f, 0.2f, heel: 25);
         Pose flying = struck.Hips(0, -0.18f, -0.12f).Body(-82, spin).Torso(18).Look(24).Arms(48, 6, 0.9f)
             .RightFoot(0.07f, 0.16f, 0.3f, heel: 10).LeftFoot(0.05f, 0.34f, 0.42f);
-        Pose impact = OnBack.Torso(8).Look(14).Face(1, 1, -1).RightFoot(0.1f, 0.4f, 0.66f, heel: -70).LeftFoot(0.05f, 0.55f, 0.52f, heel: -70);
+        Pose impact = OnBack.Torso(8).Look(14).Face(1, 1, -1).RightFoot(0.1f, 0.4f, 0.66f, heel: -70)
+            .LeftFoot(0.05f, 0.55f, 0.52f, heel: -70);
         return Fall(struck, flying, impact, OnBack, landing, length);
     }
 
@@ -50,7 +54,8 @@ public sealed partial class HumanMotions
             .RightFoot(0.04f, 0.14f, -0.26f, heel: 55).LeftFoot(0.04f, 0.05f, -0.02f, heel: 40);
         Pose flying = struck.Hips(0, -0.2f, 0.12f).Body(76).Torso(-18).Arms(66, 36, 0.9f)
             .RightFoot(0.07f, 0.3f, -0.4f, heel: 80).LeftFoot(0.05f, 0.12f, -0.24f, heel: 60);
-        Pose impact = OnFace.Look(-30, 20).Face(1, 1, -1).RightFoot(0.1f, 0.42f, -0.85f, heel: 150).LeftFoot(0.04f, 0.3f, -0.95f, heel: 140);
+        Pose impact = OnFace.Look(-30, 20).Face(1, 1, -1).RightFoot(0.1f, 0.42f, -0.85f, heel: 150)
+            .LeftFoot(0.04f, 0.3f, -0.95f, heel: 140);
         return Fall(struck, flying, impact, OnFace, landing, length);
     }
 
@@ -59,7 +64,8 @@ public sealed partial class HumanMotions
         Pose sitting = OnBack.Body(-28).Torso(30, 14).Look(26).Face(0.2f, 0, -1).Hips(0, Floor, -0.16f)
             .RightArm(75, -80, 0.95f).Blade(50, 5).LeftArm(10, -8, 0.8f).Shield(10)
             .RightFoot(0.06f, 0, 0.3f, knee: 25).LeftFoot(0.03f, 0, 0.22f, splay: 4);
-        return From(OnBack).To(0.28f, sitting).To(0.56f, Kneeling).To(0.86f, stance.Plus(Pose.Rest.Torso(6))).To(1.1f, stance).Lasting(length);
+        return From(OnBack).To(0.28f, sitting).To(0.56f, Kneeling).To(0.86f, stance.Plus(Pose.Rest.Torso(6)))
+            .To(1.1f, stance).Lasting(length);
     }
 
     public Motion RiseFromFace(float length = 1.1f)
@@ -67,14 +73,16 @@ public sealed partial class HumanMotions
         Pose crawling = OnFace.Hips(0, -0.5f, -0.05f).Body(62).Torso(8).Look(-34).Face(0.2f, 0, -1)
             .Arms(16, -14, 0.92f).Blade(40, 70).Shield(50, 30)
             .RightFoot(0.02f, 0, -0.72f, heel: 80, splay: 4).LeftFoot(0.03f, 0, -0.56f, heel: 70, splay: 4);
-        return From(OnFace).To(0.28f, crawling).To(0.56f, Kneeling).To(0.86f, stance.Plus(Pose.Rest.Torso(6))).To(1.1f, stance).Lasting(length);
+        return From(OnFace).To(0.28f, crawling).To(0.56f, Kneeling).To(0.86f, stance.Plus(Pose.Rest.Torso(6)))
+            .To(1.1f, stance).Lasting(length);
     }
 
     /// <summary>Reels, drops to his knees and falls on his face.</summary>
     public Motion Collapse(float length = 1.5f)
     {
         Pose reeling = stance.OneHanded().Plus(Flung(40)).Hips(0, -0.03f, 0.04f).Torso(-30, 10).Look(-40).Face(1, 0.8f, 1);
-        Pose onKnees = reeling.Hips(0, -0.42f, 0).Torso(-8, 4).Look(-22, 0, 12).Face(0.6f, 1, 1).Arms(70, -68, 0.95f).Blade(40, -15).Shield(80, -10)
+        Pose onKnees = reeling.Hips(0, -0.42f, 0).Torso(-8, 4).Look(-22, 0, 12).Face(0.6f, 1, 1)
+            .Arms(70, -68, 0.95f).Blade(40, -15).Shield(80, -10)
             .RightFoot(0.03f, 0, -0.66f, heel: 85, splay: 0).LeftFoot(0.03f, 0, -0.62f, heel: 85, splay: 0);
         return From(stance).To(0.14f, reeling, Ease.Out).To(0.4f, reeling.Plus(Flung(-12)).Torso(-22, 4))
             .To(0.75f, onKnees, Ease.In).To(0.92f, onKnees.Torso(16).Look(26))

@@ -76,7 +76,8 @@ public sealed partial class HumanMotions(Humanoid rig, Pose stance)
 
     /// <summary>Drops, takes the impact at that time, and stands.</summary>
     public Motion Land(float impact, float length) =>
-        From(Jump().LastPose).To(impact, Pose.Mix(Jump().LastPose, stance, 0.6f)).To(float.Lerp(impact, length, 0.15f), Squatting, Ease.Out)
+        From(Jump().LastPose).To(impact, Pose.Mix(Jump().LastPose, stance, 0.6f))
+            .To(float.Lerp(impact, length, 0.15f), Squatting, Ease.Out)
             .To(length, stance);
 
     /// <summary>How far the eyes are shut, that many seconds from the middle of a blink.</summary>
@@ -92,8 +93,10 @@ public sealed partial class HumanMotions(Humanoid rig, Pose stance)
 
     /// <summary>To be added to a pose: both arms thrown up and out by about that many degrees.</summary>
     private static Pose Flung(float degrees) => Pose.Rest
-        .With(Controls.Arm + 'R', new(degrees * 0.9f, degrees, degrees * 0.002f)).With(Controls.Aim + 'R', new(degrees * 0.6f, degrees * 0.1f, 0))
-        .With(Controls.Arm + 'L', new(degrees * 1.2f, degrees, degrees * 0.002f)).With(Controls.Aim + 'L', new(degrees * 1.2f, degrees * 0.3f, 0));
+        .With(Controls.Arm + 'R', new(degrees * 0.9f, degrees, degrees * 0.002f))
+        .With(Controls.Aim + 'R', new(degrees * 0.6f, degrees * 0.1f, 0))
+        .With(Controls.Arm + 'L', new(degrees * 1.2f, degrees, degrees * 0.002f))
+        .With(Controls.Aim + 'L', new(degrees * 1.2f, degrees * 0.3f, 0));
 
     private Pose Mix(Pose pose, float share) => Pose.Mix(stance, pose, share);
 
@@ -108,7 +111,8 @@ public sealed partial class HumanMotions(Humanoid rig, Pose stance)
             .Pelvis(0, lead * twist * 1.2f - turned * 0.45f, -3 * Wave(phase))
             .Plus(Pose.Rest
                 .With(Controls.Arm + 'R', new(0, swing - arms * 0.3f * ArmSwing, 0)).With(Controls.Aim + 'R', new(0, swing * 0.7f, 0))
-                .With(Controls.Arm + 'L', new(0, -swing * 0.7f - arms * 0.2f * ArmSwing, 0)).With(Controls.Aim + 'L', new(0, -swing * 0.3f, 0)));
+                .With(Controls.Arm + 'L', new(0, -swing * 0.7f - arms * 0.2f * ArmSwing, 0))
+                .With(Controls.Aim + 'L', new(0, -swing * 0.3f, 0)));
     }
 
     private Motion Stride(Gait gait, float speed, Func<float, Pose> body)
@@ -124,7 +128,9 @@ public sealed partial class HumanMotions(Humanoid rig, Pose stance)
     private static Pose Treading(Pose pose, Gait gait, float phase, char side, float landsAt)
     {
         float swing = gait.Swing(phase, landsAt);
-        float roll = swing < 0 ? Curves.Between([-16, 0, 0, 0, 10, 36], swing + 1) : Curves.Between([36, 36 + gait.Lift * 110, 25, -8, -16], swing);
+        float roll = swing < 0
+            ? Curves.Between([-16, 0, 0, 0, 10, 36], swing + 1)
+            : Curves.Between([36, 36 + gait.Lift * 110, 25, -8, -16], swing);
         Vector3 step = gait.Step(phase, landsAt).WithX(-0.03f);
         return pose.Step("Foot" + side, step).With(Controls.Toes + side, new(gait.Stride > 0 ? roll : roll * 0.3f, 8, 0));
     }

@@ -13,7 +13,9 @@ public static class HumanPosing
         /// <summary>Turns everything about the hips, for falls and spins. Planted feet follow only the yaw.</summary>
         public Pose Body(float pitch, float yaw = 0, float roll = 0) => pose.With(Controls.Body, new(pitch, yaw, roll));
 
-        /// <summary>Bends the back: +lean is forward, +twist takes the right shoulder back, +tilt lifts it. The hips take a share.</summary>
+        /// <summary>
+        /// Bends the back: +lean is forward, +twist takes the right shoulder back, +tilt lifts it. The hips take a share.
+        /// </summary>
         public Pose Torso(float lean, float twist = 0, float tilt = 0) => pose.With(Controls.Torso, new(lean, twist, tilt));
 
         /// <summary>Turns the hips beyond their share of the torso's turn.</summary>
@@ -62,7 +64,9 @@ public static class HumanPosing
 
         public Pose OneHanded() => pose.With(Controls.SecondHand, pose[Controls.SecondHand].WithX(0));
 
-        /// <summary>Places a foot. +heel raises the heel (the toes stay down), +splay turns the toes out, +knee turns the knee out.</summary>
+        /// <summary>
+        /// Places a foot. +heel raises the heel (the toes stay down), +splay turns the toes out, +knee turns the knee out.
+        /// </summary>
         public Pose RightFoot(float x, float y, float z, float heel = 0, float splay = 12, float knee = 0) =>
             pose.Step("FootR", new(x, y, z)).With(Controls.Toes + 'R', new(heel, splay, knee));
 
@@ -78,7 +82,7 @@ public static class HumanPosing
             channel => channel switch
             {
                 { Kind: ChannelKind.Shift } or { Kind: ChannelKind.Control, Target: Controls.Hips } => Sides.Mirror(pose[channel]),
-                { Kind: ChannelKind.Turn } or { Kind: ChannelKind.Control, Target: Controls.Body or Controls.Torso or Controls.Pelvis or Controls.Look }
+                { Kind: ChannelKind.Turn } or { Target: Controls.Body or Controls.Torso or Controls.Pelvis or Controls.Look }
                     => pose[channel] * new Vector3(1, -1, -1),
                 _ => pose[channel],
             }));

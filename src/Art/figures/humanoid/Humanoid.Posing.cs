@@ -39,7 +39,8 @@ public sealed partial class Humanoid
         posture.Turn(Find("Lids"), Quaternion.Euler(face.Y * BlinkDegrees, 0, 0));
         posture.Offsets[Find("Brows").Index].Y += face.Z * Size.Head * 0.07f;
 
-        void Orient(string bone, Vector3 euler) => posture.Aim(Find(bone), body * Quaternion.Euler(euler) * posture.Turns[Find(bone).Index]);
+        void Orient(string bone, Vector3 euler) =>
+            posture.Aim(Find(bone), body * Quaternion.Euler(euler) * posture.Turns[Find(bone).Index]);
     }
 
     protected override void PoseLimbs(Posture posture, Pose pose)
@@ -90,8 +91,10 @@ public sealed partial class Humanoid
         Quaternion plane = Quaternion.Euler(swing.Y, 0, -swing.X);
         Quaternion pointing = plane * Quaternion.Euler(-reach.Y, reach.X, 0);
         Vector3 direction = body * Sided(pointing * Vector3.Forward, side);
-        Vector3 elbow = body * Sided(pointing * Quaternion.Euler(0, 0, ElbowOutward + swing.Z + swing.X * ElbowSteadiness) * Vector3.Down, side);
-        Quaternion fist = body * Sided(plane * Quaternion.Euler(90 - aim.Y, aim.X, 0) * Quaternion.Euler(0, aim.Z, 0) * RightGrip.Rotation.Inverted, side);
+        Vector3 elbow =
+            body * Sided(pointing * Quaternion.Euler(0, 0, ElbowOutward + swing.Z + swing.X * ElbowSteadiness) * Vector3.Down, side);
+        Quaternion fist = body * Sided(
+            plane * Quaternion.Euler(90 - aim.Y, aim.X, 0) * Quaternion.Euler(0, aim.Z, 0) * RightGrip.Rotation.Inverted, side);
 
         Bone collar = arm.Upper.Parent!;
         Quaternion shrug = Quaternion.FromTo(arm.Lower.RestOffset, posture.Rotation(collar).Inverted * direction);

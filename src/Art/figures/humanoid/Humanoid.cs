@@ -58,7 +58,9 @@ public sealed partial class Humanoid : Rig
     /// <summary>The frame for modelling the head: its origin lies between the ears at eye level, and 1 is half its height.</summary>
     public Place HeadPlace { get; }
 
-    /// <summary>The frame of the right fist, in fist widths: a held hilt runs along +y through its origin, and the knuckles face +z.</summary>
+    /// <summary>
+    /// The frame of the right fist, in fist widths: a held hilt runs along +y through its origin, and the knuckles face +z.
+    /// </summary>
     public Place HandPlace { get; }
 
     public override float StrideScale => Size.Leg / Proportions.StandardLeg;

@@ -33,8 +33,10 @@ public static partial class Strikes
     /// <summary>Stamps forward with the sole, at a height given in a standard man's metres.</summary>
     public static Strike Kick(Pose stance, float height = 0.72f) => Kicking(
         Balancing(stance).Hips(0, -0.07f, 0.04f).Torso(10, 8).RightFoot(0, 0.46f, 0.2f, heel: 10, splay: 0),
-        Balancing(stance).Hips(0, -0.08f, 0.2f).Torso(-26, -14).Pelvis(-16, -16).RightFoot(-0.08f, height + 0.08f, 1.25f, heel: -72, splay: 0),
-        Balancing(stance).Hips(0, -0.09f, 0.22f).Torso(-30, -18).Pelvis(-18, -18).RightFoot(-0.08f, height + 0.1f, 1.25f, heel: -66, splay: 0));
+        Balancing(stance).Hips(0, -0.08f, 0.2f).Torso(-26, -14).Pelvis(-16, -16)
+            .RightFoot(-0.08f, height + 0.08f, 1.25f, heel: -72, splay: 0),
+        Balancing(stance).Hips(0, -0.09f, 0.22f).Torso(-30, -18).Pelvis(-18, -18)
+            .RightFoot(-0.08f, height + 0.1f, 1.25f, heel: -66, splay: 0));
 
     /// <summary>Swings the instep round from the side.</summary>
     public static Strike Roundhouse(Pose stance, float height = 0.9f) => Kicking(
@@ -54,7 +56,8 @@ public static partial class Strikes
             kick.FollowThrough.Hips(0, 0.08f, 0.22f).LeftFoot(0, 0.3f, 0.12f, heel: 30));
     }
 
-    private static Strike Kicking(Pose windUp, Pose contact, Pose followThrough) => new(windUp, contact, followThrough, Foot) { Carry = 0.11f, Recoil = 0.6f };
+    private static Strike Kicking(Pose windUp, Pose contact, Pose followThrough) =>
+        new(windUp, contact, followThrough, Foot) { Carry = 0.11f, Recoil = 0.6f };
 
     /// <summary>On the left foot, with the arms out for balance.</summary>
     private static Pose Balancing(Pose stance) => stance.OneHanded().Face(0.5f, 0, -1).Look(6).LeftFoot(0, 0, 0.1f, splay: 25)

@@ -47,7 +47,11 @@ public static partial class Strikes
         Pose turning = stance.OneHanded().Face(0.8f, 0, -1).Hips(0, -0.04f, 0).Torso(6, 24).LeftArm(85, -20, 0.85f).Shield(85)
             .RightFoot(0, 0.16f, -0.1f, heel: 40).LeftFoot(0, 0.1f, 0.1f, heel: 30)
             .RightArm(0, 78, 0.95f).RightSwing(84).Blade(0, 120).Body(0, -215);
-        return Armed(turning, cut.Contact.Body(0, -360), cut.FollowThrough.Body(0, -360).Hips(0, -0.3f, 0.06f)) with { Spin = -360, Swing = 0.1f };
+        return Armed(turning, cut.Contact.Body(0, -360), cut.FollowThrough.Body(0, -360).Hips(0, -0.3f, 0.06f)) with
+        {
+            Spin = -360,
+            Swing = 0.1f,
+        };
     }
 
     /// <summary>A chop from the top of a hop, with his whole weight behind it.</summary>
@@ -56,7 +60,8 @@ public static partial class Strikes
         Strike chop = Chop(stance);
         return chop with
         {
-            WindUp = chop.WindUp.Hips(0, 0.34f, 0).Torso(-24, 30).LeftFoot(0, 0.72f, 0.3f, heel: 15).RightFoot(0.02f, 0.5f, -0.36f, heel: 65),
+            WindUp = chop.WindUp.Hips(0, 0.34f, 0).Torso(-24, 30).LeftFoot(0, 0.72f, 0.3f, heel: 15)
+                .RightFoot(0.02f, 0.5f, -0.36f, heel: 65),
             FollowThrough = chop.FollowThrough.Hips(0, -0.39f, 0.1f).Torso(50, -24).Blade(-4, -14),
             Swing = 0.11f,
         };
@@ -84,8 +89,8 @@ public static partial class Strikes
 
     private static Strike Armed(Pose windUp, Pose contact, Pose followThrough) => new(windUp, contact, followThrough, Weapon, WeaponStop);
 
-    /// <summary>The flatter a cut, the further its plane must point down to pass low.</summary>
-    private static float Dip(float tilt) => 20 * Maths.Clamp01(1 - MathF.Abs(tilt - 85) / 50);
+    /// <summary>A level or rising cut passes low only if its plane points down.</summary>
+    private static float Dip(float tilt) => 22 * Maths.InverseLerp(35, 90, tilt);
 
     /// <summary>Weight on the back foot, the left arm out in front.</summary>
     private static Pose Coiled(Pose stance) =>

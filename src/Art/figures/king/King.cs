@@ -5,10 +5,18 @@ public sealed class King : IAssetSource
 {
     private const int Triangles = 16000;
 
-    private static readonly Grip RightGrip = new(new(0.001f, 0.051f, 0.028f), new(268, 177, 2));
-    private static readonly Grip LeftGrip = new(new(0, 0.07f, 0.028f), new(1, 2, -70));
+    public static readonly Grip RightGrip = new(new(0.001f, 0.051f, 0.028f), new(268, 177, 2));
+    public static readonly Grip LeftGrip = new(new(0, 0.07f, 0.028f), new(1, 2, -70));
 
-    private static readonly Proportions Size = new() { Head = 0.172f, Neck = 0.08f, HeadForward = 0.035f, Shoulder = 0.295f, Hand = 0.15f, Foot = 0.35f };
+    private static readonly Proportions Size = new()
+    {
+        Head = 0.172f,
+        Neck = 0.08f,
+        HeadForward = 0.035f,
+        Shoulder = 0.295f,
+        Hand = 0.15f,
+        Foot = 0.35f,
+    };
 
     public IEnumerable<Recipe> Recipes => [Recipe.Model("figures/king", Build)];
 

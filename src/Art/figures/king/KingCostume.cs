@@ -94,7 +94,8 @@ internal sealed class KingCostume(Humanoid rig, Sculpture sculpture)
 
     private void Greaves()
     {
-        Vector2[] greave = [new(0.1f, 0), new(0.082f, 0.06f), new(0.104f, 0.18f), new(0.114f, 0.25f), new(0.11f, 0.31f), new(0.06f, 0.31f)];
+        Vector2[] greave =
+            [new(0.1f, 0), new(0.082f, 0.06f), new(0.104f, 0.18f), new(0.114f, 0.25f), new(0.11f, 0.31f), new(0.06f, 0.31f)];
         Brush shin = sculpture.On("ShinR").Paired;
         shin.In(Place.Along(rig.Leg(2), rig.Leg(1).WithZ(-0.012f))).Attach(
             Pieces.Lathe(Palette.Steel, greave, 14),
@@ -116,8 +117,10 @@ internal sealed class KingCostume(Humanoid rig, Sculpture sculpture)
         sculpture.Add(cape.Cloth(Solara.Crimson, Solara.Crimson.Shade(1.05f) with { Glow = 0.12f }, Solara.GoldThread));
 
         Vector3 neck = rig.Trunk(1);
-        Vector3[] collar = [neck + new Vector3(0.13f, -0.075f, 0.15f), neck + new Vector3(0.185f, 0.015f, 0.02f), neck + new Vector3(0.13f, 0, -0.13f), neck + new Vector3(0, -0.02f, -0.17f)];
-        Brush fur = sculpture.Layer(Solara.White, cell: 0.012f).Paired.On("Chest").Add(Strand(collar, 0.04f, 0.062f, 0.07f, 0.072f).Rough(0.006f, new(0.03f)));
+        Vector3[] aroundNeck = [new(0.13f, -0.075f, 0.15f), new(0.185f, 0.015f, 0.02f), new(0.13f, 0, -0.13f), new(0, -0.02f, -0.17f)];
+        Vector3[] collar = Array.ConvertAll(aroundNeck, point => neck + point);
+        Brush fur = sculpture.Layer(Solara.White, cell: 0.012f).Paired.On("Chest")
+            .Add(Strand(collar, 0.04f, 0.062f, 0.07f, 0.072f).Rough(0.006f, new(0.03f)));
         foreach (float along in (float[])[0.2f, 0.45f, 0.68f, 0.9f])
         {
             Vector3 core = Curves.Through(collar, along);

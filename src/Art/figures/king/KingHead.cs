@@ -6,6 +6,7 @@ namespace Morvane.Art.Figures;
 internal static class KingHead
 {
     private const int CrownPoints = 8;
+    private const int Sunlit = 0xD88434;
 
     private static readonly Paint Hair = Paint.Matte(0x9C4A1C, 0.04f);
 
@@ -30,7 +31,7 @@ internal static class KingHead
         Brush NewHair() => sculpture.Layer(Hair, cell: 0.008f, blend: 0.006f, softness: 0.015f).In(rig.HeadPlace);
     }
 
-    private static Paint Lock(int index) => Hair.Toward(0xD88434, 0.22f + 0.22f * Clouds.Hash(index));
+    private static Paint Lock(int index) => Hair.Toward(Sunlit, 0.22f + 0.22f * Clouds.Hash(index));
 
     private static void Mane(Brush hair)
     {
@@ -42,14 +43,18 @@ internal static class KingHead
             Vector2 swept = Curves.Around(124 + i * 14);
             float end = -0.62f - 0.1f * (i % 2) - 0.03f * i;
             hair.Paired.With(Lock(i)).Add(Strand(
-                [(outward * 0.72f).AtHeight(0.5f), (outward * 0.88f).AtHeight(0), (swept * 0.9f).AtHeight(end + 0.15f), (swept * 1.2f).AtHeight(end)],
+                [
+                    (outward * 0.72f).AtHeight(0.5f), (outward * 0.88f).AtHeight(0),
+                    (swept * 0.9f).AtHeight(end + 0.15f), (swept * 1.2f).AtHeight(end),
+                ],
                 0.18f, 0.22f, 0.19f, 0.04f));
         }
     }
 
     private static void Beard(Brush hair)
     {
-        hair.Paired.On("Head").Add(Strand([new(0.66f, 0.55f, 0.3f), new(0.69f, 0.1f, 0.17f), new(0.6f, -0.38f, 0.22f)], 0.17f, 0.09f, 0.17f));
+        hair.Paired.On("Head").Add(
+            Strand([new(0.66f, 0.55f, 0.3f), new(0.69f, 0.1f, 0.17f), new(0.6f, -0.38f, 0.22f)], 0.17f, 0.09f, 0.17f));
         Brush jaw = hair.Paired.On("Jaw");
         jaw.With(Hair.Shade(0.85f)).Add(Egg(new(0, -0.92f, 0.42f), new(0.52f, 0.3f, 0.44f)));
 
@@ -64,19 +69,25 @@ internal static class KingHead
             jaw.With(Lock(i + 5)).Add(Strand([root, belly, tip], 0.13f, 0.2f, 0.17f, 0.035f));
     }
 
-    private static void Moustache(Brush hair) => hair.With(Hair.Toward(0xD88434, 0.45f)).Add(
-        Strand([new(0.06f, -0.41f, 0.89f), new(0.3f, -0.47f, 0.84f), new(0.5f, -0.62f, 0.74f), new(0.7f, -0.56f, 0.68f)], 0.07f, 0.115f, 0.085f, 0.025f));
+    private static void Moustache(Brush hair)
+    {
+        Vector3[] curl = [new(0.06f, -0.41f, 0.89f), new(0.3f, -0.47f, 0.84f), new(0.5f, -0.62f, 0.74f), new(0.7f, -0.56f, 0.68f)];
+        hair.With(Hair.Toward(Sunlit, 0.45f)).Add(Strand(curl, 0.07f, 0.115f, 0.085f, 0.025f));
+    }
 
     private static Piece Crown()
     {
         const float radius = 0.87f;
         Piece band = Pieces.Lathe(
             Palette.Gold,
-            [new(0.75f, -0.02f), new(radius + 0.05f, 0), new(radius + 0.05f, 0.07f), new(radius, 0.09f), new(radius + 0.02f, 0.27f), new(radius + 0.07f, 0.3f), new(radius, 0.35f), new(0.78f, 0.3f)],
+            [
+                new(0.75f, -0.02f), new(radius + 0.05f, 0), new(radius + 0.05f, 0.07f), new(radius, 0.09f),
+                new(radius + 0.02f, 0.27f), new(radius + 0.07f, 0.3f), new(radius, 0.35f), new(0.78f, 0.3f),
+            ],
             sides: 16);
         Vector2[] leaf = Curves.Symmetric(new(0, 0.56f), new(0.13f, 0.24f), new(0.34f, 0));
-        Piece point = (Pieces.Extrude(Palette.Gold, leaf, 0.09f, 0.04f) + Pieces.Sphere(Solara.White with { Metalness = 0.4f }, 0.07f, 6).Moved(0, 0.56f, 0))
-            .Turned(14, 0, 0).Moved(0, 0.28f, radius - 0.03f);
+        Piece pearl = Pieces.Sphere(Solara.White with { Metalness = 0.4f }, 0.07f, 6).Moved(0, 0.56f, 0);
+        Piece point = (Pieces.Extrude(Palette.Gold, leaf, 0.09f, 0.04f) + pearl).Turned(14, 0, 0).Moved(0, 0.28f, radius - 0.03f);
         Piece ruby = Pieces.Gem(Palette.Ruby, 0.1f).Moved(0, 0.18f, radius);
         Piece sapphire = Pieces.Gem(Palette.Sapphire, 0.085f, 4).Moved(0, 0.18f, radius).Turned(0, 360f / CrownPoints, 0);
         Piece brow = Solara.Sun(0.34f, Palette.Gold, Palette.Ruby).Turned(6, 0, 0).Moved(0, 0.27f, radius + 0.07f);

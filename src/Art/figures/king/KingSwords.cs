@@ -7,24 +7,24 @@ internal sealed class KingSwords : IAssetSource
 
     private static readonly Paint Edge = Paint.Metal(0xF2F7FF) with { Glow = 0.22f };
     private static readonly Paint Bright = Palette.Steel with { Glow = 0.15f };
+    private static readonly Paint Frost = Paint.Glowing(0x70E4FF, 0.8f);
+    private static readonly Paint Ember = Paint.Glowing(0xFF9440, 0.5f);
+    private static readonly Paint Flame = Paint.Glowing(0xFF5420);
+    private static readonly Paint Sunlight = Paint.Glowing(0xFFFBE0, 0.55f);
 
     private static readonly Sword[] Swords =
     [
         new(0.9f, 0.058f, Bright, Edge, Palette.DarkSteel, Palette.Gold, Palette.Leather, Guard: 0.15f),
-        new(0.94f, 0.064f, Bright, Edge, Solara.Blue, Palette.Bronze, Solara.Blue, Guard: 0.17f) { Stone = Palette.Emerald, Flare = 1.15f },
-        new(0.98f, 0.068f, Bright, Edge, Palette.Gold, Palette.Gold, Solara.Crimson, Guard: 0.19f) { Stone = Palette.Ruby, Barbs = 1, Wings = 1 },
-        new(1.02f, 0.074f, Paint.Metal(0x7FB4EC), Edge, Paint.Glowing(0x70E4FF, 0.8f), Palette.Steel, Solara.Blue, Guard: 0.21f)
-        {
-            Stone = Palette.Sapphire, Flare = 1.2f, Barbs = 1, Wings = 2,
-        },
-        new(1.06f, 0.08f, Paint.Metal(0x4A4050), Paint.Glowing(0xFF9440, 0.5f), Paint.Glowing(0xFF5420), Palette.Gold, Palette.DarkLeather, Guard: 0.23f)
-        {
-            Stone = Palette.Ruby, Flare = 1.25f, Barbs = 3, Wings = 2,
-        },
-        new(1.12f, 0.088f, Paint.Metal(0xFFD868), Paint.Glowing(0xFFFBE0, 0.55f), Paint.Glowing(0xFFFFFF), Palette.Gold, Solara.White, Guard: 0.26f)
-        {
-            Stone = Palette.Sapphire, Flare = 1.25f, Barbs = 2, Wings = 3, HasSun = true,
-        },
+        new(0.94f, 0.064f, Bright, Edge, Solara.Blue, Palette.Bronze, Solara.Blue, Guard: 0.17f)
+            { Stone = Palette.Emerald, Flare = 1.15f },
+        new(0.98f, 0.068f, Bright, Edge, Palette.Gold, Palette.Gold, Solara.Crimson, Guard: 0.19f)
+            { Stone = Palette.Ruby, Barbs = 1, Wings = 1 },
+        new(1.02f, 0.074f, Paint.Metal(0x7FB4EC), Edge, Frost, Palette.Steel, Solara.Blue, Guard: 0.21f)
+            { Stone = Palette.Sapphire, Flare = 1.2f, Barbs = 1, Wings = 2 },
+        new(1.06f, 0.08f, Paint.Metal(0x4A4050), Ember, Flame, Palette.Gold, Palette.DarkLeather, Guard: 0.23f)
+            { Stone = Palette.Ruby, Flare = 1.25f, Barbs = 3, Wings = 2 },
+        new(1.12f, 0.088f, Paint.Metal(0xFFD868), Sunlight, Sunlight, Palette.Gold, Solara.White, Guard: 0.26f)
+            { Stone = Palette.Sapphire, Flare = 1.25f, Barbs = 2, Wings = 3, HasSun = true },
     ];
 
     public IEnumerable<Recipe> Recipes => Swords.Select((sword, i) =>
@@ -42,14 +42,17 @@ internal sealed class KingSwords : IAssetSource
 
         half.Add(new(width * 0.95f, 0));
         Vector2[] fuller = Curves.Symmetric(new(0, sword.Length * 0.76f), new(width * 0.22f, sword.Length * 0.7f), new(width * 0.26f, 0));
-        return (Pieces.Extrude(sword.Steel, Curves.Symmetric([.. half]), 0.042f, width * 0.5f, edge: sword.Edge) + Pieces.Extrude(sword.Inlay, fuller, 0.045f))
+        return (
+            Pieces.Extrude(sword.Steel, Curves.Symmetric([.. half]), 0.042f, width * 0.5f, edge: sword.Edge)
+                + Pieces.Extrude(sword.Inlay, fuller, 0.045f))
             .Moved(0, GuardHeight, 0);
     }
 
     private static Piece Guard(Sword sword)
     {
         float span = sword.Guard;
-        Piece arm = Pieces.Sweep(sword.Fittings, [Vector3.Zero, new(span * 0.6f, -0.004f, 0), new(span, 0.035f, 0)], [0.028f, 0.018f, 0.02f])
+        Piece arm = Pieces.Sweep(
+            sword.Fittings, [Vector3.Zero, new(span * 0.6f, -0.004f, 0), new(span, 0.035f, 0)], [0.028f, 0.018f, 0.02f])
             + Pieces.Sphere(sword.Fittings, 0.028f, 8).Moved(span, 0.035f, 0);
         for (int wing = 1; wing <= sword.Wings; wing++)
         {
@@ -59,20 +62,23 @@ internal sealed class KingSwords : IAssetSource
 
         Piece boss = sword.HasSun
             ? Solara.Sun(0.11f, sword.Fittings, sword.Stone!.Value).Moved(0, 0.02f, 0.02f)
-            : Pieces.Gem(sword.Fittings, 0.056f, 4).Moved(0, 0.008f, 0.012f) + Pieces.Gem(sword.Stone ?? sword.Fittings, 0.026f).Moved(0, 0.008f, 0.036f);
+            : Pieces.Gem(sword.Fittings, 0.056f, 4).Moved(0, 0.008f, 0.012f)
+                + Pieces.Gem(sword.Stone ?? sword.Fittings, 0.026f).Moved(0, 0.008f, 0.036f);
         return (arm.Paired() + boss + boss.Turned(0, 180, 0)).Moved(0, GuardHeight, 0);
     }
 
     private static Piece Hilt(Sword sword)
     {
-        Vector2[] wrapping = [.. Enumerable.Range(0, 9).Select(turn => new Vector2(turn % 2 == 0 ? 0.021f : 0.026f, -0.11f + turn * 0.026f))];
+        Vector2[] wrapping =
+            [.. Enumerable.Range(0, 9).Select(turn => new Vector2(turn % 2 == 0 ? 0.021f : 0.026f, -0.11f + turn * 0.026f))];
         Piece stone = Pieces.Gem(sword.Stone ?? sword.Fittings, 0.022f).Moved(0, 0, 0.03f);
         Piece pommel = Pieces.Sphere(sword.Fittings, 0.04f, 8) + stone + stone.Turned(0, 180, 0);
         return Pieces.Lathe(sword.Wrapping, wrapping, 8) + pommel.Moved(0, -0.135f, 0);
     }
 
     /// <summary>The width and the guard are measured from the middle line.</summary>
-    private sealed record Sword(float Length, float Width, Paint Steel, Paint Edge, Paint Inlay, Paint Fittings, Paint Wrapping, float Guard)
+    private sealed record Sword(
+        float Length, float Width, Paint Steel, Paint Edge, Paint Inlay, Paint Fittings, Paint Wrapping, float Guard)
     {
         public Paint? Stone { get; init; }
 

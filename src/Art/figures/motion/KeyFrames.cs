@@ -41,7 +41,8 @@ internal sealed class KeyFrames(params (float Time, Pose Pose, Ease Ease)[] keys
         if (channel.Kind == ChannelKind.Step && from.Y < OnGround && to.Y < OnGround && from != to)
         {
             float distance = Vector3.Distance(from, to);
-            value.Y += MathF.Min(HighestLift, distance * LiftShare) * MathF.Sin(MathF.PI * Maths.Clamp01(Vector3.Distance(from, value) / distance));
+            float covered = Maths.Clamp01(Vector3.Distance(from, value) / distance);
+            value.Y += MathF.Min(HighestLift, distance * LiftShare) * MathF.Sin(MathF.PI * covered);
         }
 
         return value;

@@ -29,7 +29,8 @@ public sealed record Motion
     public static Motion From(Pose first) => new(0, _ => first) { Keys = new KeyFrames((0, first, Ease.Flow)) };
 
     /// <summary>A loop whose pose is worked out from its phase, which runs from 0 to 1.</summary>
-    public static Motion Cycle(float length, Func<float, Pose> poseAtPhase) => new(length, time => poseAtPhase(time / length)) { Loops = true };
+    public static Motion Cycle(float length, Func<float, Pose> poseAtPhase) =>
+        new(length, time => poseAtPhase(time / length)) { Loops = true };
 
     /// <summary>A sine wave with one period per unit of phase.</summary>
     public static float Wave(float phase) => MathF.Sin(phase * MathF.Tau);
@@ -37,7 +38,8 @@ public sealed record Motion
     /// <summary>Adds a key at a time in seconds, and makes that the length.</summary>
     public Motion To(float time, Pose pose, Ease ease = Ease.Flow)
     {
-        KeyFrames keys = (Keys ?? throw new InvalidOperationException("Keys come before any other change to a motion.")).Then(time, pose, ease);
+        KeyFrames keys = (Keys ?? throw new InvalidOperationException("Keys come before any other change to a motion."))
+            .Then(time, pose, ease);
         return this with { Length = time, Keys = keys, PoseAt = keys.At };
     }
 

@@ -33,7 +33,8 @@ public sealed class Pose(IReadOnlyDictionary<Channel, Vector3> values)
     public Pose With(string control, Vector3 value) => With(ChannelKind.Control, control, value);
 
     /// <summary>Adds another pose's values to these: a breath, a shudder.</summary>
-    public Pose Plus(Pose other) => new(Channels.Union(other.Channels).ToDictionary(channel => channel, channel => this[channel] + other[channel]));
+    public Pose Plus(Pose other) =>
+        new(Channels.Union(other.Channels).ToDictionary(channel => channel, channel => this[channel] + other[channel]));
 
     /// <summary>Turns a bone: +pitch tips its top forward, +yaw turns it to the right, +roll lifts its right side.</summary>
     public Pose Turn(string bone, float pitch, float yaw = 0, float roll = 0) => With(ChannelKind.Turn, bone, new(pitch, yaw, roll));

@@ -32,7 +32,9 @@ public class Rig
     public Rig AddPair(string name, string parent, Vector3 rest) =>
         Add(name, parent, rest).Add(Sides.Mirror(name), Sides.Mirror(parent), Sides.Mirror(rest));
 
-    /// <summary>Adds bones that hang from one another and returns their names: "Tail" gives Tail0, Tail1; "WingR" gives Wing0R, Wing1R.</summary>
+    /// <summary>
+    /// Adds bones that hang from one another and returns their names: "Tail" gives Tail0, Tail1; "WingR" gives Wing0R, Wing1R.
+    /// </summary>
     public string[] AddChain(string name, string parent, params Vector3[] joints)
     {
         int stem = Sides.Mirror(name) == name ? name.Length : name.Length - 1;
@@ -43,14 +45,18 @@ public class Rig
         return names;
     }
 
-    /// <summary>Keeps a foot on the ground where <see cref="Pose.Step"/> puts it, by bending the two bones above it the way they rest.</summary>
+    /// <summary>
+    /// Keeps a foot on the ground where <see cref="Pose.Step"/> puts it, by bending the two bones above it the way they rest.
+    /// </summary>
     public Rig Plant(params string[] feet)
     {
         legs.AddRange(feet.Select(foot => new JointedLimb(Find(foot))));
         return this;
     }
 
-    /// <summary>Keeps a ball about the bone above ground by lifting the whole figure, so that any fall ends resting on the floor.</summary>
+    /// <summary>
+    /// Keeps a ball about the bone above ground by lifting the whole figure, so that any fall ends resting on the floor.
+    /// </summary>
     public Rig Pad(string bone, float radius)
     {
         pads.Add((bone, radius));

@@ -1,6 +1,8 @@
 namespace Morvane.Art.Figures;
 
-/// <summary>A chain of bones that trails behind the body in every clip: a strip of cape, a tail, a mane. Its last bone is its tip.</summary>
+/// <summary>
+/// A chain of bones that trails behind the body in every clip: a strip of cape, a tail, a mane. Its last bone is its tip.
+/// </summary>
 public sealed record Sway(string[] Bones)
 {
     /// <summary>The pull back to its posed shape, per second squared: about 15 for cloth, 200 for a tail.</summary>

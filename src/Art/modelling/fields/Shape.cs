@@ -48,7 +48,9 @@ public sealed class Shape(Vector3 centre, float radius, Func<Vector3, float> dis
     public Shape Without(Shape other, float rounding = 0.01f) =>
         new(Centre, Radius, p => SmoothMax(distance(p), -other.Distance(p), rounding));
 
-    /// <summary>What is left when everything beyond the plane, on the side that <paramref name="outward"/> points to, is cut off.</summary>
+    /// <summary>
+    /// What is left when everything beyond the plane, on the side that <paramref name="outward"/> points to, is cut off.
+    /// </summary>
     public Shape Sliced(Vector3 point, Vector3 outward, float rounding = 0.01f)
     {
         Vector3 normal = outward.Normalized;

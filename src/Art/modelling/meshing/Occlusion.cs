@@ -22,7 +22,8 @@ internal sealed class Occlusion(Layer[] layers, float reach)
             blocked += Maths.Clamp01(1 - Distance(vertex.Position + vertex.Normal * height, height) / height) / Samples.Length;
         }
 
-        Vector3 light = Vector3.Lerp(Vector3.One, DeepestShade, Maths.Clamp01(blocked * Strength) * (1 - Maths.Clamp01(vertex.Paint.Glow)));
+        Vector3 light = Vector3.Lerp(
+            Vector3.One, DeepestShade, Maths.Clamp01(blocked * Strength) * (1 - Maths.Clamp01(vertex.Paint.Glow)));
         Color color = vertex.Paint.Color;
         return vertex with { Paint = vertex.Paint with { Color = new(color.R * light.X, color.G * light.Y, color.B * light.Z) } };
     }

@@ -32,7 +32,8 @@ public static partial class Pieces
             return new Vertex(new(flat.X, profile[row].Y, flat.Y), default, paint);
         }, crease);
 
-    public static Piece Sphere(Paint paint, float radius, int sides = 10) => Lathe(paint, Arc(radius, 180, 0, sides / 2 + 1), sides, NoCrease);
+    public static Piece Sphere(Paint paint, float radius, int sides = 10) =>
+        Lathe(paint, Arc(radius, 180, 0, sides / 2 + 1), sides, NoCrease);
 
     /// <summary>The cap of a sphere about the origin, facing +z and reaching that many degrees from its pole: a stud, an iris.</summary>
     public static Piece Dome(Paint paint, float radius, float degrees = 90, int sides = 8) =>
