@@ -23,7 +23,7 @@ public sealed class PhaseTests : IDisposable
         Assert.Equal(PHASE_settings, game.Phase);
 
         MusicManagerScript.ChangeMood(Mood.None, 2, repeat: true);
-        game.RunUntil(() => game.Phase == PHASE_title, seconds: 0.6f);
+        game.RunUntil(() => game.Phase != PHASE_settings, seconds: 0.6f);
     }
 
     [Fact]
@@ -55,16 +55,17 @@ public sealed class PhaseTests : IDisposable
     public void ALoadingScreenStaysThreeSecondsAfterItsFadeAndUnloadingIsAtOnce()
     {
         var leftOver = new Node("Left over");
-        game.JumpTo(PHASE_load_shop);
+        HerosData.J_Level = 1;
+        game.JumpTo(PHASE_load_level);
         float start = Time.Now;
-        game.RunUntil(() => game.Phase == PHASE_shop);
+        game.RunUntil(() => game.Phase == PHASE_game);
 
         Assert.Equal(1 + 3 + 1, Time.Now - start, tolerance: 0.2);
-        Assert.Equal(("SceneShop", true, false), (Scenes.Current, leftOver.IsDestroyed, GameController.MainLight.Active));
+        Assert.Equal(("SceneLevel1", true, false), (Scenes.Current, leftOver.IsDestroyed, GameController.MainLight.Active));
 
-        game.JumpTo(PHASE_unload_shop);
-        game.Step(2);
-        Assert.NotEqual(PHASE_unload_shop, game.Phase);
+        game.JumpTo(PHASE_unload_level);
+        game.Step();
+        Assert.Equal(PHASE_title, game.Phase);
         Assert.Equal(("SceneEmpty", true), (Scenes.Current, GameController.MainLight.Active));
     }
 

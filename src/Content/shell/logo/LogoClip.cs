@@ -13,11 +13,11 @@ internal sealed class LogoClip : VideoClip
     private const float Forged = 2.8f;
     private const float Sheen = 3.3f;
 
-    private const float SwordTilt = 52;
+    private const float SwordTilt = 60;
     private static readonly Vector2 Crest = new(960, 450);
     private static readonly Vector2 CrownRest = new(960, 215);
-    private static readonly Vector2 NameCentre = new(960, 810);
-    private static readonly Vector2 TaglineCentre = new(960, 955);
+    private static readonly Vector2 NameCentre = new(960, 820);
+    private static readonly Vector2 TaglineCentre = new(960, 965);
     private static readonly Vector2[] CrownPoints = [new(0, -98), new(-148, -52), new(148, -52)];
 
     private static readonly Color Night = Color.Hex(0x060818);
