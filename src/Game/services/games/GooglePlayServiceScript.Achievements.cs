@@ -19,7 +19,8 @@ public static partial class GooglePlayServiceScript
     private static readonly PendingAnswer achievementList = new();
 
     /// <summary>The platform's identifiers, in the order of the keys.</summary>
-    private static string[] ListAchievementsGooglePlay => ProgramSettings.Current.AchievementIds;
+    private static string[] ListAchievementsGooglePlay =>
+        [.. ListAchievementsSteam.Select(key => PlatformServices.Settings.AchievementIds.GetValueOrDefault(key, key))];
 
     public static bool UnlockAchievement(string achievementID)
     {

@@ -11,7 +11,7 @@ public sealed class LocalGameServices(LocalPlatform platform, string path) : IGa
 
     public bool DebugLogging { private get; set; }
     public bool IsSignedIn => profile is not null;
-    public string PlayerName => Current.Name;
+    public string PlayerName => PlatformServices.Settings.PlayerName;
     public string PlayerId => "local";
 
     private Profile Current => profile ?? throw new InvalidOperationException("Nobody is signed in.");
@@ -27,7 +27,7 @@ public sealed class LocalGameServices(LocalPlatform platform, string path) : IGa
     });
 
     public void LoadAchievements(Action<IReadOnlyList<AchievementProgress>?> done) => platform.Later(() =>
-        done([.. ProgramSettings.Current.AchievementIds.Select(id => new AchievementProgress(id, Current.Achievements.Contains(id)))]));
+        done([.. Current.Achievements.Select(id => new AchievementProgress(id, Completed: true))]));
 
     public void Unlock(string achievementId, Action<bool> done) => platform.Later(() =>
         done(Store(Current with { Achievements = [.. Current.Achievements.Union([achievementId])] })));
@@ -61,7 +61,6 @@ public sealed class LocalGameServices(LocalPlatform platform, string path) : IGa
 
     private sealed record Profile
     {
-        public string Name { get; init; } = "Alden";
         public string[] Achievements { get; init; } = [];
         public Score[] Scores { get; init; } = [];
     }
