@@ -3,7 +3,7 @@ namespace Morvane.Art;
 /// <summary>The materials that figures and items have in common, so that they look like one world.</summary>
 public static class Palette
 {
-    public static readonly Paint Steel = Paint.Metal(0xC3CEDC);
+    public static readonly Paint Steel = Paint.Metal(0xADBAD0);
     public static readonly Paint DarkSteel = Paint.Metal(0x66728A);
     public static readonly Paint Iron = Paint.Metal(0x767A84) with { Metalness = 0.7f, Mottle = 0.12f };
     public static readonly Paint Rust = Paint.Metal(0x8F5632) with { Metalness = 0.3f, Mottle = 0.25f };

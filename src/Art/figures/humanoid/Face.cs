@@ -85,7 +85,8 @@ public sealed record Face(Paint Skin)
     private void SculptNose(Brush head)
     {
         head.Add(Limb(new(0, 0.12f, 0.76f), NoseTip, 0.07f * NoseWidth, 0.125f * NoseWidth));
-        head.Paired.Add(Ball(new(0.125f * NoseWidth, -0.27f, 0.8f + 0.08f * NoseLength), 0.09f * NoseWidth));
+        head.Add(Limb(new(0, -0.2f, 0.74f), NoseTip, 0.13f * NoseWidth, 0.09f * NoseWidth));
+        head.Paired.Add(Ball(new(0.125f * NoseWidth, -0.27f, 0.8f + 0.07f * MathF.Min(NoseLength, 1)), 0.09f * NoseWidth));
     }
 
     private void SculptEars(Brush head)
