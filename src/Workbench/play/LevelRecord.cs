@@ -1,0 +1,61 @@
+namespace Morvane.Workbench;
+
+/// <summary>What happened in one level, gathered by looking at the game after each frame.</summary>
+internal sealed class LevelRecord
+{
+    private const int Jails = 4;
+
+    private readonly int level = HerosData.J_Level;
+    private readonly BossLedger boss = GameScript.TheHeros.Add<BossLedger>();
+    private readonly HashSet<int> openedJails = [];
+    private HashSet<EnemyScript> onStage = [];
+    private Command? nextCommand;
+    private bool wasDead;
+    private float seconds;
+
+    public int Kills { get; private set; }
+
+    public int LivesLost { get; private set; }
+
+    /// <summary>Enemies of the waves that found no place to enter.</summary>
+    public List<string> LostSpawns { get; } = [];
+
+    public void Watch(float dt)
+    {
+        seconds += dt;
+        Kills = StatScript.TotalEnemyKilled;
+
+        bool dead = LScript.checkStateHeros(StateHeros.ETAT_death);
+        LivesLost += dead && !wasDead ? 1 : 0;
+        wasDead = dead;
+
+        WatchSpawns();
+        if (level == 5)
+            openedJails.UnionWith(Enumerable.Range(0, Jails).Where(Level5CaveLavaScript.canPrisonnerEscape));
+    }
+
+    public void Print()
+    {
+        Console.WriteLine(
+            $"Level {level}: {GameScript.CurrentEndLevelPhase} after {seconds:F0} s, {Kills} kills, {LivesLost} lives lost, "
+            + $"{HerosData.HerosGold} gold, {HerosData.HerosPhials} phials{(level == 5 ? $", {openedJails.Count} of {Jails} jails opened" : "")}");
+        Console.WriteLine($"  Boss attacks (landed/used): {boss}");
+        foreach (string lost in LostSpawns)
+            Console.WriteLine($"  Lost to a failed spawn: {lost}");
+    }
+
+    // A spawn command completes whether or not its enemy came.
+    private void WatchSpawns()
+    {
+        Command? head = LScript.AllWaveEnemy.FirstOrDefault()?.Prog.FirstOrDefault();
+        if (nextCommand is { SpawnsRegularEnemy: true } done && !ReferenceEquals(head, done)
+            && GameScript.ActiveEnemiesScriptInScene.TrueForAll(onStage.Contains))
+        {
+            string place = done.Marker1.Length > 0 ? done.Marker1 : $"lane {done.zone}";
+            LostSpawns.Add($"wave {LScript.ActiveWave}, {done.etype} {done.arriveMode} at {place}, camera {LScript.getCameraProgression()}");
+        }
+
+        nextCommand = head;
+        onStage = [.. GameScript.ActiveEnemiesScriptInScene];
+    }
+}

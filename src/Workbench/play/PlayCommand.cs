@@ -1,0 +1,49 @@
+using System.CommandLine;
+using SkiaSharp;
+
+namespace Morvane.Workbench;
+
+/// <summary>Lets the bot play a level or the whole game, as fast as it can. It succeeds only on a win without errors.</summary>
+internal sealed class PlayCommand : Command
+{
+    private const string Campaign = "campaign";
+
+    private readonly Argument<string> what = new("level") { Description = "A level, or the whole game from its first start." };
+    private readonly Option<int> seed = new("--seed") { Description = "Of every random draw.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> fps = new("--fps") { Description = "Frames in a second of game time.", DefaultValueFactory = _ => 60 };
+    private readonly SizeOption size = new();
+    private readonly Option<int> language = new("--language") { Description = "English, French, Japanese, Spanish or Chinese." };
+    private readonly Option<bool> refill = new("--refill") { Description = "Top up the spare lives." };
+    private readonly Option<string> folder = new("--shots") { Description = "Draw the game and save pictures there.", HelpName = "folder" };
+    private readonly Option<float> period = new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 4 };
+    private readonly Option<string> only = new("--only") { Description = "Save only the pictures whose names hold this text." };
+
+    public PlayCommand()
+        : base("play", "Let the bot play a level or the campaign, headless.")
+    {
+        Add(what.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", Campaign));
+        language.AcceptOnlyFromAmong("0", "1", "2", "3", "4");
+        fps.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() <= 0)
+                result.AddError("--fps must be above zero.");
+        });
+        Option[] options = [seed, fps, size, language, refill, folder, period, only];
+        foreach (Option option in options)
+            Add(option);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult line)
+    {
+        SKSizeI pixels = line.GetValue(size);
+        var settings = new PlaySettings(line.GetValue(seed), line.GetValue(fps), pixels.Width, pixels.Height, line.GetValue(language));
+        using Shots? shots = line.GetValue(folder) is { } path ? new Shots(path, line.GetValue(period), line.GetValue(only)) : null;
+        using var playthrough = new Playthrough(settings, line.GetValue(refill), shots);
+
+        string subject = line.GetRequiredValue(what);
+        bool won = subject == Campaign ? playthrough.PlayCampaign() : playthrough.PlayLevel(int.Parse(subject));
+        playthrough.PrintSummary(won);
+        return won && playthrough.Errors == 0 ? 0 : 1;
+    }
+}
