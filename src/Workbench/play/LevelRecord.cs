@@ -9,7 +9,7 @@ internal sealed class LevelRecord
     private readonly BossLedger boss = GameScript.TheHeros.Add<BossLedger>();
     private readonly HashSet<int> openedJails = [];
     private HashSet<EnemyScript> onStage = [];
-    private Command? nextCommand;
+    private Game.Command? nextCommand;
     private bool wasDead;
     private float seconds;
 
@@ -47,7 +47,7 @@ internal sealed class LevelRecord
     // A spawn command completes whether or not its enemy came.
     private void WatchSpawns()
     {
-        Command? head = LScript.AllWaveEnemy.FirstOrDefault()?.Prog.FirstOrDefault();
+        Game.Command? head = LScript.AllWaveEnemy.FirstOrDefault()?.Prog.FirstOrDefault();
         if (nextCommand is { SpawnsRegularEnemy: true } done && !ReferenceEquals(head, done)
             && GameScript.ActiveEnemiesScriptInScene.TrueForAll(onStage.Contains))
         {

@@ -44,6 +44,8 @@ public static partial class Phase_Shop
         return true;
     }
 
+    public static int PriceOf(int ware) => TheItems[ware].PriceToBuy;
+
     public static void SellWeaponSlot(int slot)
     {
         SingleItem item = TheItems[slot];
