@@ -9,7 +9,8 @@ internal static class FirstScene
     private const int WorldLayers = ~(OverlayLayers | 1 << SpriteRendererVesk.CAMERA_2DBEFORE_LAYER_MASK);
 
     /// <summary>The first is ours; the others stand in for it on Windows, on macOS and on a bare Linux.</summary>
-    private static readonly string[] FontFamilies = ["Vollkorn", "Palatino Linotype", "Palatino", "Georgia", "Liberation Serif", "DejaVu Serif"];
+    private static readonly string[] FontFamilies =
+        ["Vollkorn", "Palatino Linotype", "Palatino", "Georgia", "Liberation Serif", "DejaVu Serif"];
 
     public static void Build()
     {
@@ -61,7 +62,7 @@ internal static class FirstScene
         ShellShaders.GiveTo(node.Add(new GameController
         {
             TheFont0 = new Font(normalWeight: 600, boldWeight: 800, FontFamilies),
-            TheFont1 = new Font(normalWeight: 500, boldWeight: 700, FontFamilies),
+            TheFont1 = new Font(normalWeight: 600, boldWeight: 700, FontFamilies),
             QualityLevels = [new("AndroidMedium", AntiAliasing: 1, Detail: 0.6f), new("AndroidHigh", AntiAliasing: 4, Detail: 1)],
         }));
     }

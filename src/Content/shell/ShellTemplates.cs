@@ -10,7 +10,7 @@ internal static class ShellTemplates
         ShellShaders.Register(catalog);
         catalog.AddScene(GameContent.FirstScene, FirstScene.Build);
         catalog.AddScene("SceneEmpty", static () => { });
-        catalog.AddTemplate(nameof(GameController.AudioSourcePrefab), node => node.Add(new AudioSource { MinDistance = FullVolumeDistance }));
+        catalog.AddTemplate("AudioSourcePrefab", node => node.Add(new AudioSource { MinDistance = FullVolumeDistance }));
         catalog.AddTemplate("logo", node => node.Add<LogoClip>());
     }
 }

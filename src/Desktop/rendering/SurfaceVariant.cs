@@ -18,7 +18,6 @@ internal readonly record struct SurfaceVariant(Shading Shading, Blend Blend, boo
         Shading.Sky => ("sky.vert", "sky.frag"),
         Shading.Unlit or Shading.UnlitSaturate => ("plain.vert", "unlit.frag"),
         Shading.Flat => ("plain.vert", "flat.frag"),
-        Shading.Text => ("plain.vert", "text.frag"),
         _ => throw new ShaderException($"There is no shader for {Shading}."),
     };
 

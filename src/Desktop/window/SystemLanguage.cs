@@ -8,13 +8,16 @@ internal static unsafe partial class SystemLanguage
     private const int LocaleNameCapacity = 85;
 
     private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+    private static readonly string[] TraditionalChineseMarks = ["Hant", "TW", "HK", "MO"];
 
-    /// <summary>Two letters; English if the system does not say.</summary>
+    /// <summary>Two letters, or "zh-Hant" for traditional Chinese; English if the system does not say.</summary>
     public static string Find()
     {
         string? locale = OperatingSystem.IsWindows()
             ? WindowsLocale()
             : LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        if (locale is ['z', 'h', ..] && TraditionalChineseMarks.Any(locale.Contains))
+            return "zh-Hant";
         return locale is [>= 'a' and <= 'z', >= 'a' and <= 'z', ..] ? locale[..2] : "en";
     }
 

@@ -19,7 +19,7 @@ public sealed record Shader(string Name, Shading Shading, Blend Blend = Blend.Op
     public static Shader UnlitAdditive { get; } = Register(new("UnlitAdditive", Shading.Unlit, Blend.Additive) { TwoSided = true });
     public static Shader Flat { get; } = Register(new("Flat", Shading.Flat));
     public static Shader FlatAdditive { get; } = Register(new("FlatAdditive", Shading.Flat, Blend.Additive));
-    public static Shader Text { get; } = Register(new("Text", Shading.Text, Blend.Alpha) { TwoSided = true });
+    public static Shader Text { get; } = Register(new("Text", Shading.Unlit, Blend.Alpha) { TwoSided = true });
 
     public bool DepthTest { get; init; } = true;
 

@@ -23,7 +23,4 @@ public enum Shading
 
     /// <summary>The material's colour alone.</summary>
     Flat,
-
-    /// <summary>The vertex colour, covered by the texture's alpha.</summary>
-    Text,
 }

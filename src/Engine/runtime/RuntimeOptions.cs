@@ -12,7 +12,7 @@ public sealed record RuntimeOptions
 
     public string Version { get; init; } = typeof(Runtime).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>Two letters, such as "en".</summary>
+    /// <summary>Two letters, such as "en". "zh" is simplified Chinese and "zh-Hant" traditional.</summary>
     public string SystemLanguage { get; init; } = "en";
 
     public int Seed { get; init; }

@@ -19,7 +19,8 @@ public sealed partial class ChangeShaderRenderer
         ChildrenRenderer = g.GetAllInChildren<Renderer>();
         foreach (Renderer renderer in ChildrenRenderer)
         {
-            if (renderer.Material is { } material)
+            // Sparks and trails keep their own look through every flash.
+            if (renderer is not ParticleSystem && renderer.Material is { } material)
             {
                 RemapIndexMaterial.Add((renderer, AddMaterial(material)));
             }

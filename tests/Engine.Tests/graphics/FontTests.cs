@@ -19,6 +19,15 @@ public sealed class FontTests
     }
 
     [Fact]
+    public void FiguresAreAsTallAsCapitals()
+    {
+        font.Request("0123456789", Size, FontStyle.Normal);
+        float capital = font.GetGlyph('H', Size, FontStyle.Normal).Top;
+
+        Assert.All("0123456789", digit => Assert.Equal(capital, font.GetGlyph(digit, Size, FontStyle.Normal).Top, tolerance: 4));
+    }
+
+    [Fact]
     public void AFullTextureIsRebuiltInPlace()
     {
         Texture texture = font.Texture;

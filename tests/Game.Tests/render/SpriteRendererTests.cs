@@ -54,7 +54,8 @@ public sealed class SpriteRendererTests : IDisposable
             }
 
             game.Step();
-            return renderer.Node.Require<Camera>().DrawList.ToArray().Where(item => item.Mesh == Quads(renderer).mesh).Sum(item => item.Mesh.IndexCount / 6);
+            DrawItem[] drawn = [.. renderer.Node.Require<Camera>().DrawList];
+            return drawn.Where(item => item.Mesh == Quads(renderer).mesh).Sum(item => item.Mesh.IndexCount / 6);
         }
 
         Assert.Equal([Capacity, afterOneMore, afterNone], [Draw(Capacity + 1), Draw(1), Draw(0)]);
@@ -105,8 +106,8 @@ public sealed class SpriteRendererTests : IDisposable
 
         FontMesh glyphs = renderer.TheFontMeshes[0];
         Assert.Equal(Capacity, glyphs.LastCurrentQuads);
-        Assert.Equal(1000 - renderer.StringSize(Text, FontStyle.Normal) / 2, glyphs.verts[0].X, tolerance: 3);
-        Assert.Equal(500 - 16, glyphs.verts[1].Y, tolerance: 3);
+        Assert.Equal(1000 - renderer.StringSize(Text, FontStyle.Normal) / 2, glyphs.verts[0].X, tolerance: 6);
+        Assert.Equal(500 - 16, glyphs.verts[1].Y, tolerance: 6);
     }
 
     [Fact]

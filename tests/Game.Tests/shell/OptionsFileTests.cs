@@ -8,7 +8,8 @@ public sealed class OptionsFileTests : IDisposable
 {
     private readonly GameHarness game = new();
 
-    public static TheoryData<string> Damages => ["empty", "truncated", "bit flipped", "huge count", "negative count", "other phrase", "no record"];
+    public static TheoryData<string> Damages =>
+        ["empty", "truncated", "bit flipped", "huge count", "negative count", "other phrase", "no record"];
 
     private static Option_s Options => GameController.DataOption;
 
@@ -89,7 +90,8 @@ public sealed class OptionsFileTests : IDisposable
         const string Record = """
             { "Language": 5, "MusicVol": 2, "GraphicMode": -1, "ResolutionX": 0, "AndroidPossibleResolution": [640],
               "GameButtonRemap": [16, 16, 3], "TheSavedGame": [
-                { "J_Level": 3, "HerosGold": 40, "HerosLevelUpLevel": 9, "WeaponSlot": [999], "WeaponSlotUsure": null, "AllowedVideoContinue": [1] },
+                { "J_Level": 3, "HerosGold": 40, "HerosLevelUpLevel": 9,
+                  "WeaponSlot": [999], "WeaponSlotUsure": null, "AllowedVideoContinue": [1] },
                 null,
                 { "J_Level": 6 } ] }
             """;

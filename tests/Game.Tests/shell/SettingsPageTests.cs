@@ -87,6 +87,18 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal(keepChange ? 1280 : 960, GameController.SpriteOverlay.ScreenW);
     }
 
+    [Fact]
+    public void AFrameOfSpritesTextsInputAndMusicAllocatesNothing()
+    {
+        Press(Key.Down, 4);
+        game.Run(1.5f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(1);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static int Middle(int row) => 175 + 110 * row;
 
     private void Press(Key key, int times)

@@ -12,7 +12,8 @@ internal sealed class LogoCanvas : IDisposable
     private const int ShineList = 3;
 
     private readonly SpriteRendererVesk renderer = SpriteRendererVesk.Create2D(
-        maxQuads: 256, new(Blending.NoTextureAlpha, 3900), new(Blending.Additive, 3901), new(Blending.Alpha, 3902), new(Blending.Additive, 3903));
+        maxQuads: 256,
+        new(Blending.NoTextureAlpha, 3900), new(Blending.Additive, 3901), new(Blending.Alpha, 3902), new(Blending.Additive, 3903));
 
     private readonly Texture[] textures =
         [.. Enum.GetNames<LogoPicture>().Select(name => Assets.Texture($"logo/{name.ToLowerInvariant()}"))];
@@ -75,7 +76,9 @@ internal sealed class LogoCanvas : IDisposable
     {
         int width = texture.Width / count;
         var pivot = new Vector2(texture.Width / 2f - index * width, texture.Height / 2f);
-        return new(0, 0, new Vector2(index / (float)count, 1), new Vector2((index + 1f) / count, 0), (ushort)width, (ushort)texture.Height, pivot);
+        var start = new Vector2(index / (float)count, 1);
+        var end = new Vector2((index + 1f) / count, 0);
+        return new SPRSpriteInfo(0, 0, start, end, (ushort)width, (ushort)texture.Height, pivot);
     }
 
     private void Put(int list, int sprite, Vector2 centre, Vector2 scale, Color color, float angle)

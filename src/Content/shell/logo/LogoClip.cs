@@ -37,7 +37,8 @@ internal sealed class LogoClip : VideoClip
 
     protected override void Draw(float time)
     {
-        canvas.Shake = new Vector2(MathF.Sin(time * 90), MathF.Cos(time * 70)) * (6 * Fading(time, Clash, 0.25f) + 14 * Fading(time, Slam, 0.35f));
+        float jolt = 6 * Fading(time, Clash, 0.25f) + 14 * Fading(time, Slam, 0.35f);
+        canvas.Shake = jolt * new Vector2(MathF.Sin(time * 90), MathF.Cos(time * 70));
         DrawSky(time);
         DrawSwords(time);
         DrawShield(time);

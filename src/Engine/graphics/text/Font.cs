@@ -17,7 +17,7 @@ public sealed class Font(int normalWeight, int boldWeight, params string[] famil
     /// <summary>The texture was emptied to make room: glyphs requested before must be requested again.</summary>
     public event Action? TextureRebuilt;
 
-    /// <summary>White, with the glyphs in its alpha. It stays the same object for the font's whole life.</summary>
+    /// <summary>White glyphs with a black rim. It stays the same object for the font's whole life.</summary>
     public Texture Texture => atlas.Texture;
 
     /// <summary>Makes sure that the texture holds every character of the text.</summary>

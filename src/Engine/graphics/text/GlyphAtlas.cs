@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Morvane.Engine;
@@ -9,13 +10,14 @@ internal sealed class GlyphAtlas
     private const int Height = 1024;
 
     /// <summary>Clear pixels around each glyph, so that it keeps soft edges and does not bleed when it is drawn small.</summary>
-    private const int Border = 3;
+    private const int Border = 5;
+
+    /// <summary>How far the dark rim, which keeps text legible over any picture, reaches past a glyph.</summary>
+    private const float Rim = 2.5f;
 
     private int shelfTop;
     private int shelfHeight;
     private int shelfUsed;
-
-    public GlyphAtlas() => Clear();
 
     public Texture Texture { get; } = new(Width, Height);
 
@@ -23,7 +25,7 @@ internal sealed class GlyphAtlas
 
     public void Clear()
     {
-        Array.Fill(Texture.Pixels, Color32.White with { A = 0 });
+        Array.Clear(Texture.Pixels);
         Texture.MarkChanged();
         shelfTop = shelfHeight = shelfUsed = 0;
     }
@@ -39,7 +41,8 @@ internal sealed class GlyphAtlas
             return false;
 
         Paint(outline.Path, box);
-        var uv = new Rect(shelfUsed / (float)Width, 1f - (shelfTop + box.Height) / (float)Height, box.Width / (float)Width, box.Height / (float)Height);
+        var size = new Vector2(box.Width / (float)Width, box.Height / (float)Height);
+        var uv = new Rect(shelfUsed / (float)Width, 1f - shelfTop / (float)Height - size.Y, size.X, size.Y);
         glyph = new Glyph(outline.Advance, box.Left, box.Right, -box.Bottom, -box.Top, uv);
         shelfUsed += box.Width;
         shelfHeight = Math.Max(shelfHeight, box.Height);
@@ -48,21 +51,19 @@ internal sealed class GlyphAtlas
 
     private void Paint(SKPath path, SKRectI box)
     {
-        using var coverage = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(coverage);
-        using var paint = new SKPaint { IsAntialias = true };
+        using var picture = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 2f * Rim, StrokeJoin = SKStrokeJoin.Round };
+        using var face = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.Clear();
         canvas.Translate(-box.Left, -box.Top);
-        canvas.DrawPath(path, paint);
+        canvas.DrawPath(path, rim);
+        canvas.DrawPath(path, face);
 
-        ReadOnlySpan<byte> alpha = coverage.GetPixelSpan();
+        // Only black pixels are translucent, so premultiplied and straight alpha agree.
+        ReadOnlySpan<Color32> pixels = MemoryMarshal.Cast<byte, Color32>(picture.GetPixelSpan());
         for (int y = 0; y < box.Height; y++)
-        {
-            Span<Color32> row = Texture.Pixels.AsSpan((shelfTop + y) * Width + shelfUsed, box.Width);
-            for (int x = 0; x < row.Length; x++)
-                row[x].A = alpha[y * coverage.RowBytes + x];
-        }
-
+            pixels.Slice(y * box.Width, box.Width).CopyTo(Texture.Pixels.AsSpan((shelfTop + y) * Width + shelfUsed));
         Texture.MarkChanged();
     }
 }

@@ -34,12 +34,14 @@ internal sealed class TypefaceChain(string[] families, int weight)
         {
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
-            Embolden = weight >= (int)SKFontStyleWeight.Bold && !typeface.IsBold,
+            Embolden = weight > typeface.FontWeight && !typeface.IsBold,
         };
 
         ushort glyph = font.GetGlyph(character);
         if (glyph == 0 && !orMissingMark)
             return null;
+        if (char.IsAsciiDigit(character))
+            glyph = LiningFigures.Of(typeface, glyph);
         return new GlyphOutline(font.GetGlyphPath(glyph) ?? new SKPath(), font.MeasureText([glyph]));
     }
 

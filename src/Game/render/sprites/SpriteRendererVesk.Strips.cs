@@ -53,7 +53,8 @@ public sealed partial class SpriteRendererVesk
                 to.Z += zforw;
             }
 
-            mesh.SetPoints(first, new Quad(from + corners.TopLeft, from + corners.BottomLeft, to + corners.TopRight, to + corners.BottomRight));
+            var quad = new Quad(from + corners.TopLeft, from + corners.BottomLeft, to + corners.TopRight, to + corners.BottomRight);
+            mesh.SetPoints(first, quad);
         }
 
         mesh.currFrameQuadIndex = first;

@@ -40,7 +40,7 @@ public sealed partial class GameController
     /// <summary>Draws shadows, flames, smoke and other flat effects in the world.</summary>
     public static SpriteRendererVesk SpriteEffect { get; private set; } = null!;
 
-    /// <summary>Queues a black bar on the overlay whose opacity runs from <paramref name="c1"/> at its top to <paramref name="c2"/>.</summary>
+    /// <summary>Queues a black bar whose opacity runs from <paramref name="c1"/> at its top to <paramref name="c2"/>.</summary>
     public static void title_gouraud_bar(float x, float y, float tx, float ty, float c1, float c2, int nlist)
     {
         Color top = Color.Black.WithAlpha(c1);

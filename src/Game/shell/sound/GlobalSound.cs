@@ -86,7 +86,8 @@ public static partial class GlobalSound
 
     public static void PlayHumanArmorStep(Vector3 pos, float vol, float freq) => PlayExtra3D(pos, AnyOf(Clips.HumanSteps), vol, freq);
 
-    public static void PlaySimpleStep(Vector3 pos, float vol, float freq) => PlayExtra3D(pos, GCO.BodyGround_wav, vol, SlightlyLower * freq);
+    public static void PlaySimpleStep(Vector3 pos, float vol, float freq) =>
+        PlayExtra3D(pos, GCO.BodyGround_wav, vol, SlightlyLower * freq);
 
     public static void PlayPoof(float volume, float freq) => PlayExtra2D(GCO.PoofMessage_wav, volume, freq, pan: 0);
 
