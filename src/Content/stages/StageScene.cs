@@ -48,7 +48,7 @@ internal static class StageScene
                 break;
             case "template":
                 if (Assets.Catalog.TemplateNames.Contains(source.Name))
-                    Assets.Template(source.Name).Instantiate(node.Position, node.Rotation);
+                    Assets.Template(source.Name).Instantiate(node.Position, node.Rotation).LocalScale *= node.LocalScale;
                 node.Destroy();
                 break;
             case "light":

@@ -6,5 +6,6 @@ internal static class StageScenes
     public static void Register(Catalog catalog)
     {
         catalog.AddScene("SceneLevel1", () => StageScene.Load("level1"));
+        catalog.AddScene("SceneLevel2", () => StageScene.Load("level2"));
     }
 }

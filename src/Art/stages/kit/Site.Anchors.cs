@@ -7,7 +7,7 @@ internal readonly partial record struct Site
     public void Marker(string id, float yaw = 180) => Turn(yaw).Anchor(id, "marker");
 
     /// <summary>An instance of a template, such as a breakable crate, a cow or a fire.</summary>
-    public void Template(string name, float yaw = 0) => Turn(yaw).Anchor(name, "template");
+    public void Template(string name, float yaw = 0, float scale = 1) => Turn(yaw).Anchor(name, "template").Scale = new Vector3(scale);
 
     /// <summary>A named, empty node for the level's content code.</summary>
     public ModelNode Anchor(string name, string tag = "object", ModelNode? parent = null)

@@ -26,7 +26,7 @@ internal static class Churchyard
         }
 
         land.Paint(Countryside.Dirt, (x, z) => Risers.Sum(riser => Plane2.Mound(x, z, riser.X, riser.Z, 1.3f, 1.3f)));
-        land.Dye(0x606C8C, (x, z) => Yard.Cover(x, z, 4));
+        land.Dye(0x647484, (x, z) => Yard.Cover(x, z, 4));
 
         var stone = Surface.Masonry.Tinted(0xD8E0F8);
         var chapel = stage.At(139.6f, 49, 22);

@@ -18,7 +18,7 @@ internal sealed class Countryside : IAssetSource
         .. ((DetailedGround[])
         [
             L1_detailed_path_pavement, L1_detailed_path_pavement, L1_detailed_path_ground, L1_detailed_path_ground, L1_detailed_path_ground,
-            L1_detailed_path_ground, L1_detailed_path_pavement, L1_detailed_path_grass, L1_detailed_path_pavement, L1_detailed_path_pavement,
+            L1_detailed_path_ground, L1_detailed_path_grass, L1_detailed_path_grass, L1_detailed_path_pavement, L1_detailed_path_pavement,
         ]).Select(ground => new PathSegment(ground, RoadHeight, BlendIn: 6, BlendOut: 6)),
     ];
 
@@ -56,17 +56,21 @@ internal sealed class Countryside : IAssetSource
         // The builder leaves bare patches everywhere and rock on all high ground; this is pasture.
         land.Paint(Grass, (x, z) => Ease(38, 44, z));
         land.Paint(Grass, (x, z) => Ease(2.3f, 3.5f, MathF.Abs(z - 32) + (Grain.At(x * 0.35f, z * 0.5f, 3) - 0.5f) * 2.6f));
-        land.Dye(0xA09460, (x, z) => Ease(0.45f, 0.7f, Grain.At(x * 0.09f, z * 0.07f, 4)) * Ease(35, 40, z));
+        land.Dye(0x98885C, (x, z) => Ease(0.45f, 0.7f, Grain.At(x * 0.09f, z * 0.07f, 4)) * Ease(35, 40, z));
         land.Dye(0x607880, (x, z) => Ease(0.5f, 0.75f, Grain.At(x * 0.05f, z * 0.04f, 5)) * Ease(35, 40, z));
-        land.Dye(0x6C645E, (x, z) => Ease(0.3f, 0, MathF.Abs(MathF.Abs(z - 32 - MathF.Sin(x * 0.21f) * 0.5f) - 0.8f)) * Grain.At(x * 0.3f, z));
+        land.Paint(Paving, (x, z) => Ease(0.56f, 0.72f, Grain.At(x * 0.22f, z * 0.4f, 6)) * Between(30, 34, z, 1) * 0.5f);
+        land.Dye(0x605650, CartRuts);
         return land;
     }
+
+    private static float CartRuts(float x, float z) =>
+        Ease(0.4f, 0.05f, MathF.Abs(MathF.Abs(z - 32 - MathF.Sin(x * 0.21f) * 0.5f) - 0.8f)) * Ease(0.25f, 0.7f, Grain.At(x * 0.3f, z));
 
     private static float Hills(float x, float z)
     {
         float rolling = Grain.At(x * 0.022f, z * 0.024f, 8, 2);
         return RoadHeight + Ease(42, 75, z) * 1.6f + Ease(50, 190, z) * (1 + rolling * 11) + Ease(44, 90, z) * (rolling - 0.4f) * 4
-            + Mound(x, z, 54, 88, 24, 24) * 2.2f + Mound(x, z, 26, 172, 46, 36) * 4;
+            + Mound(x, z, 53, 92, 24, 24) * 2.2f + Mound(x, z, 26, 172, 46, 36) * 4;
     }
 
     private static SkyPainting SummerSky()

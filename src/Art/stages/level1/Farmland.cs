@@ -9,13 +9,13 @@ internal static class Farmland
         land.Dye(0xFFB058, (x, z) => FieldAt(x, z).Id < 0.24f ? Plane2.Ease(58, 62, z) : 0);
         land.Dye(0xA8A060, (x, z) => FieldAt(x, z).Id > 0.7f ? Plane2.Ease(58, 62, z) : 0);
 
-        stage.Scatter(new Area(0, 210, 58, 110), 1.6f, site => site.Bush(site.Dice.Range(0.8f, 1.2f), Greens.Deep), (x, z) => FieldAt(x, z).Inset < 0.002f ? 0.9f : 0);
+        stage.Scatter(new Area(0, 210, 58, 110), 1.6f, site => site.Bush(site.Dice.Range(0.6f, 1.05f), site.Dice.Pick(Greens.Deep, Greens.Summer)), (x, z) => FieldAt(x, z).Inset < 0.002f ? 0.9f : 0);
         stage.Scatter(new Area(0, 210, 66, 100), 6, AnyTree, (x, z) => Woodedness(x, z) * 0.8f * Plane2.Ease(9, 16, MathF.Abs(x - 47)));
         stage.Scatter(new Area(-50, 260, 100, 195), 5.5f, AnyTree, (x, z) => Woodedness(x, z) * (1 - Plane2.Mound(x, z, 35, 140, 30, 70)));
         stage.Scatter(new Area(20, 190, 44, 64), 4.5f, site => site.Bush(site.Dice.Range(0.6f, 1.1f), site.Dice.Pick(Greens.Summer, Greens.Deep)), (_, _) => 0.3f);
         stage.Scatter(new Area(20, 190, 40, 64), 7, site => site.Outcrop(Surface.Rock, site.Dice.Range(0.5f, 1), Rocks.Moss), (_, _) => 0.3f);
 
-        foreach (var (x, z) in ((float, float)[])[(46, 122), (74, 104), (98, 96), (140, 112), (156, 92)])
+        foreach (var (x, z) in ((float, float)[])[(74, 104), (98, 96), (140, 112), (156, 92)])
             stage.At(x, z, x * 7 % 50 - 25).House(new HouseStyle(5, 3.6f) { Roof = HouseStyle.RedTiles });
         foreach (float x in (float[])[57.5f, 60, 62.5f, 83, 85.5f])
             stage.At(x, 66 + x % 3).Poplar(6.5f, Greens.Summer);

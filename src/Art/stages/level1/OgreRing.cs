@@ -5,7 +5,7 @@ internal static class OgreRing
 {
     private const float CentreX = 150.6f;
 
-    private static readonly Surface Sarsen = Surface.Rock.Tinted(new Vector3(1.16f, 1.08f, 1));
+    private static readonly Surface Sarsen = Surface.Rock.Tinted(new Vector3(1.08f, 1.06f, 1.04f));
 
     public static void Build(Stage stage)
     {

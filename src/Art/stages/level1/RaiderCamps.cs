@@ -32,7 +32,7 @@ internal static class RaiderCamps
             ruin.Move(x, top, -0.45f).Ivy(1.4f, 1.9f, Greens.Summer);
         ruin.Move(-4.4f, 0, -1.2f).Outcrop(Surface.Rock, 0.9f, Rocks.Moss);
 
-        stage.At(81.2f, 38.2f, -25).Tent(Hide, Camp.WarRed, 1.4f, 2.4f);
+        stage.At(81.4f, 38.6f, -25).Tent(Hide, Camp.WarRed, 1.4f, 2.1f);
         stage.At(83.6f, 36.6f).WarStandard();
         stage.At(87.6f, 37).Stores();
         stage.At(85.2f, 36, -6).Log(1.9f, 0.22f);
@@ -55,7 +55,7 @@ internal static class RaiderCamps
 
         stage.At(98.8f, 42.5f, -14).Palisade(7, 2.6f);
         stage.At(109.8f, 42.6f, 12).Palisade(7.6f, 2.6f);
-        stage.At(104.1f, 47.5f).Tent(Camp.WarRed, 0x484048, 2.6f, 4.3f);
+        stage.At(104.1f, 47.5f).Tent(Camp.WarRed, 0x484048, 2.8f, 3.9f);
         var gate = stage.At(104.1f, 43.4f);
         foreach (int side in (int[])[-1, 1])
         {

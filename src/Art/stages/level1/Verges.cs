@@ -22,8 +22,8 @@ internal static class Verges
         stage.Scatter(Meadow, 1.3f, site => Flower(site, 0.62f), Flowery);
         stage.Scatter(FarSide with { Far = 36 }, 1.3f, site => site.Turn(site.Dice.Angle).Boulder(Surface.Rock, 0.36f, 0.16f, 0.3f), (_, _) => 0.4f);
 
-        foreach (float x in (float[])[43.5f, 58, 73, 84, 98, 101, 119, 139, 144, 166])
-            stage.At(x, x % 2 + 24).ShadowOnly.Oak(x < 44 ? 5.5f : 6.5f, Greens.Summer);
+        foreach (float x in (float[])[38, 51, 65, 78, 93, 97, 113, 130, 143, 161])
+            stage.At(x, x % 3 + 29.5f).Dapple(7, 5);
     }
 
     private static void Flower(Site site, float height)

@@ -7,32 +7,36 @@ internal static class VillageEdge
     {
         stage.At(36.4f, 42.2f, -24).House(new HouseStyle(5, 3.8f) { HasDormer = true, Pitch = 1.05f });
         stage.At(30.5f, 50, -10).House(new HouseStyle(4.4f, 5) { Storeys = 2, GableFront = true, Roof = HouseStyle.RedTiles });
-        stage.At(38.2f, 60, 18).House(new HouseStyle(4.6f, 3.6f) { Roof = HouseStyle.RedTiles, Pitch = 0.9f });
-        stage.At(40.9f, 40.6f, -12).Well();
+        stage.At(40.4f, 40.8f, -12).Well();
         stage.At(34.3f, 40.2f, -20).Woodpile();
         stage.At(38.9f, 41.9f).Cask();
-        stage.At(39.8f, 48).Oak(4.2f, Greens.Blossom);
-        stage.At(49.3f, 38.6f).Oak(6.6f, Greens.Summer);
-        stage.At(46.9f, 36.3f).Signpost();
+        stage.At(37.4f, 50).Oak(5.2f, Greens.Blossom);
+        stage.At(50, 38.8f).Oak(6.6f, Greens.Summer);
+        stage.At(48.3f, 36.3f).Signpost();
         stage.Landscape!.Paint(Countryside.Paving, (x, z) => Plane2.Between(36, 42.5f, x, 3) * Plane2.Between(30.5f, 33.6f, z, 2) * 0.8f);
         stage.Landscape.Paint(Countryside.Dirt, (x, z) => Plane2.Mound(x, z, 38.6f, 38.5f, 2.6f, 6) * 1.2f);
 
         stage.At(34.4f, 36.6f).FieldWall(5);
         stage.At(37.1f, 36.6f).Pillar(Surface.Masonry, 0.5f, 0.95f);
-        stage.At(41.6f, 36.9f).Fence(4.8f);
-        stage.At(47.6f, 37).Fence(5);
+        stage.At(41.6f, 36.9f).Fence(4.4f);
+        stage.At(48.6f, 37).Fence(4);
         stage.Scatter(new Area(34, 36.8f, 37.3f, 38.3f), 0.6f, site => site.Sprig(Plant.Sunflowers, 1.3f, site.Dice.Range(1.3f, 1.7f)));
         stage.Scatter(new Area(41.6f, 44, 37.2f, 38.4f), 0.7f, site => site.Sprig(Plant.Lupins, 0.9f, 0.85f));
         stage.At(51, 37.9f).Bush(0.9f, Greens.Lime);
-        stage.At(46.2f, 47).Template("CowPrefab", 250);
-        stage.At(43.4f, 53).Template("CowPrefab", 110);
+        stage.Landscape.Paint(Countryside.Dirt, Lane);
+        stage.At(48.6f, 48).Template("CowPrefab", 250);
+        stage.At(42.4f, 52).Template("CowPrefab", 110);
         stage.At(45.2f, 34.6f).Template("BasketPrefab");
         stage.At(50.5f, 34.5f).Template("CratePrefab", 15);
         stage.At(51.4f, 34.7f).Template("JarPrefab");
 
-        stage.At(52.5f, 88, 14).Windmill();
-        KingsCastle(stage.At(33, 170).Scale(0.85f));
+        stage.At(51, 92, 14).Windmill();
+        KingsCastle(stage.At(35, 170).Scale(0.9f));
     }
+
+    /// <summary>A cart track that winds up the pasture towards the mill.</summary>
+    private static float Lane(float x, float z) =>
+        Plane2.Ease(1.3f, 0.3f, MathF.Abs(x - 47.2f + MathF.Sin((z - 37) * 0.17f) * (z - 36) * 0.13f)) * Plane2.Between(34, 84, z, 4);
 
     private static void KingsCastle(Site hill)
     {

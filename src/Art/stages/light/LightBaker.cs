@@ -4,7 +4,7 @@ namespace Morvane.Art.Stages;
 internal sealed class LightBaker(Stage stage, Occluders occluders)
 {
     private const float GoldenTurn = 0.381966f;
-    private const float SunSize = 0.035f;
+    private const float SunSize = 0.02f;
     private const float SunReach = 60;
     private const float LampClearance = 0.35f;
 

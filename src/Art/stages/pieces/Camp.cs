@@ -11,26 +11,38 @@ internal static class Camp
     extension(Site site)
     {
         /// <summary>A round hide tent, roomy enough to hide a goblin, open towards its front.</summary>
-        public void Tent(int hide, int trim, float radius = 1.75f, float height = 3.1f)
+        public void Tent(int hide, int trim, float radius = 1.75f, float height = 2.7f)
         {
             const int Poles = 8;
-            Vector3 Skin(float turn, float v) =>
-                (Solids.Around(turn) * radius * (1 - v * 0.93f) * (1 - 0.1f * MathF.Abs(float.SinPi(turn * Poles)) - 0.06f * Plane2.Arch(v))).WithY(v * height);
+            Vector3 Skin(float turn, float v)
+            {
+                float dome = float.Lerp(1 - v, MathF.Sqrt(1.001f - v * v), 0.72f);
+                return (Solids.Around(turn) * radius * dome * (1 - 0.09f * MathF.Abs(float.SinPi(turn * Poles)))).WithY(v * height);
+            }
+
             Vector3 Drape(float u, float v)
             {
-                float opening = 0.07f * Plane2.Ease(0.66f, 0.1f, v);
+                float opening = 0.065f * Plane2.Ease(0.66f, 0.25f, v);
                 return Skin(0.5f + opening + u * (1 - opening * 2), v);
             }
 
             site.Claim(radius + 0.1f);
             foreach (var (from, to, colour) in ((float, float, int)[])[(0, 0.13f, trim), (0.13f, 0.56f, hide), (0.56f, 0.66f, trim), (0.66f, 1, hide)])
                 site.Sheet(Surface.Canvas.Tinted(colour).Scaled(0.8f), (u, v) => Drape(u, float.Lerp(from, to, v)), Poles * 3, 2);
-            site.Scale(0.8f).Turned(Surface.Gloom, height * 1.1f, v => radius * (1 - v), 10, 1);
+            site.Sheet(Surface.Gloom, (u, v) => Skin(u, v) * 0.86f, Poles, 4);
             foreach (int edge in (int[])[0, 1])
                 site.Tube(Surface.Canvas.Tinted(trim), t => Drape(edge, t * 0.66f), t => 0.09f * (1.1f - t), 5, 6);
             for (float pole = 0; pole < Poles; pole++)
-                site.Pole(Stake, Skin(pole / Poles, 0.8f), Skin(pole / Poles, 1.3f + site.Dice.Spread(0.05f)), 0.04f);
-            site.Move(Skin(0.5f, 0.72f) + Vector3.Back * 0.08f).Skull(0.17f, hasHorns: true);
+            {
+                float turn = pole / Poles;
+                site.Tube(Stake, t => Skin(turn, float.Lerp(turn == 0.5f ? 0.66f : 0, 1, t)), _ => 0.05f, 4, 7);
+                var shoulder = Skin(turn, 0.74f);
+                if (pole % 2 == 1)
+                    site.Tusk(shoulder * 0.96f, shoulder * new Vector3(1.6f, 1, 1.6f), shoulder * new Vector3(1.6f, 1.36f, 1.6f), 0.1f);
+            }
+
+            site.Move(0, height - 0.1f, 0).Spike(0.7f, 0.1f);
+            site.Move(Skin(0.5f, 0.72f) + Vector3.Back * 0.1f).Skull(0.18f);
         }
 
         /// <summary>A wall of sharpened trunks along x, centred on the site.</summary>

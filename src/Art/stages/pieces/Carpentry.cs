@@ -121,7 +121,7 @@ internal static class Carpentry
                 post.Move(0, level, -0.1f).Tilt(0, -way * 90 + site.Dice.Spread(7)).Move(0, -0.3f, 0).Slab(Weathered.Shaded(1.15f), 0.26f, 0.05f, u => 1 - MathF.Abs(u - 0.5f) * 0.35f, 2);
         }
 
-        /// <summary>A hanging cloth with a swallow tail and a roundel, from a cross-bar at the site.</summary>
+        /// <summary>A hanging cloth with a swallow tail and a star, from a cross-bar at the site.</summary>
         public void Banner(int field, int charge, float width, float length)
         {
             float phase = site.Dice.Value * 2;
@@ -130,7 +130,7 @@ internal static class Carpentry
             site.Cloth(Surface.Canvas.Tinted(field), (u, v) => Hang((u - 0.5f) * width, (1 - v) * (length - (0.5f - MathF.Abs(u - 0.5f)) * width * 0.8f)), 8, 6);
             site.Shadowless.Sheet(Surface.Canvas.Tinted(charge), (u, v) =>
             {
-                var point = Plane2.Heading(u * 360) * width * (0.1f + v * (0.14f + 0.12f * MathF.Abs(float.CosPi(u * 4))));
+                var point = Plane2.Heading(u * 360) * width * float.Lerp(0.09f, 0.18f + MathF.Pow(float.CosPi(u * 8), 2) * (0.14f + 0.08f * float.CosPi(u * 8)), v);
                 return Hang(point.X, length * 0.38f - point.Y * 1.2f) + Vector3.Back * 0.025f;
             }, 16);
         }

@@ -10,21 +10,17 @@ internal static class Rocks
         /// <summary>A faceted boulder, sunk a little into the ground, with a flat top at the given height.</summary>
         public void Boulder(Surface stone, float width, float height, float depth, Vector3? cap = null)
         {
-            var cuts = Enumerable.Range(0, 13)
-                .Select(cut => (Solids.Around(cut * 0.382f + site.Dice.Spread(0.05f)).WithY(site.Dice.Range(-0.25f, 0.9f)).Normalized, site.Dice.Range(0.78f, 1)))
-                .Append((Vector3.Up, 0.85f)).ToArray();
-            var radii = new Vector3(width / 2, height / 1.25f, depth / 2);
-            int sides = Math.Clamp((int)((width + height) / site.Detail * 3.4f), 6, 26);
-            var body = site.Move(0, height * 0.32f, 0);
-            body.Sheet(stone.Shaded(site.Dice.Range(0.9f, 1.08f)), (u, v) =>
-            {
-                var direction = (Solids.Around(u) * float.SinPi(0.3f + v * 0.7f)).WithY(-float.CosPi(0.3f + v * 0.7f));
-                float reach = 1.25f;
-                foreach (var (normal, distance) in cuts)
-                    reach = MathF.Min(reach, distance / MathF.Max(Vector3.Dot(normal, direction), 0.01f));
-                return direction * reach * radii;
-            }, sides, sides / 2, (u, v, normal) =>
-                Vector3.Lerp(new Vector3(0.82f + v * 0.35f), cap ?? new Vector3(1.15f), Plane2.Ease(0.6f, 0.85f, normal.Y + Grain.At(u * 9, v * 5) * 0.5f - 0.3f)));
+            var dice = site.Dice;
+            float turn = dice.Value;
+            (Vector3, float) Cut(float around, float rise, float distance) =>
+                (Solids.Around(turn + around + dice.Spread(0.04f)).WithY(rise).Normalized, distance * dice.Range(0.88f, 1.05f));
+            (Vector3, float)[] cuts =
+            [
+                .. Enumerable.Range(0, 7).Select(side => Cut(side / 7f, dice.Range(-0.15f, 0.3f), 0.95f)),
+                .. Enumerable.Range(0, 5).Select(shoulder => Cut(shoulder / 5f, dice.Range(0.6f, 1.3f), 0.98f)),
+                (new Vector3(dice.Spread(0.1f), 1, -0.1f).Normalized, 0.85f),
+            ];
+            site.Move(0, height * 0.32f, 0).Chiselled(stone, cuts, new Vector3(width / 2, height * 0.8f, depth / 2), cap);
         }
 
         /// <summary>A big boulder with smaller ones leaning on it.</summary>
@@ -45,6 +41,7 @@ internal static class Rocks
                 float top = height(along / length);
                 var foot = site.Move(along - length / 2, 0, 0).Grounded.Claim(1.8f);
                 foot.Move(0, 0, dice.Range(1, 1.8f)).Askew(4).Boulder(stone, dice.Range(3.4f, 4.2f), top * dice.Range(0.9f, 1.05f), 3.6f, cap);
+                foot.Move(dice.Spread(1), top * 0.35f, 0.4f).Askew(8).Boulder(stone, dice.Range(2, 2.8f), top * dice.Range(0.3f, 0.45f), 2.2f, cap);
                 if (dice.Chance(0.75f))
                     foot.Move(dice.Spread(0.8f), 0, -0.3f).Askew(6).Boulder(stone, dice.Range(1.8f, 2.8f), top * dice.Range(0.25f, 0.6f), 2.2f, cap);
             }
@@ -53,16 +50,17 @@ internal static class Rocks
         /// <summary>A tall, roughly squared standing stone.</summary>
         public void Menhir(Surface stone, float width, float height, float depth)
         {
-            int seed = site.Dice.Seed;
-            site.Sheet(stone, (u, v) =>
-            {
-                var way = Solids.Around(u);
-                way /= MathF.Pow(MathF.Pow(MathF.Abs(way.X), 5) + MathF.Pow(MathF.Abs(way.Z), 5), 0.2f);
-                float rise = MathF.Min(v / 0.88f, 1);
-                float girth = (1.05f - rise * 0.2f) * MathF.Min((1 - v) / 0.1f, 1);
-                var point = new Vector3(way.X * width / 2 * girth, rise * (height + 0.2f) - 0.2f, way.Z * depth / 2 * girth);
-                return point + way * girth * (Grain.At(point * 1.4f, seed) - 0.5f) * 0.32f;
-            }, 16, 10, (u, v, _) => Vector3.Lerp(new Vector3(0.9f + v * 0.25f), Moss * 0.85f, Plane2.Ease(0.25f, -0.1f, v + Grain.At(u * 8, v * 4, seed) * 0.6f - 0.3f)));
+            var dice = site.Dice;
+            (Vector3, float) Cut(float around, float rise, float distance) =>
+                (Solids.Around(around + dice.Spread(0.02f)).WithY(rise).Normalized, distance);
+            (Vector3, float)[] cuts =
+            [
+                .. Enumerable.Range(0, 4).Select(side => Cut(side / 4f, dice.Range(0.04f, 0.2f), 0.95f)),
+                .. Enumerable.Range(0, 4).Select(edge => Cut(edge / 4f + 0.125f, dice.Spread(0.3f), dice.Range(1.08f, 1.2f))),
+                .. Enumerable.Range(0, 3).Select(chip => Cut(chip / 3f + dice.Value, dice.Range(2, 3.5f), dice.Range(1.05f, 1.15f))),
+                (Vector3.Up, 0.98f),
+            ];
+            site.Move(0, height / 2 - 0.1f, 0).Chiselled(stone, cuts, new Vector3(width, height + 0.2f, depth) / 2, Moss);
         }
     }
 }

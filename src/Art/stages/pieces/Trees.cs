@@ -28,10 +28,24 @@ internal static class Trees
             site.Move(fork + new Vector3(dice.Spread(0.08f), 0.22f, -0.17f) * height).LeafMass(new Vector3(0.22f, 0.16f, 0.16f) * height, colours, 1.15f);
         }
 
+        /// <summary>Sparse, unseen leaves overhead, which dapple the ground around the site.</summary>
+        public void Dapple(float width, float depth)
+        {
+            const float Height = 6;
+            var toSun = site.Stage.Atmosphere.ToSun;
+            for (int spray = 0; spray < width * depth * 1.1f; spray++)
+            {
+                var spot = Plane2.Heading(site.Dice.Angle) * MathF.Sqrt(site.Dice.Value) * new Vector2(width, depth) / 2;
+                var centre = site.Position + new Vector3(spot.X, 0, spot.Y) + toSun * (Height / toSun.Y);
+                float size = site.Dice.Range(0.5f, 1.1f);
+                site.ShadowOnly.Card(Plant.PaleLeaves, point => new Corner { Position = centre + new Vector3(point.X, 0, point.Y) * size });
+            }
+        }
+
         public void Poplar(float height, Ramp colours)
         {
             site.Trunk(Surface.Bark, Vector3.Up * height * 0.4f, height * 0.022f, hasRoots: false);
-            foreach (var (level, radius) in ((float, float)[])[(0.82f, 0.085f), (0.6f, 0.125f), (0.36f, 0.14f)])
+            foreach (var (level, radius) in ((float, float)[])[(0.83f, 0.075f), (0.68f, 0.11f), (0.52f, 0.135f), (0.35f, 0.135f)])
                 site.Move(site.Dice.Spread(0.1f), height * level, level * 0.4f).LeafMass(new Vector3(radius, 0.19f, radius) * height, colours, 1);
         }
 

@@ -8,9 +8,9 @@ internal static class StoneTiles
     private const int Moss = 0x5E7C30;
 
     public static Tile Cobbles() =>
-        Laid(11, new Ramp(0x86828A, 0xA89C8E, 0xC2B092, 0xA8A4A0), 0x5E4C3A, 0.03f, point => Cell.Scattered(point, 8, 8, 11, 0.14f))
+        Laid(11, new Ramp(0x9C9894, 0xB0A490, 0xC2B292, 0xACA89C), 0x94805C, 0.022f, point => Cell.Scattered(point, 9, 9, 11, 0.11f))
             .Glaze(Moss, (point, height) => Ease(0.3f, 0.05f, height) * Ease(0.45f, 0.65f, Grain.Tiling(point, 4, 4, 12)))
-            .Emboss(2.6f, 0.9f);
+            .Emboss(1.7f, 0.6f);
 
     public static Tile Flagstones() =>
         Laid(13, new Ramp(0x82868E, 0x9C9A96, 0xB4AA98), 0x48423E, 0.016f, point => Cell.Coursed(point, 4, 6, 13, rounding: 0.04f))
@@ -29,7 +29,7 @@ internal static class StoneTiles
 
     public static Tile Rock()
     {
-        var stone = new Ramp(0x6E6E7A, 0x908C8A, 0xB0A898, 0xC8BEA8);
+        var stone = new Ramp(0x646C78, 0x848A8C, 0xA2A49C, 0xBCBCAC);
         return new Tile(19)
             .Fill(point =>
             {

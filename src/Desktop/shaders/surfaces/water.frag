@@ -6,6 +6,8 @@ uniform vec4 _Deep = vec4(0.03, 0.22, 0.38, 1.0);
 uniform vec4 _Shallow = vec4(0.1, 0.56, 0.62, 1.0);
 uniform vec4 _Reflection = vec4(0.66, 0.82, 0.94, 1.0);
 uniform vec4 _Foam = vec4(0.92, 0.97, 1.0, 0.8); // Alpha is its amount.
+uniform vec4 _ToMoon = vec4(0.0, 1.0, 0.0, 0.0);   // A low moon in the sky's picture, and the colour of its path on the water.
+uniform vec4 _MoonPath = vec4(0.0);
 
 in vec4 vWorld;
 in vec4 vColor;
@@ -30,6 +32,10 @@ void main()
     color = mix(color, _Reflection.rgb, grazing * grazing * grazing * 0.6);
     color = mix(color, _Foam.rgb, smoothstep(0.78, 0.92, height) * _Foam.a);
 
-    float glint = smoothstep(0.975, 0.995, dot(reflect(-toEye, normal), uToKeyLight.xyz));
+    vec3 mirrored = reflect(-toEye, normal);
+    float aside = (mirrored.x - _ToMoon.x) * 16.0 + slope.x * 7.0;
+    color += _MoonPath.rgb * saturate(1.0 - aside * aside) * smoothstep(0.3, 0.05, abs(mirrored.y - _ToMoon.y));
+
+    float glint = smoothstep(0.975, 0.995, dot(mirrored, uToKeyLight.xyz));
     finish(bakedLight(color * vColor.rgb, vWorld.xyz) + uKeyColor.rgb * glint, vColor.a, glint, vWorld.w);
 }
