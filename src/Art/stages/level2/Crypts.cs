@@ -20,6 +20,8 @@ internal static class Crypts
         stage.Landscape.Paint(HarbourTown.Dirt, (x, z) => Plane2.Mound(x, z, 135.6f, 34.5f, 6, 3) * 1.2f);
         Vault(stage.At(134.4f, 44.4f, -8));
         stage.At(139.6f, 41.6f).DeadTree(5.6f, Surface.Bark);
+        stage.At(138.5f, 52).Rampart(Surface.Masonry, 13, 1.5f, 0.6f);
+        stage.At(143.4f, 48).Pine(6.5f, Greens.Fir);
         stage.At(129.8f, 46).Poplar(6.5f, Greens.Fir);
         foreach (float x in (float[])[130.4f, 141])
         {
@@ -44,13 +46,13 @@ internal static class Crypts
         site.Move(0, 0, 1.5f).Claim(2.6f).Box(Surface.Masonry, 3.8f, 3, 3);
         site.Move(0, 2.85f, 1.2f).Slab(stone, 4.5f, 4.2f, u => 0.3f + 1 - MathF.Abs(u * 2 - 1), 2);
         site.Move(0, 3.5f, -0.95f).Skull(0.24f);
-        site.Move(0, 0.35f, -0.03f).Cutout(Surface.Plain.Tinted(0x28B878).Glowing(0.7f), 1.3f, u => 1.4f + 0.65f * MathF.Sqrt(Plane2.Arch(u)));
+        site.Move(0, 0.35f, -0.03f).Cutout(Surface.Plain.Tinted(0x209860).Glowing(0.4f), 1.3f, u => 1.4f + 0.65f * MathF.Sqrt(Plane2.Arch(u)));
         site.Move(0, 0.35f, -0.05f).Archway(stone, 1.3f, 2.05f, 0.25f, 0.3f);
         for (float bar = -0.5f; bar < 0.6f; bar += 0.25f)
             site.Beam(Surface.Iron, new(bar, 0.35f, -0.1f), new(bar + site.Dice.Spread(0.08f), 2.3f, -0.1f), 0.05f);
         foreach (int side in (int[])[-1, 1])
             site.Move(side * 1.65f, 0, -0.55f).Lathe(stone, 10, (0.34f, 0), (0.34f, 0.5f), (0.22f, 0.6f), (0.2f, 2.6f), (0.32f, 2.85f));
-        site.Move(0, 1.5f, -1.6f).Lamp(Ghostlight, 7, 1.3f);
-        site.Move(0, 1.3f, -1).Glow(Surface.Halo.Tinted(Ghostlight) with { Opacity = 0.35f }, 4, 4);
+        site.Move(0, 1.5f, -1.6f).Lamp(Ghostlight, 7, 1);
+        site.Move(0, 1.3f, -1).Glow(Surface.Halo.Tinted(Ghostlight) with { Opacity = 0.2f }, 4, 4);
     }
 }

@@ -11,14 +11,14 @@ internal static class FountainSquare
     public static void Build(Stage stage)
     {
         Fountain(stage.At(CentreX, 39.2f));
-        Minster(stage.At(CentreX + 4, 62, 6));
+        Minster(stage.At(CentreX + 7, 62, 6));
         stage.Landscape!.Paint(HarbourTown.Flags, (x, z) => new Area(109, 127, 36, 60).Cover(x, z, 2));
         foreach (int side in (int[])[-1, 1])
         {
             stage.At(CentreX + side * 5.2f, 36.4f).LampPost(-side);
             var bed = stage.At(CentreX + side * 7.6f, 42.5f);
             bed.Lathe(Surface.Masonry, 12, (1.3f, 0), (1.3f, 0.45f), (1.1f, 0.45f), (0, 0.4f));
-            bed.Oak(4.6f, side < 0 ? Greens.Blossom : Greens.Autumn);
+            bed.Oak(4.6f, Greens.Blossom);
             bed.Move(-side * 1.2f, 1.6f, -2.4f).Lamp(Street.Lamplight, 5, 0.9f);
             stage.At(CentreX + side * 3.6f, 45).Pillar(Surface.Masonry, 0.6f, 1.3f);
         }
@@ -43,13 +43,13 @@ internal static class FountainSquare
             site.Lathe(Marble, 14, (radius, height - 0.07f), (radius + 0.06f, height + 0.05f), (radius - 0.1f, height + 0.05f));
             site.Lathe(water, 14, (radius - 0.08f, height + 0.04f), (0, height + 0.04f));
             for (int spout = 0; spout < 6; spout++)
-                spouts.Turn(spout * 60 + 30).Move(0, height - 1.1f, -radius - 0.4f).Spout(0.16f, 1.14f, 0.4f, Aqua);
+                spouts.Turn(spout * 60 + 30).Move(0, height - 1.1f, -radius - 0.4f).Spout(0.16f, 1.14f, 0.4f, 0xC0E8FF);
         }
 
         site.Move(0, 3, 0).Ball(Street.Brass, new Vector3(0.2f));
         site.Move(0, 3.15f, 0).Template("FountainSprayPrefab");
         site.Move(0, 1, -1.6f).Lamp(Aqua, 3.5f, 0.8f);
-        site.Move(0, 2.4f, -3.4f).Lamp(Aqua, 6, 0.7f);
+        site.Move(1, 2.8f, -2.4f).Lamp(0xC0E8FF, 6, 1.1f);
         site.Anchor("Fountain");
     }
 

@@ -44,7 +44,7 @@ internal static class GateStreet
     {
         var place = site.Position;
         site.Marker(marker, 90);
-        site.Stage.Landscape!.Dye(0x782828, (x, z) => Plane2.Mound(x, z, place.X, place.Z, 1.3f, 1.2f) * (0.5f + Grain.At(x * 2, z * 2) * 2));
+        site.Stage.Landscape!.Dye(0x802830, (x, z) => Plane2.Mound(x, z, place.X, place.Z, 1, 1) * Grain.At(x * 3, z * 2) * 2.4f);
         return site;
     }
 }

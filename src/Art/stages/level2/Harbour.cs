@@ -11,13 +11,14 @@ internal static class Harbour
             var rail = site.CarvelHull(11, 4, deckHeight + 0.3f, 1, Surface.Planks.Shaded(1.1f), 0xD84030);
             var deck = site.Move(0, deckHeight, 0);
             deck.Panel(Surface.Planks, new(-4, 0, -1.4f), Vector3.Right * 8, Vector3.Forward * 2.8f);
-            deck.Move(-3.9f, 0, 0).Box(Surface.Planks, 2, 1.3f, 2.7f, 1.08f);
-            deck.Move(-3.9f, 1.3f, 0).Box(Surface.Plain.Tinted(0xD84030), 2.4f, 0.18f, 3.1f);
-            deck.Move(-2.7f, 1.35f, -1.6f).Lantern();
+            deck.Move(-3.4f, 0, 0).Box(Surface.Planks, 1.9f, 1.75f, 2);
+            deck.Move(-3.4f, 1.65f, 0).Scale(0.6f).GabledRoof(HouseStyle.RedTiles, 3.3f, 3.4f, 0.9f);
+            deck.Move(-3.4f, 1.2f, -1.02f).Scale(0.7f).Window(new HouseStyle(0, 0) { LitWindows = 1 });
+            deck.Move(-2.15f, 1.6f, -1.15f).Lantern();
             deck.Move(3.6f, 1.5f, -0.9f).Lantern();
             deck.Pole(Surface.DarkTimber, new(3.9f, 0, -0.9f), new(3.6f, 1.55f, -0.9f), 0.04f);
             deck.Pole(Surface.Timber, new(4.4f, 0.7f, 0), new(7.2f, 1.9f, 0), 0.09f);
-            deck.Move(1, 0, 0.9f).Turn(-24).SquareSail(5.5f, 4.4f, 0xD84030, 0xFFFFFF);
+            deck.Move(1.2f, 0, 0.9f).Turn(-24).SquareSail(5.5f, 4.4f, 0xD84030, 0xFFFFFF);
             site.Move(0, deckHeight - 0.6f, -4.2f).Lamp(Street.Lamplight, 7, 1.1f);
             for (int shield = 0; shield < 7; shield++)
             {
@@ -119,10 +120,10 @@ internal static class Harbour
             site.Pole(Surface.DarkTimber, new(-width * 0.56f, mast * 0.88f, -0.12f), new(width * 0.56f, mast * 0.88f, -0.12f), mast * 0.012f);
             for (int cloth = 0; cloth < Cloths; cloth++)
             {
-                site.Cloth(Surface.Canvas.Tinted(cloth % 2 == 0 ? first : second).Scaled(1.6f), (u, v) =>
+                site.Cloth(Surface.Plain.Tinted(cloth % 2 == 0 ? first : second).Scaled(2), (u, v) =>
                 {
                     float across = (cloth + u) / Cloths;
-                    float foot = mast * (0.3f + 0.06f * Plane2.Arch(across));
+                    float foot = mast * (0.34f + 0.06f * Plane2.Arch(across));
                     return new Vector3((across - 0.5f) * width, float.Lerp(foot, mast * 0.88f, v), -0.15f - Plane2.Arch(across) * Plane2.Arch(v * 0.8f + 0.2f) * 0.5f);
                 }, 1, 4);
             }

@@ -26,9 +26,9 @@ internal sealed class HarbourTown : IAssetSource
 
     private static Atmosphere BloodMoon => new()
     {
-        ToSun = new Vector3(0.55f, 0.72f, -0.2f),
-        Sun = 0x3C4C70,
-        AmbientSky = 0x4858A0,
+        ToSun = new Vector3(0.62f, 0.6f, -0.42f),
+        Sun = 0x405470,
+        AmbientSky = 0x405494,
         AmbientGround = 0x484068,
         FigureKey = 0xDCC4A0,
         Fog = 0x343470,
@@ -55,6 +55,8 @@ internal sealed class HarbourTown : IAssetSource
         var land = new Landscape(HighStreet, [Surface.Grass, Surface.Dirt, Surface.Cobbles, Surface.Flagstones], segments, Hillside) { Depth = 140 };
         land.Paint(Cobbles, (x, z) => Between(36.5f, 50, z, 2) * (0.5f + Grain.At(x * 0.3f, z * 0.3f, 2) * 0.7f));
         land.Paint(Grass, (_, z) => Ease(52, 58, z));
+        land.Dye(0x6C6C64, (_, _) => 1);
+        land.Dye(0x54586C, (x, z) => Ease(0.4f, 0.7f, Grain.At(x * 0.25f, z * 0.4f, 5)) * 0.6f + Ease(31.5f, 28, z) * 0.6f);
         return land;
     }
 
@@ -65,7 +67,7 @@ internal sealed class HarbourTown : IAssetSource
         var cloud = new Ramp(0x242860, 0x383878, 0x6C5490, 0xB87898);
         return new SkyPainting(rotation: 330, new Ramp(0x584080, 0x403C84, 0x242C74, 0x141C58, 0x0C1240))
             .Stars()
-            .Disc(Moon, 2.3f, new Ramp(0xA02820, 0xE05838, 0xFFB078), halo: 0x801C1C)
+            .Disc(Moon, 2.3f, new Ramp(0xA02820, 0xE05030, 0xFF9860), halo: 0x801C1C)
             .Wisps(0x50488C, 0.35f)
             .Cloud(-11, 5.4f, 13, 2.2f, cloud).Cloud(9.5f, 4.7f, 12, 1.5f, cloud).Cloud(21, 7.2f, 10, 1.8f, cloud).Cloud(-28, 7, 12, 2.4f, cloud)
             .Mountains(9, 3.2f, 0x282C64, 0x3C407C, haze: 0.45f);

@@ -27,7 +27,7 @@ internal static class Quay
         stage.At(new Vector3(160.5f, SeaLevel, 46)).Turn(-14).FishingBoat(0x58A0E0);
         stage.At(new Vector3(172, SeaLevel, 76)).Turn(200).FishingBoat(0xE87050);
         stage.At(new Vector3(186, SeaLevel, 104)).Turn(-20).Scale(1.3f).FishingBoat(0xFFFFFF);
-        stage.At(new Vector3(158, SeaLevel, 112)).Lighthouse();
+        stage.At(new Vector3(160, SeaLevel, 112)).Lighthouse();
 
         // The hero leaps 2 m up and 9 m back from the middle of the quay at x 183.3, and must land on the deck.
         stage.At(new Vector3(183.3f, SeaLevel, 41)).Object("Boat").Object("axe").Shadowless.Cog(HarbourTown.StreetHeight + 2 - SeaLevel);
@@ -42,7 +42,7 @@ internal static class Quay
             Setup = calm.Setup + (material =>
             {
                 material.SetColor("_ToMoon", Color.From(toMoon));
-                material.SetColor("_MoonPath", Color.Hex(0xD85830));
+                material.SetColor("_MoonPath", Color.Hex(0xE05018));
             }),
         };
         stage.At(new Vector3(175, SeaLevel, 58)).Pool(moonlit, 70, 44, 4);
@@ -54,6 +54,7 @@ internal static class Quay
         for (float x = StartX; x < 196; x += 1.1f)
             stage.At(new Vector3(x, HarbourTown.StreetHeight - 1.4f, EdgeZ)).Box(Surface.Rock.Shaded(1.15f), 1.06f, 1.52f + x % 0.04f, 1.1f);
         stage.At(new Vector3(StartX - 0.3f, HarbourTown.StreetHeight - 1.5f, 45)).Box(Surface.Masonry, 1.2f, 1.6f, 16);
+        stage.At(new Vector3(StartX - 1.6f, HarbourTown.StreetHeight, 53)).Tower(Surface.Masonry, 1.5f, 4, TownHouses.Copper, Street.LitPane);
 
         Site OnEdge(float x) => stage.At(new Vector3(x, HarbourTown.StreetHeight + 0.12f, EdgeZ - 0.15f));
         for (float x = 155; x < 178; x += 3.2f)
@@ -65,7 +66,7 @@ internal static class Quay
 
         foreach (var (x, side) in ((float, int)[])[(156.6f, 1), (166.2f, 1), (177.6f, -1), (189.5f, -1)])
             OnEdge(x).LampPost(side);
-        OnEdge(163.4f).Stores();
+        OnEdge(164.6f).Stores();
         OnEdge(168.6f).Move(0, 0, -0.1f).ShipsAnchor();
         OnEdge(179).Cask();
         OnEdge(187).Stores();

@@ -5,7 +5,7 @@ namespace Morvane.Art.Stages;
 /// <summary>The third and fourth fights: raiders camp by a house that they have fired, and sleep off the cellar of a tavern.</summary>
 internal static class SackedQuarter
 {
-    private const int Blaze = 0xFF6420;
+    private const int Blaze = 0xFF6C10;
 
     private static readonly Surface Charred = Surface.Timber.Tinted(0x605058);
 
@@ -20,7 +20,7 @@ internal static class SackedQuarter
     private static void RaidersFire(Stage stage)
     {
         var fire = stage.At(85.6f, 33.2f);
-        fire.Campfire(1.4f);
+        fire.Campfire(1.5f);
         fire.Marker("CAMP1");
         stage.At(86.7f, 34.1f).Marker("SEAT1");
         stage.At(83.7f, 33.4f).Marker("SLEEP1A");
@@ -28,7 +28,9 @@ internal static class SackedQuarter
         stage.At(81.6f, 36).FieldWall(3, 1.15f);
         stage.At(82, 36).Move(0, 1.18f, 0).Marker("SEATJUMP1", 165);
         Perch(stage.At(89.8f, 36.1f), "SEATJUMP2");
-        stage.At(79.6f, 37).WarStandard();
+        stage.At(79.2f, 36.6f).Torch(glow: 1.5f);
+        stage.At(92, 35.6f).Torch(glow: 1.5f);
+        stage.At(80.4f, 38).WarStandard();
         stage.At(80.2f, 34.6f).Template("BonePilePrefab");
         stage.At(92.4f, 36.6f, 8).Barricade(2.2f);
     }
@@ -66,7 +68,7 @@ internal static class SackedQuarter
     private static void TavernYard(Stage stage)
     {
         var fire = stage.At(101.6f, 33);
-        fire.Campfire(1.4f);
+        fire.Campfire(1.5f);
         fire.Marker("CAMP2");
         stage.At(99.8f, 33.3f).Marker("SLEEP2B");
         stage.At(103.4f, 32.4f).Marker("SLEEP2C");
@@ -90,6 +92,8 @@ internal static class SackedQuarter
         tun.Box(Surface.DarkTimber, 1.3f, 0.35f, 1.2f);
         tun.Move(0, 1, 0.9f).Tilt(-90, 0).Cask(1.9f);
         stage.At(100, 39.8f).Stores();
+        stage.At(96.4f, 36.2f).LampPost();
+        stage.At(107, 35.9f).Torch(glow: 1.4f);
         stage.At(95.6f, 34.6f).Template("BenchPrefab");
         stage.At(106.8f, 34.6f).Template("JarPrefab");
     }

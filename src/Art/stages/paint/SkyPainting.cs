@@ -121,8 +121,11 @@ internal sealed class SkyPainting(float rotation, Ramp air)
         if (distance > 1.1f)
             return glow;
 
-        float seas = Ease(0.42f, 0.6f, Grain.At(offset.X * 1.7f, offset.Y * 1.7f, 4, 4));
-        return Vector3.Lerp(glow, face[0.85f - seas * 0.45f + offset.X * 0.15f], Ease(1.02f, 0.98f, distance));
+        var crater = Cell.Scattered(offset * (0.42f + distance * distance * 0.12f), 5, 5, 2);
+        float hollow = Ease(0.16f + crater.Id * 0.3f, 0.12f + crater.Id * 0.26f, crater.Offset.Length()) * (0.16f + crater.Offset.X * 0.35f);
+        float seas = Ease(0.35f, 0.7f, Grain.At(offset.X * 1.7f, offset.Y * 1.7f, 4, 4));
+        float tone = 0.8f - seas * 0.25f - hollow + (offset.X + offset.Y) * 0.18f;
+        return Vector3.Lerp(glow, face[tone], Ease(1.02f, 0.98f, distance));
     });
 
     public Material ToMaterial()

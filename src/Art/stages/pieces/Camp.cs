@@ -4,7 +4,7 @@ namespace Morvane.Art.Stages;
 internal static class Camp
 {
     public const int WarRed = 0xD83828;
-    public const int Firelight = 0xFF8830;
+    public const int Firelight = 0xFF8418;
 
     private static readonly Surface Stake = Surface.Bark.Tinted(new Vector3(1.4f, 1.3f, 1.2f));
 

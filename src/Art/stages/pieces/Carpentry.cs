@@ -57,7 +57,7 @@ internal static class Carpentry
         public void Cask(float height = 0.95f)
         {
             float Radius(float v) => height * (0.33f + 0.09f * Plane2.Arch(v));
-            site.Turned(Surface.Planks.Tinted(0xB8A098).Scaled(0.7f), height, Radius, 10, 4);
+            site.Turned(Surface.Planks.Tinted(0xE0C8C0).Scaled(0.7f), height, Radius, 10, 4);
             site.Lathe(Surface.DarkTimber, 10, (Radius(1), height - 0.03f), (0, height - 0.03f));
             foreach (float level in (float[])[0.18f, 0.76f])
                 site.Lathe(Surface.Iron, 10, (Radius(level) + 0.012f, level * height), (Radius(level + 0.07f) + 0.012f, (level + 0.07f) * height));
@@ -65,7 +65,7 @@ internal static class Carpentry
 
         public void Chest(float size)
         {
-            site.Box(Surface.Planks.Tinted(0xC8B4A8).Scaled(0.8f), size, size, size);
+            site.Box(Surface.Planks.Tinted(0xF0E4DC).Scaled(0.8f), size, size, size);
             for (int side = 0; side < 4; side++)
             {
                 var face = site.Turn(side * 90).Move(0, 0, -size / 2);

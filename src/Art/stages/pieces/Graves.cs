@@ -28,7 +28,10 @@ internal static class Graves
         /// <summary>Fresh earth, with its headstone behind it.</summary>
         public void OpenGrave()
         {
-            site.Claim(0.7f).Boulder(Surface.Dirt.Tinted(0x907878), 1.1f, 0.16f, 1.5f);
+            var earth = Surface.Dirt.Tinted(0xA89898).Scaled(0.6f);
+            site.Claim(0.7f).Move(0, -0.05f, 0).Ball(earth, new Vector3(0.62f, 0.2f, 0.85f), 10);
+            for (float clod = 0; clod < 7; clod++)
+                site.Move(Solids.Around(clod / 7) * site.Dice.Range(0.45f, 0.7f)).Boulder(earth, 0.2f, 0.11f, 0.2f);
             site.Move(0, 0, 0.9f).Headstone();
         }
 

@@ -35,7 +35,7 @@ internal static class Houses
         public void Window(HouseStyle style, float width = 0.66f, float height = 0.8f)
         {
             bool isLit = site.Dice.Chance(style.LitWindows);
-            var glass = isLit ? Surface.Glazing.Tinted(0xFFB850).Glowing(0.8f) : Surface.Glazing.Tinted(0x70A0C8).Glowing(style.LitWindows > 0 ? 0 : 0.3f);
+            var glass = isLit ? Surface.Glazing.Tinted(new Vector3(1.15f, 0.78f, 0.3f)).Glowing(0.5f) : Surface.Glazing.Tinted(0x70A0C8).Glowing(style.LitWindows > 0 ? 0 : 0.3f);
             var sill = site.Move(0, -height / 2, -0.03f);
             sill.Panel(glass, Vector3.Left * width / 2, Vector3.Right * width, Vector3.Up * height);
             sill.Move(0, -0.1f, 0).Box(style.Frame, width + 0.3f, 0.1f, 0.26f);
@@ -45,7 +45,7 @@ internal static class Houses
                 sill.Move(side * width / 2, 0, 0).Turn(side * site.Dice.Range(8, 35)).Move(side * 0.15f, 0, -0.03f).Box(style.Joinery, 0.3f, height, 0.05f);
 
             if (isLit)
-                site.Move(0, 0, -0.7f).Lamp(0xFF9C40, 3.4f, 0.9f);
+                site.Move(0, 0, -0.7f).Lamp(Street.Lamplight, 4, 0.9f);
             if (site.Dice.Chance(0.55f))
                 sill.Move(0, -0.26f, -0.18f).FlowerBox(width + 0.1f);
         }

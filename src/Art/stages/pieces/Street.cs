@@ -3,9 +3,9 @@ namespace Morvane.Art.Stages;
 /// <summary>The furniture of a town's streets.</summary>
 internal static class Street
 {
-    public const int Lamplight = 0xFFA048;
+    public const int Lamplight = 0xFF9420;
 
-    public static readonly Surface LitPane = Surface.Plain.Tinted(0xFFC060).Glowing(0.9f);
+    public static readonly Surface LitPane = Surface.Plain.Tinted(0xFFB848).Glowing(0.7f);
     public static readonly Surface Brass = Surface.Plain.Tinted(0xF8C050);
 
     extension(Site site)
@@ -34,7 +34,7 @@ internal static class Street
             site.Shadowless.Beam(Surface.DarkTimber, Vector3.Up * arm.Y, arm * new Vector3(1.2f, 1, 1.2f), 0.09f);
             site.Shadowless.Beam(Surface.DarkTimber, Vector3.Up * 2.45f, arm * new Vector3(0.65f, 1, 0.65f), 0.06f);
             site.Move(arm).Lantern();
-            site.Move(arm.X, 2.2f, -2.4f).Lamp(Lamplight, 6, 0.9f);
+            site.Move(arm.X, 2.2f, -2.4f).Lamp(Lamplight, 7, 1.5f);
         }
 
         /// <summary>A painted board that hangs from an iron arm, which reaches from the site along +x.</summary>
@@ -44,7 +44,7 @@ internal static class Street
             site.Tube(Surface.Iron, Solids.Curve(Vector3.Down * 0.5f, new(0.05f, -0.05f, 0), Vector3.Right * 0.5f), _ => 0.02f, 4);
             var board = site.Move(0.68f, -0.1f, 0).Tilt(0, 183);
             board.Slab(Surface.Plain.Tinted(colour), 0.66f, 0.05f, u => 0.45f + 0.3f * Plane2.Arch(u), 6);
-            board.Move(0, 0.33f, -0.03f).Hoop(Brass, 0.19f, 0.07f, 0.03f, 10);
+            board.Move(0, 0.33f, 0).Hoop(Brass, 0.19f, 0.07f, 0.09f, 10);
         }
 
         /// <summary>A market stall under a striped awning, its counter heaped with round wares.</summary>
@@ -61,7 +61,7 @@ internal static class Street
 
             for (int band = 0; band < Stripes; band++)
             {
-                var cloth = Surface.Canvas.Tinted(band % 2 == 0 ? stripe : 0xFFFFFF).Scaled(2);
+                var cloth = Surface.Plain.Tinted(band % 2 == 0 ? stripe : 0xFFF4E0);
                 Vector3 Awning(float u, float v) =>
                     new(((band + u) / Stripes - 0.5f) * 2.7f, 2.1f + v * 0.8f - Plane2.Arch(v) * 0.12f - Plane2.Arch((band + u) / Stripes) * 0.07f, v * 1.7f - 0.75f);
                 site.Cloth(cloth, Awning, 1, 3);
