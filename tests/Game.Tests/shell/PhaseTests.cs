@@ -43,6 +43,22 @@ public sealed class PhaseTests : IDisposable
         Assert.Equal([PHASE_show_map], After(PHASE_save_save));
     }
 
+    [Theory]
+    [InlineData(EndLevelPhase.Exit_level, 5, PHASE_load_shop, 5)]
+    [InlineData(EndLevelPhase.Exit_level, 6, PHASE_load_ending, 0)]
+    [InlineData(EndLevelPhase.Quit_level, 2, PHASE_title, 0)]
+    public void OnlyAWonLevelBeforeTheLastIsSaved(EndLevelPhase end, int level, PHASE_GAME next, int savedLevel)
+    {
+        HerosData.CurrentAutoSaveSlot = 1;
+        HerosData.InitDebutGame();
+        HerosData.J_Level = level;
+        GameScript.changeEndLevelPhase(end);
+
+        Assert.Equal([next], After(PHASE_unload_level));
+        game.Restart();
+        Assert.Equal(savedLevel, GameController.DataOption.TheSavedGame[1].J_Level);
+    }
+
     [Fact]
     public void TheLanguageScreenIsShownUntilALanguageIsChosen()
     {

@@ -108,6 +108,14 @@ public static partial class GameScript
             TheHeros, posdamp: 2f, setup.CameraStart, CameraEndProgression, maxZ: 22f, minZ: 19.5f, distanceZ: 11f,
             setup.CameraStartsOnHero, Quaternion.Euler(setup.CameraPitch, 0f, 0f), setup.CameraHeight);
 
+    /// <summary>Forgets a level that an earlier boot in this process left running.</summary>
+    internal static void Reset()
+    {
+        GameInitialized = false;
+        TheDMG = null;
+        CurrentEndLevelPhase = EndLevelPhase.Nothing;
+    }
+
     private static void ResetCounters()
     {
         TheBossScript = null;

@@ -32,6 +32,9 @@ public static class GameServicesScript
         hasLogged = hasInitialized ? SignInPending : SignInFailed;
     }
 
+    /// <summary>Forgets the sign-in of an earlier boot in this process.</summary>
+    internal static void Reset() => (hasInitialized, hasLogged) = (false, SignInPending);
+
     /// <summary>Has <see cref="Run"/> drive the platform for <paramref name="delay"/> seconds, or always.</summary>
     public static void Ping(float delay, bool always) => (pingServicesCpt, constantPing) = (delay, always);
 

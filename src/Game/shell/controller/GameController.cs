@@ -81,6 +81,8 @@ public sealed partial class GameController : Component
         GlobalSound.ForgetClips();
         TheJoyScript.Reset();
         NewPauseScript.Reset();
+        GameServicesScript.Reset();
+        GameScript.Reset();
         TheCameraScript.SetCameraFree(FieldOfView);
         ResetPhaseMachine();
         myStructManager = new StructManager();
