@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new Catalog();
         ShellTemplates.Register(catalog);
         LevelTemplates.Register(catalog);
+        HumanoidTemplates.Register(catalog);
         StageScenes.Register(catalog);
         return catalog;
     }

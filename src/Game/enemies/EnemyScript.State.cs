@@ -93,5 +93,5 @@ public partial class EnemyScript
     public ChevalScript? TheChevalScript;
 
     /// <summary>How near its destination counts as there.</summary>
-    public float StoppingDistance => RadiusBodyCollider;
+    public float StoppingDistance => TheAgent.StoppingDistance;
 }

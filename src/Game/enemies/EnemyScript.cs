@@ -88,7 +88,7 @@ public partial class EnemyScript : Component, IDamageable, IAnimationEventListen
         TheAgent = go.Require<NavAgent>();
         TheAgent.UpdatesNode = false;
         BaseSol.Y = go.Position.Y;
-        RadiusBodyCollider = TheAgent.Radius;
+        RadiusBodyCollider = TheAgent.StoppingDistance = TheAgent.Radius;
 
         herosT = GameScript.TheHeros;
         herosS = herosT.Require<HerosScript>();

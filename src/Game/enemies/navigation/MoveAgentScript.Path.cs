@@ -46,7 +46,7 @@ public sealed partial class MoveAgentScript
 
     public bool HasPath() => isPathMode && ThePath.Count > 0;
 
-    public bool HasReachedEndPath() => HasPath() && Vector3.Distance(pos, ThePathDestination) < RadiusBodyCollider;
+    public bool HasReachedEndPath() => HasPath() && Vector3.Distance(pos, ThePathDestination) < TheAgent.StoppingDistance;
 
     public bool HasNewPath(bool clear_it)
     {
