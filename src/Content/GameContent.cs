@@ -12,6 +12,7 @@ public static class GameContent
         LevelTemplates.Register(catalog);
         HumanoidTemplates.Register(catalog);
         StageScenes.Register(catalog);
+        CreatureTemplates.Register(catalog);
         return catalog;
     }
 }
