@@ -11,6 +11,8 @@ internal static class StageScene
         var model = Assets.Model($"stages/{name}");
         var stage = model.Instantiate(new Node("Stage") { Layer = LAYER.LEVEL });
         var markers = new Node("AllMarkers");
+        foreach (var dressing in stage.Descendants().Where(node => node.Tag == "dressing"))
+            dressing.Require<Renderer>().MinDetail = 1;
 
         // The copies are made in the model's order, and names need not be unique.
         var tops = model.Nodes.Where(source => source.Parent == null).Zip(stage.Children).ToArray();

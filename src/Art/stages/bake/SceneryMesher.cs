@@ -7,16 +7,16 @@ internal sealed class SceneryMesher(Stage stage, LightBaker baker)
     private static readonly (float Far, float Width)[] Bands = [(52, 8), (90, 20), (float.MaxValue, 48)];
 
     /// <summary>The meshes of a part in its own space, nearest first so that what they hide costs nothing to draw.</summary>
-    public IEnumerable<(Surface Surface, Mesh Mesh)> Merge(Part part)
+    public IEnumerable<(Patch Sample, Mesh Mesh)> Merge(Part part)
     {
         bool isStill = part == stage.Scenery;
         Matrix4x4.Invert(part.Node.LocalToModel, out var toPart);
         return part.Patches
             .Where(patch => patch.IsSeen)
             .OrderBy(patch => patch.Corners[0].Position.Z)
-            .GroupBy(patch => (patch.Surface.MaterialKey, isStill ? ChunkOf(patch) : default))
+            .GroupBy(patch => (patch.Surface.MaterialKey, patch.IsDressing, isStill ? ChunkOf(patch) : default))
             .AsParallel().AsOrdered()
-            .Select(chunk => (chunk.First().Surface, Mesh: Join(chunk, toPart, isStill && stage.SeenFromFrontOnly)))
+            .Select(chunk => (chunk.First(), Mesh: Join(chunk, toPart, isStill && stage.SeenFromFrontOnly)))
             .Where(chunk => chunk.Mesh.Indices.Length > 0);
     }
 

@@ -27,14 +27,15 @@ internal static class StageBaker
         {
             // Each part has materials of its own, so that the game can tint or scroll one thing alone.
             Dictionary<object, Material> materials = [];
-            foreach (var (surface, mesh) in mesher.Merge(part))
+            foreach (var (sample, mesh) in mesher.Merge(part))
             {
+                var surface = sample.Surface;
                 materials.TryAdd(surface.MaterialKey, surface.ToMaterial());
-                AddMesh(stage, part, mesh, materials[surface.MaterialKey]);
+                AddMesh(stage, part, mesh, materials[surface.MaterialKey]).Tag = sample.IsDressing ? "dressing" : null;
             }
         }
     }
 
-    private static void AddMesh(Stage stage, Part part, Mesh mesh, Material material) =>
+    private static ModelNode AddMesh(Stage stage, Part part, Mesh mesh, Material material) =>
         stage.Model.Add(new ModelNode($"{material.Name}{stage.Model.Nodes.Count}", part.Node) { Mesh = mesh, Material = material });
 }

@@ -5,6 +5,8 @@ internal sealed record Patch(Surface Surface, Corner[] Corners, int[] Indices)
 {
     public bool IsSeen { get; init; } = true;
 
+    public bool IsDressing { get; init; }
+
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>The triangles of a grid whose corners are listed row by row, left to right and upward as seen from its front.</summary>

@@ -17,10 +17,15 @@ internal readonly partial record struct Site(Stage Stage, Part Part, Matrix4x4 T
     /// <summary>What is built here throws no shadow.</summary>
     public Site Shadowless => this with { IsShadowless = true };
 
+    /// <summary>What is built here is mere dressing, drawn only at the best quality.</summary>
+    public Site Dressing => this with { IsDressing = true, IsShadowless = true };
+
     /// <summary>The same place, moved up or down onto the ground.</summary>
     public Site Grounded => this with { ToWorld = ToWorld with { M42 = Stage.HeightAt(Position.X, Position.Z) } };
 
     private bool IsHidden { get; init; }
+
+    private bool IsDressing { get; init; }
 
     private bool IsShadowless { get; init; }
 
@@ -55,8 +60,12 @@ internal readonly partial record struct Site(Stage Stage, Part Part, Matrix4x4 T
     }
 
     /// <summary>Adds triangles whose corners are already in world space.</summary>
-    public void Add(Surface surface, Corner[] corners, int[] indices) =>
-        Part.Patches.Add(new Patch(surface, corners, indices) { IsSeen = !IsHidden, CastsShadow = !IsShadowless && surface.TakesLight });
+    public void Add(Surface surface, Corner[] corners, int[] indices) => Part.Patches.Add(new Patch(surface, corners, indices)
+    {
+        IsSeen = !IsHidden,
+        IsDressing = IsDressing,
+        CastsShadow = !IsShadowless && surface.TakesLight,
+    });
 
     private Site Then(Matrix4x4 local) => this with { ToWorld = local * ToWorld };
 }

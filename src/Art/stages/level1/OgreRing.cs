@@ -5,7 +5,7 @@ internal static class OgreRing
 {
     private const float CentreX = 150.6f;
 
-    private static readonly Surface Sarsen = Surface.Rock.Tinted(new Vector3(1.08f, 1.06f, 1.04f));
+    private static readonly Surface Sarsen = Surface.Rock.Tinted(new Vector3(1.24f, 1.14f, 1.02f));
 
     public static void Build(Stage stage)
     {
@@ -32,7 +32,7 @@ internal static class OgreRing
         stage.Landscape!.Paint(Countryside.Dirt, (x, z) => Plane2.Mound(x, z, CentreX + 1, 35, 11, 10) * (0.6f + Grain.At(x, z)));
         stage.Landscape.Paint(Countryside.Paving, (x, z) => Plane2.Mound(x, z, CentreX, 33, 6, 6) * Grain.At(x * 0.6f, z * 0.6f, 2) * 1.5f);
 
-        stage.At(160.5f, 53).Cliff(Surface.Rock.Scaled(1.2f), 9, t => 3 + Plane2.Arch(t * 0.7f) * 3.5f, Rocks.Moss);
+        stage.At(160.5f, 53).Cliff(Surface.Rock.Tinted(0xD0DCF8).Scaled(1.2f), 9, t => 3 + Plane2.Arch(t * 0.7f) * 3.5f, Rocks.Moss);
         stage.At(162.4f, 43).Pine(7.5f, Greens.Fir);
         stage.At(146.4f, 55).Oak(5.5f, Greens.Autumn);
         TownGate(stage.At(170.5f, 43, 14));

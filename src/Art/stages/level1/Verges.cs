@@ -18,12 +18,12 @@ internal static class Verges
         stage.Scatter(NearSide with { Far = 28.8f }, 0.55f, site => Flower(site, 0.42f), Flowery);
         stage.Scatter(FarSide, 0.52f, site => site.Tuft(site.Dice.Range(0.2f, 0.45f), Greens.Meadow), Grassy);
         stage.Scatter(FarSide with { Near = 35.4f }, 0.6f, site => Flower(site, 0.6f), Flowery);
-        stage.Scatter(Meadow, 1.2f, site => site.Tuft(site.Dice.Range(0.3f, 0.5f), Greens.Meadow), (x, z) => Grassy(x, z) * (0.35f + land.SownAt(0, x, z)));
-        stage.Scatter(Meadow, 1.3f, site => Flower(site, 0.62f), Flowery);
+        stage.Scatter(Meadow, 1.2f, site => site.Dressing.Tuft(site.Dice.Range(0.3f, 0.5f), Greens.Meadow), (x, z) => Grassy(x, z) * (0.35f + land.SownAt(0, x, z)));
+        stage.Scatter(Meadow, 1.1f, site => Flower(site.Dressing, 0.62f), Flowery);
         stage.Scatter(FarSide with { Far = 36 }, 1.3f, site => site.Turn(site.Dice.Angle).Boulder(Surface.Rock, 0.36f, 0.16f, 0.3f), (_, _) => 0.4f);
 
         foreach (float x in (float[])[38, 51, 65, 78, 93, 97, 113, 130, 143, 161])
-            stage.At(x, x % 3 + 29.5f).Dapple(7, 5);
+            stage.At(x, 27.8f).Dapple(8, 4.5f);
     }
 
     private static void Flower(Site site, float height)

@@ -40,8 +40,8 @@ internal static class VillageEdge
 
     private static void KingsCastle(Site hill)
     {
-        var stone = Surface.Masonry.Tinted(new Vector3(1.35f, 1.35f, 1.35f)).Scaled(2.5f);
-        var slates = Surface.Shingles.Tinted(0x4878E8).Scaled(2);
+        var stone = Surface.Masonry.Tinted(new Vector3(1.35f, 1.35f, 1.35f)).Scaled(1.5f);
+        var slates = Surface.Shingles.Tinted(0x3868F0).Scaled(2);
         hill.Claim(15).Rampart(stone, 22, 3.6f, 1.5f);
         hill.Move(0, 0, -0.9f).Cutout(Surface.Gloom, 2, u => 2 + Plane2.Arch(u));
         hill.Move(1, 0, 6).Rampart(stone, 10, 8, 5);

@@ -17,6 +17,6 @@ internal static class Kerbs
         static float Patchy(float x, float z) => Plane2.Ease(0.45f, 0.65f, Grain.At(x * 0.5f, z * 0.5f, 3));
         stage.Scatter(new Area(32, 194, 27, 28.4f), 0.45f, Weed, (x, z) => Patchy(x, z) + 0.25f);
         stage.Scatter(new Area(32, 152, 35.2f, 36.2f), 0.5f, Weed, Patchy);
-        stage.Scatter(new Area(32, 152, 37, 44), 0.9f, Weed, (x, z) => Patchy(x, z) * stage.Landscape!.SownAt(0, x, z) * 1.5f);
+        stage.Scatter(new Area(32, 152, 37, 44), 0.9f, site => Weed(site.Dressing), (x, z) => Patchy(x, z) * stage.Landscape!.SownAt(0, x, z) * 1.5f);
     }
 }

@@ -14,6 +14,7 @@ internal static class Trees
             var fork = new Vector3(dice.Spread(0.05f), 0.42f, 0) * height;
             bool isNear = site.Position.Z < FarOff;
             site.Claim(height * 0.08f).Trunk(Surface.Bark, fork * 1.35f, height * 0.055f, isNear);
+            site.Move(fork * 1.4f + Vector3.Back * height * 0.05f).LeafMass(new Vector3(0.13f, 0.1f, 0.08f) * height, colours, 1.15f);
 
             int limbs = isNear ? 7 : 4;
             for (int limb = 0; limb < limbs; limb++)
@@ -33,7 +34,7 @@ internal static class Trees
         {
             const float Height = 6;
             var toSun = site.Stage.Atmosphere.ToSun;
-            for (int spray = 0; spray < width * depth * 1.1f; spray++)
+            for (int spray = 0; spray < width * depth * 1.3f; spray++)
             {
                 var spot = Plane2.Heading(site.Dice.Angle) * MathF.Sqrt(site.Dice.Value) * new Vector2(width, depth) / 2;
                 var centre = site.Position + new Vector3(spot.X, 0, spot.Y) + toSun * (Height / toSun.Y);

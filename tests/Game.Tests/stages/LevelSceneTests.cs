@@ -1,0 +1,55 @@
+namespace Morvane.Game.Tests;
+
+/// <summary>What the rules need of a level's scene, where a slip would stall the level rather than crash it.</summary>
+public sealed class LevelSceneTests : IDisposable
+{
+    private readonly GameHarness game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 190, 860)]
+    [InlineData(2, 190, 925)]
+    public void ThePathIsWalkableFromEndToEndAndTheCameraCanReachEveryLimit(int number, int start, int exit)
+    {
+        var level = Load(number);
+        for (int progression = start; progression <= exit; progression += 5)
+        {
+            level.GetCachedSplinesPoints(progression, out var far, out var near);
+            Assert.InRange(level.GetProgression(near), progression + 1, progression + 4);
+            Assert.True(NavMesh.Sample(far, out _, 0.1f) && NavMesh.Sample(near, out _, 0.1f), $"No floor at {progression}.");
+        }
+
+        level.GetCachedSplinesPoints(start, out var from, out _);
+        level.GetCachedSplinesPoints(exit, out _, out var to);
+        var path = new NavPath();
+        NavMesh.FindPath(from, to, path);
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+    }
+
+    /// <summary>A wave waits until its markers have been seen, so they must lie within sight of the camera's limit.</summary>
+    [Theory]
+    [InlineData(1, 301, "SEATJUMP1")]
+    [InlineData(1, 424, "SEAT1 SEAT2 CAMP1")]
+    [InlineData(1, 529, "SEAT3 SEAT4 SEAT5 CAMP2 TENT1 TENT2")]
+    [InlineData(1, 691, "GROUND1 GROUND2 GROUND3 GROUND4 GROUND5 GROUND6 GROUNDJ1 GROUNDJ2 GROUNDJ3 GROUNDJ4")]
+    [InlineData(2, 279, "BADOT_DEAD1 CREEPY_EATING1A CREEPY_EATING1B CREEPY_EATING1C")]
+    [InlineData(2, 350, "BADOT_DEAD2 BADOT_DEAD3 BADOT_DEAD4 CREEPY_EATING2A CREEPY_EATING3A CREEPY_EATING4A")]
+    [InlineData(2, 446, "SEAT1 SLEEP1A SLEEP1B CAMP1 SEATJUMP1 SEATJUMP2")]
+    [InlineData(2, 517, "SLEEP2B SLEEP2C CAMP2 SEATJUMP3 SEATJUMP4")]
+    [InlineData(2, 680, "SKEL1 SKEL2 SKEL3")]
+    public void AWavesMarkersComeIntoViewBeforeTheCameraStops(int number, int cameraLimit, string ids)
+    {
+        const int SureSight = 15;
+        var level = Load(number);
+        var markers = Scenes.Require("AllMarkers").GetAllInChildren<MarkerScript>().ToDictionary(marker => marker.id);
+
+        Assert.All(ids.Split(' '), id => Assert.InRange(level.GetProgression(markers[id].Node.Position), 0, cameraLimit / 5 * 5 + SureSight));
+    }
+
+    private LevelScript Load(int number)
+    {
+        game.StartLevel(number);
+        return GameScript.TheLevelScript;
+    }
+}
