@@ -7,6 +7,8 @@ var workbench = new RootCommand("The tools with which Morvane is looked at, play
     new SheetCommand(),
     new ViewCommand(),
     new PlayCommand(),
+    new MonkeyCommand(),
+    new BenchCommand(),
 };
 
 Log.Written += (level, message) =>

@@ -11,9 +11,11 @@ internal sealed class MenuPlayer(Fingers fingers)
 
     private float looking;
 
-    /// <summary>A cut-scene, the results or the continue screen has taken the hero out of the player's hands.</summary>
+    /// <summary>A cut-scene, a pause, the results or the continue screen has taken the hero out of the player's hands.</summary>
     public static bool LevelIsInterrupted =>
-        UIScript.cinemaMode || GameScript.CurrentEndLevelPhase is not (EndLevelPhase.Nothing or EndLevelPhase.Pickup_bonus);
+        UIScript.cinemaMode
+        || NewPauseScript.Game_is_Paused
+        || GameScript.CurrentEndLevelPhase is not (EndLevelPhase.Nothing or EndLevelPhase.Pickup_bonus);
 
     private static bool OffersContinue =>
         GameScript.CurrentEndLevelPhase is EndLevelPhase.GameOverContinue or EndLevelPhase.TimeOutContinue;
@@ -26,7 +28,7 @@ internal sealed class MenuPlayer(Fingers fingers)
                 Shop();
                 break;
             case PHASE_save_save or PHASE_load_save:
-            case PHASE_game when OffersContinue:
+            case PHASE_game when OffersContinue || NewPauseScript.Game_is_Paused:
                 ConfirmLeftmost();
                 break;
             case PHASE_game:
@@ -54,7 +56,7 @@ internal sealed class MenuPlayer(Fingers fingers)
 
     private void Shop() => fingers.Tap(Phase_Shop.SelectedItem == NextWare() ? Fingers.Attack : Key.Right, BrowsingSeconds);
 
-    // "Yes" and the offer of a continue are both the first button of their row.
+    // "Yes" and both kinds of "Continue" are the first button of their row.
     private void ConfirmLeftmost()
     {
         if (!fingers.Tap(Key.Left))

@@ -13,6 +13,7 @@ internal sealed class Playthrough(PlaySettings settings, bool refill, Shots? sho
     private readonly HeadlessGame game = new(settings.ToRuntimeOptions());
     private readonly FrameMeter meter = new();
     private readonly StallWatch stall = new();
+    private readonly HealthCheck health = new();
     private readonly List<LevelRecord> levels = [];
     private Bot bot = new();
     private LevelRecord? current;
@@ -116,6 +117,7 @@ internal sealed class Playthrough(PlaySettings settings, bool refill, Shots? sho
         meter.Step(dt);
         if (GameScript.GameInitialized)
             current?.Watch(dt);
+        health.Watch();
         stall.Watch(dt);
         shots?.Watch(dt);
     }

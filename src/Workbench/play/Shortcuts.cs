@@ -14,10 +14,15 @@ internal static class Shortcuts
         GameController.DataOption.ResolutionY = settings.Height;
     }
 
-    /// <summary>Begins a new game at a level, with the level-ups that lead up to it and a full life bar.</summary>
     public static void StartLevel(int level)
     {
         GameController.SwitchTo(PHASE_GAME.PHASE_load_level);
+        BeginRun(level);
+    }
+
+    /// <summary>Begins a new game at a level, with the level-ups that lead up to it and a full life bar.</summary>
+    public static void BeginRun(int level)
+    {
         HerosData.CurrentAutoSaveSlot = 0;
         HerosData.InitDebutGame();
         HerosData.J_Level = level;

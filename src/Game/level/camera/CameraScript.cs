@@ -25,7 +25,7 @@ public sealed partial class CameraScript : Component
 
     public float CurrentFieldOFView { get; private set; }
 
-    public CameraShake Shake { get; } = new();
+    public ImpactShake Shake { get; } = new();
 
     protected override int UpdateOrder => FrameOrder.Camera;
 

@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>A vertical swing that dies out. It advances by at most one tick a frame, so no swing is skipped.</summary>
-public sealed class CameraShake
+public sealed class ImpactShake
 {
     private const float Tick = 1f / 60f;
     private const float FrequencyGain = 1.5f;
