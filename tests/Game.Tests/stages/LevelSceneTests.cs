@@ -47,9 +47,11 @@ public sealed class LevelSceneTests : IDisposable
         Assert.All(ids.Split(' '), id => Assert.InRange(level.GetProgression(markers[id].Node.Position), 0, cameraLimit / 5 * 5 + SureSight));
     }
 
-    private LevelScript Load(int number)
+    private static LevelScript Load(int number)
     {
-        game.StartLevel(number);
-        return GameScript.TheLevelScript;
+        Scenes.Load($"SceneLevel{number}");
+        var level = Scenes.Require("Level").Require<LevelScript>();
+        level.GameInitCachedSplineData();
+        return level;
     }
 }
