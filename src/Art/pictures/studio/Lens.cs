@@ -1,0 +1,14 @@
+namespace Morvane.Art.Pictures;
+
+/// <summary>Where a picture is taken from. The field of view is the vertical one, in degrees.</summary>
+public sealed record Lens(Vector3 Eye, Vector3 Target, float FieldOfView = 27)
+{
+    internal Quaternion Rotation => Quaternion.LookRotation(Target - Eye);
+
+    /// <summary>Half the picture's height, one metre from the eye.</summary>
+    internal float Spread => MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
+
+    /// <summary>Looks at a point from a direction, from as far as makes <paramref name="height"/> metres fill the picture.</summary>
+    public static Lens Framing(Vector3 target, float height, Vector3 from, float fieldOfView = 27) =>
+        new(target + from.Normalized * height / 2 / MathF.Tan(fieldOfView / 2 * Maths.Deg2Rad), target, fieldOfView);
+}
