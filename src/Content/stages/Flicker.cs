@@ -13,5 +13,6 @@ internal sealed class Flicker : Component
 
     protected override void OnCreate() => light = Node.Require<Light>();
 
-    protected override void OnUpdate() => light.Intensity = Intensity * (1 + (Noise.Perlin(Time.Now * Pace, Node.Position.X) - 0.5f) * Depth);
+    protected override void OnUpdate() =>
+        light.Intensity = Intensity * (1 + (Noise.Perlin(Time.Now * Pace, Node.Position.X) - 0.5f) * Depth);
 }

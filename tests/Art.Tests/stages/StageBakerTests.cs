@@ -23,7 +23,8 @@ public sealed class StageBakerTests
         stage.At(2, 32).Move(0, 0.3f, 0).Lamp(0x00FF00, range: 3);
 
         var floor = Assert.Single(Drawn());
-        Color32 LightAt(float x) => floor.Colors[floor.Positions.Index().MinBy(vertex => Vector3.Distance(vertex.Item, new(x, 0, 32))).Index];
+        Color32 LightAt(float x) =>
+            floor.Colors[floor.Positions.Index().MinBy(vertex => Vector3.Distance(vertex.Item, new(x, 0, 32))).Index];
         var (under, open) = (LightAt(2), LightAt(18));
         Assert.True(under.R == 0 && open.R > 100, "The sun is red.");
         Assert.True(under.B < open.B * 0.8f, "The sky is blue.");

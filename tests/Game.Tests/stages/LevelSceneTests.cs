@@ -44,7 +44,8 @@ public sealed class LevelSceneTests : IDisposable
         var level = Load(number);
         var markers = Scenes.Require("AllMarkers").GetAllInChildren<MarkerScript>().ToDictionary(marker => marker.id);
 
-        Assert.All(ids.Split(' '), id => Assert.InRange(level.GetProgression(markers[id].Node.Position), 0, cameraLimit / 5 * 5 + SureSight));
+        Assert.All(ids.Split(' '),
+            id => Assert.InRange(level.GetProgression(markers[id].Node.Position), 0, cameraLimit / 5 * 5 + SureSight));
     }
 
     private static LevelScript Load(int number)

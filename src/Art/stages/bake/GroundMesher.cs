@@ -16,8 +16,10 @@ internal sealed class GroundMesher
     {
         (this.stage, this.land) = (stage, land);
         float reach = (land.Depth - Stage.CameraZ) * 0.45f + 8;
-        lightMap = new GroundLightMap(stage, land, new Area(stage.CameraTravel.From - reach, stage.CameraTravel.To + reach, Bands[0].Near, land.Depth));
-        Chunks = [.. Bands.Where(band => band.Near < land.Depth).SelectMany(band => CutBand(band.Near, MathF.Min(band.Far, land.Depth), band.Square))];
+        lightMap = new GroundLightMap(stage, land,
+            new Area(stage.CameraTravel.From - reach, stage.CameraTravel.To + reach, Bands[0].Near, land.Depth));
+        Chunks = [.. Bands.Where(band => band.Near < land.Depth)
+            .SelectMany(band => CutBand(band.Near, MathF.Min(band.Far, land.Depth), band.Square))];
     }
 
     public Mesh[] Chunks { get; }
@@ -48,7 +50,8 @@ internal sealed class GroundMesher
     private Mesh Chunk(Vector2 corner, float square, int rows)
     {
         const int Stride = ChunkColumns + 1;
-        var places = Enumerable.Range(0, Stride * (rows + 1)).Select(index => corner + new Vector2(index % Stride, index / Stride) * square).ToArray();
+        var places = Enumerable.Range(0, Stride * (rows + 1))
+            .Select(index => corner + new Vector2(index % Stride, index / Stride) * square).ToArray();
         var positions = Array.ConvertAll(places, place => new Vector3(place.X, land.HeightAt(place.X, place.Y), place.Y));
 
         // The next band has only every other vertex of the last row, so that row must run straight between them.

@@ -69,7 +69,7 @@ internal sealed class SceneryMesher(Stage stage, LightBaker baker)
         return Color.From(tint * light / 2);
     }
 
-    /// <summary>Whether a triangle is above ground and faces any place from which the camera, in play or close up, has it in view.</summary>
+    /// <summary>Whether a triangle is above ground and faces the camera from any place that has it in view.</summary>
     private bool CanBeSeen(Patch patch, int[] triangle)
     {
         var (a, b, c) = (patch.Corners[triangle[0]].Position, patch.Corners[triangle[1]].Position, patch.Corners[triangle[2]].Position);

@@ -59,14 +59,16 @@ internal static class Facets
 
         Corner CornerAt(Vector3 rim, int ring)
         {
-            var point = ring == 1 && rings.Length > 2 ? Vector3.MoveTowards(rim, centre, Bevel * 2) : Vector3.Lerp(centre, rim, rings[ring]);
+            var point = ring == 1 && rings.Length > 2
+                ? Vector3.MoveTowards(rim, centre, Bevel * 2) : Vector3.Lerp(centre, rim, rings[ring]);
             var facing = ring == 0 ? (normal + (rim - centre).Normalized * 0.35f).Normalized : normal;
             float growth = Plane2.Ease(0.5f, 0.85f, facing.Y + (Grain.At(point * 1.3f) - 0.5f) * 0.7f);
             var tint = Vector3.Lerp(new Vector3(ring == 0 ? 1.14f : 0.96f), cap ?? new Vector3(1.1f), growth);
             return new Corner(point, facing, new Vector2(Vector3.Dot(point, right), Vector3.Dot(point, up)) / stone.TileSize, tint);
         }
 
-        var corners = Enumerable.Range(0, rings.Length).SelectMany(ring => outline.Append(outline[0]).Reverse().Select(rim => CornerAt(rim, ring)));
+        var corners = Enumerable.Range(0, rings.Length)
+            .SelectMany(ring => outline.Append(outline[0]).Reverse().Select(rim => CornerAt(rim, ring)));
         site.Add(stone, [.. corners], Patch.GridIndices(outline.Length, rings.Length - 1));
     }
 }

@@ -32,7 +32,8 @@ internal readonly partial record struct Site
     public Site Flowing(string name, float speed) => Object(name).WithValue("Flow", speed);
 
     /// <summary>Light that is baked into the scenery around, with its shadows.</summary>
-    public void Lamp(int colour, float range, float strength = 1) => Stage.Lamps.Add(new Lamp(Position, Ramp.Rgb(colour) * strength, range));
+    public void Lamp(int colour, float range, float strength = 1) =>
+        Stage.Lamps.Add(new Lamp(Position, Ramp.Rgb(colour) * strength, range));
 
     /// <summary>A flickering light that also falls on the figures. It costs time in every frame: keep to two in a view.</summary>
     public void LiveLight(int colour, float range, float strength)

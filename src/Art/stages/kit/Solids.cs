@@ -20,7 +20,8 @@ internal static class Solids
     extension(Site site)
     {
         /// <summary>A flat parallelogram from its lower left corner.</summary>
-        public void Panel(Surface surface, Vector3 corner, Vector3 right, Vector3 up) => site.Sheet(surface, (u, v) => corner + right * u + up * v);
+        public void Panel(Surface surface, Vector3 corner, Vector3 right, Vector3 up) =>
+            site.Sheet(surface, (u, v) => corner + right * u + up * v);
 
         /// <summary>A box that stands on the site. Its top is <paramref name="taper"/> times as wide as its foot.</summary>
         public void Box(Surface surface, float width, float height, float depth, float taper = 1)
@@ -32,7 +33,7 @@ internal static class Solids
                     (new Vector3((u - 0.5f) * across, 0, -away / 2) * float.Lerp(1, taper, v)).WithY(v * height));
             }
 
-            site.Panel(surface, new Vector3(-width * taper / 2, height, -depth * taper / 2), Vector3.Right * width * taper, Vector3.Forward * depth * taper);
+            site.Scale(taper, 1, taper).Panel(surface, new(-width / 2, height, -depth / 2), Vector3.Right * width, Vector3.Forward * depth);
             site.Panel(surface, new Vector3(-width / 2, 0, depth / 2), Vector3.Right * width, Vector3.Back * depth);
         }
 
@@ -51,7 +52,8 @@ internal static class Solids
             for (int step = 1; step < profile.Length; step++)
             {
                 var (low, high) = (profile[step - 1], profile[step]);
-                site.Sheet(surface, (u, v) => (Around(u) * float.Lerp(low.Radius, high.Radius, v)).WithY(float.Lerp(low.Height, high.Height, v)), sides);
+                site.Sheet(surface, (u, v) => (Around(u) * float.Lerp(low.Radius, high.Radius, v))
+                    .WithY(float.Lerp(low.Height, high.Height, v)), sides);
             }
         }
 

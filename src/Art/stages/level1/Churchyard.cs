@@ -52,6 +52,6 @@ internal static class Churchyard
         stage.At(142.6f, 34.6f).Template("UrnPrefab");
         stage.Scatter(Yard with { Near = 37.8f, Far = 40.6f }, 1.5f, site => site.Headstone(), (_, _) => 0.7f);
         stage.Scatter(Yard with { Near = 42.5f }, 2, site => site.Headstone(), (_, _) => 0.7f);
-        stage.Scatter(Yard with { Near = 39, Far = 46 }, 4.5f, site => site.Move(0, 0.5f, 0).Glow(Surface.Haze.Tinted(0xC8DCF0) with { Opacity = 0.4f }, 8, 1.6f));
+        stage.Scatter(Yard with { Near = 39, Far = 46 }, 4.5f, site => site.Mist(0xC8DCF0));
     }
 }

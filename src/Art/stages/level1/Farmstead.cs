@@ -9,7 +9,8 @@ internal static class Farmstead
     {
         var boards = Surface.Planks.Tinted(new Vector3(1.12f, 0.52f, 0.55f));
         var barn = stage.At(63.6f, 44, 20);
-        barn.House(new HouseStyle(5.2f, 6) { GableFront = true, Wall = boards, Frame = Surface.Timber, Joinery = Surface.Planks, HasChimney = false });
+        barn.House(new HouseStyle(5.2f, 6) { GableFront = true, Wall = boards, Frame = Surface.Timber,
+            Joinery = Surface.Planks, HasChimney = false });
         barn.Move(-3.4f, 0, -0.6f).Stores();
 
         var load = stage.At(60, 36.3f, 4).Cart();
@@ -31,9 +32,11 @@ internal static class Farmstead
         });
 
         var land = stage.Landscape!;
-        land.Paint(Countryside.Dirt, (x, z) => Wheat.Cover(x, z, 1) + Plane2.Mound(x, z, 62, 40, 4, 6) + Plane2.Mound(x, z, 55, 38.6f, 4, 2.5f));
+        land.Paint(Countryside.Dirt,
+            (x, z) => Wheat.Cover(x, z, 1) + Plane2.Mound(x, z, 62, 40, 4, 6) + Plane2.Mound(x, z, 55, 38.6f, 4, 2.5f));
         land.Dye(0x98904C, (x, z) => Wheat.Cover(x, z, 1));
         for (float z = Wheat.Near; z < Wheat.Far; z += 1.4f)
-            stage.Scatter(Wheat with { Near = z, Far = z + 0.5f }, 0.55f, site => site.Claim(0.35f).Sprig(Plant.Wheat, 1.3f, site.Dice.Range(0.95f, 1.15f)));
+            stage.Scatter(Wheat with { Near = z, Far = z + 0.5f }, 0.55f,
+                site => site.Claim(0.35f).Sprig(Plant.Wheat, 1.3f, site.Dice.Range(0.95f, 1.15f)));
     }
 }

@@ -39,7 +39,8 @@ internal static class Millstream
         Bridge(stage.At(new Vector3(StreamX, Countryside.RoadHeight, 35.7f)));
         stage.At(68.4f, 40.5f).Outcrop(Surface.Rock, 1.3f, Rocks.Moss);
         stage.At(67.4f, 46).Oak(5.4f, Greens.Lime);
-        foreach (var (x, z) in ((float, float)[])[(69.9f, 38), (69.3f, 39), (69.2f, 42.6f), (74.9f, 38.2f), (75.3f, 37.4f), (69.9f, 28), (74.9f, 27.9f)])
+        (float, float)[] reeds = [(69.9f, 38), (69.3f, 39), (69.2f, 42.6f), (74.9f, 38.2f), (75.3f, 37.4f), (69.9f, 28), (74.9f, 27.9f)];
+        foreach (var (x, z) in reeds)
             stage.At(x, z).Sprig(Plant.Reeds, 1.1f, z < Stage.NearEdge ? 0.6f : 1.3f);
     }
 

@@ -53,7 +53,8 @@ internal static class OgreRing
         {
             int side = rib % 2 * 2 - 1;
             float height = 1.25f - rib / 2 * 0.13f;
-            site.Move(rib / 2 * 0.36f - 0.7f, 0, 0).Tusk(Vector3.Zero, new(-0.2f, height * 0.4f, side * 1.1f), new(0.15f, height, side * 0.2f), 0.06f);
+            site.Move(rib / 2 * 0.36f - 0.7f, 0, 0)
+                .Tusk(Vector3.Zero, new(-0.2f, height * 0.4f, side * 1.1f), new(0.15f, height, side * 0.2f), 0.06f);
         }
     }
 

@@ -19,7 +19,8 @@ internal static class OldRoad
         inn.Move(-2.2f, 0, -1.2f).Stores();
         inn.Move(3, 2.9f, -0.3f).Bunting(new Vector3(3.6f, 0, -3), 0xE84030, 0xFFD040, 0x3878D8, 0xFFFFFF);
         inn.Move(6.6f, 0, -3.3f).Box(Surface.DarkTimber, 0.13f, 3.1f, 0.13f);
-        stage.Landscape!.Paint(Countryside.Paving, (x, z) => Plane2.Mound(x, z, 119.5f, 38, 5, 7) * 1.4f + new Area(118, 127, 30.6f, 33.4f).Cover(x, z, 2.4f));
+        stage.Landscape!.Paint(Countryside.Paving,
+            (x, z) => Plane2.Mound(x, z, 119.5f, 38, 5, 7) * 1.4f + new Area(118, 127, 30.6f, 33.4f).Cover(x, z, 2.4f));
 
         stage.At(122.6f, 37, 200).Tilt(0, 14).Cart().Move(0.3f, 0, 0).Cask(0.8f);
         stage.At(116.2f, 36.4f).FieldWall(3.4f);

@@ -12,7 +12,8 @@ internal static class RaiderCamps
         PineWood(stage);
 
         var land = stage.Landscape!;
-        land.Paint(Countryside.Dirt, (x, z) => (Plane2.Mound(x, z, 84, 37, 6, 6) + Plane2.Mound(x, z, 104.5f, 38, 11, 9)) * (0.7f + Grain.At(x, z)));
+        land.Paint(Countryside.Dirt,
+            (x, z) => (Plane2.Mound(x, z, 84, 37, 6, 6) + Plane2.Mound(x, z, 104.5f, 38, 11, 9)) * (0.7f + Grain.At(x, z)));
         land.Dye(0x484040, (x, z) => (Plane2.Mound(x, z, 83.4f, 33.7f, 1.3f, 1.3f) + Plane2.Mound(x, z, 103.6f, 33, 1.3f, 1.3f)) * 1.2f);
     }
 
@@ -82,7 +83,8 @@ internal static class RaiderCamps
         stage.At(95.4f, 39.6f).Pine(8, Greens.Fir);
         stage.Scatter(new Area(90.5f, 97, 42, 56), 3, site => site.Pine(site.Dice.Range(5.5f, 8.5f), Greens.Fir));
         stage.Scatter(new Area(97, 115, 53, 61), 3.8f, site => site.Pine(site.Dice.Range(4.5f, 7), Greens.Fir));
-        stage.Scatter(new Area(90, 97, 36.2f, 41), 1, site => site.Sprig(Plant.PaleFern, 1.3f, 0.9f, Greens.Summer[site.Dice.Range(0.4f, 0.9f)]));
+        stage.Scatter(new Area(90, 97, 36.2f, 41), 1,
+            site => site.Sprig(Plant.PaleFern, 1.3f, 0.9f, Greens.Summer[site.Dice.Range(0.4f, 0.9f)]));
     }
 
     private static void Fireside(Site fire, string marker)

@@ -46,7 +46,10 @@ internal static class VillageEdge
         hill.Move(0, 0, -0.9f).Cutout(Surface.Gloom, 2, u => 2 + Plane2.Arch(u));
         hill.Move(1, 0, 6).Rampart(stone, 10, 8, 5);
         (float X, float Z, float Radius, float Height)[] towers =
-            [(-11, 0, 1.5f, 5.5f), (11, 0, 1.5f, 5.5f), (-2.6f, -0.5f, 1.1f, 5), (2.6f, -0.5f, 1.1f, 5), (-4.5f, 4, 1.4f, 10), (6, 4, 1.3f, 9), (1, 7, 1.8f, 13)];
+        [
+            (-11, 0, 1.5f, 5.5f), (11, 0, 1.5f, 5.5f), (-2.6f, -0.5f, 1.1f, 5), (2.6f, -0.5f, 1.1f, 5),
+            (-4.5f, 4, 1.4f, 10), (6, 4, 1.3f, 9), (1, 7, 1.8f, 13),
+        ];
         foreach (var (x, z, radius, height) in towers)
             hill.Move(x, 0, z).Tower(stone, radius, height, slates);
     }

@@ -36,7 +36,7 @@ internal static class Crypts
         stage.At(140.2f, 34.6f).Template("UrnPrefab");
         stage.Scatter(Yard with { Near = 38 }, 1.9f, site => site.Headstone(), (x, _) => MathF.Abs(x - 134.6f) > 1.4f ? 0.7f : 0);
         stage.Scatter(Yard, 0.7f, site => site.Tuft(site.Dice.Range(0.25f, 0.5f), Greens.Meadow), (_, _) => 0.6f);
-        stage.Scatter(Yard with { Near = 39, Far = 44 }, 4.5f, site => site.Move(0, 0.5f, 0).Glow(Surface.Haze.Tinted(0x68C8B8) with { Opacity = 0.4f }, 8, 1.7f));
+        stage.Scatter(Yard with { Near = 39, Far = 44 }, 4.5f, site => site.Mist(0x68C8B8));
     }
 
     private static void Vault(Site site)
@@ -46,7 +46,8 @@ internal static class Crypts
         site.Move(0, 0, 1.5f).Claim(2.6f).Box(Surface.Masonry, 3.8f, 3, 3);
         site.Move(0, 2.85f, 1.2f).Slab(stone, 4.5f, 4.2f, u => 0.3f + 1 - MathF.Abs(u * 2 - 1), 2);
         site.Move(0, 3.5f, -0.95f).Skull(0.24f);
-        site.Move(0, 0.35f, -0.03f).Cutout(Surface.Plain.Tinted(0x209860).Glowing(0.4f), 1.3f, u => 1.4f + 0.65f * MathF.Sqrt(Plane2.Arch(u)));
+        site.Move(0, 0.35f, -0.03f)
+            .Cutout(Surface.Plain.Tinted(0x209860).Glowing(0.4f), 1.3f, u => 1.4f + 0.65f * MathF.Sqrt(Plane2.Arch(u)));
         site.Move(0, 0.35f, -0.05f).Archway(stone, 1.3f, 2.05f, 0.25f, 0.3f);
         for (float bar = -0.5f; bar < 0.6f; bar += 0.25f)
             site.Beam(Surface.Iron, new(bar, 0.35f, -0.1f), new(bar + site.Dice.Spread(0.08f), 2.3f, -0.1f), 0.05f);

@@ -52,7 +52,8 @@ internal static class Harbour
             var iron = Surface.Iron.Shaded(1.7f);
             var anchor = site.Tilt(12, -14);
             anchor.Pole(iron, Vector3.Up * 0.1f, Vector3.Up * 1.15f, 0.05f);
-            anchor.Tube(iron, Solids.Curve(new(-0.5f, 0.55f, 0), Vector3.Down * 0.3f, new(0.5f, 0.55f, 0)), t => 0.08f * MathF.Sqrt(Plane2.Arch(t)), 5, 8);
+            anchor.Tube(iron, Solids.Curve(new(-0.5f, 0.55f, 0), Vector3.Down * 0.3f, new(0.5f, 0.55f, 0)),
+                t => 0.08f * MathF.Sqrt(Plane2.Arch(t)), 5, 8);
             anchor.Beam(Surface.Timber, new(-0.32f, 0.95f, 0), new(0.32f, 0.95f, 0), 0.09f, 0.13f);
             anchor.Move(0, 1.24f, 0).Hoop(iron, 0.13f, 0.04f, 0.04f, 8);
         }
@@ -79,7 +80,8 @@ internal static class Harbour
             site.Move(7.5f, 0, -2).Boulder(Surface.Rock.Scaled(2), 4, 1.2f, 3);
             site.Move(-3.6f, 2.2f, 0).Scale(0.7f).DistantHouse(4.5f, 2.6f, Surface.Plaster, HouseStyle.RedTiles, 1);
             for (int band = 0; band < 5; band++)
-                site.Lathe(Surface.Plaster.Tinted(band % 2 == 0 ? 0xFFFFFF : 0xF04838), 12, (1.9f - band * 0.14f, 2 + band * 1.7f), (1.76f - band * 0.14f, 3.7f + band * 1.7f));
+                site.Lathe(Surface.Plaster.Tinted(band % 2 == 0 ? 0xFFFFFF : 0xF04838), 12,
+                    (1.9f - band * 0.14f, 2 + band * 1.7f), (1.76f - band * 0.14f, 3.7f + band * 1.7f));
 
             var top = site.Move(0, 10.5f, 0);
             top.Lathe(Surface.Iron, 12, (1.2f, -0.3f), (1.8f, 0.1f), (1.8f, 0.4f));
@@ -97,7 +99,8 @@ internal static class Harbour
             {
                 float fullness = MathF.Pow(MathF.Max(Plane2.Arch(u), 0), 0.55f);
                 float top = height + sheer * (1 - Plane2.Arch(u));
-                return new Vector3((u - 0.5f) * length * (0.74f + 0.26f * v), float.Lerp(-0.3f, top, v), -beam / 2 * fullness * (0.55f + 0.45f * MathF.Sqrt(v)));
+                return new Vector3((u - 0.5f) * length * (0.74f + 0.26f * v), float.Lerp(-0.3f, top, v),
+                    -beam / 2 * fullness * (0.55f + 0.45f * MathF.Sqrt(v)));
             }
 
             foreach (var side in (Site[])[site, site.Turn(180)])
@@ -117,14 +120,16 @@ internal static class Harbour
         {
             const int Cloths = 7;
             site.Pole(Surface.Timber, Vector3.Zero, Vector3.Up * mast, mast * 0.02f, 6);
-            site.Pole(Surface.DarkTimber, new(-width * 0.56f, mast * 0.88f, -0.12f), new(width * 0.56f, mast * 0.88f, -0.12f), mast * 0.012f);
+            site.Pole(Surface.DarkTimber, new(-width * 0.56f, mast * 0.88f, -0.12f),
+                new(width * 0.56f, mast * 0.88f, -0.12f), mast * 0.012f);
             for (int cloth = 0; cloth < Cloths; cloth++)
             {
                 site.Cloth(Surface.Plain.Tinted(cloth % 2 == 0 ? first : second).Scaled(2), (u, v) =>
                 {
                     float across = (cloth + u) / Cloths;
                     float foot = mast * (0.34f + 0.06f * Plane2.Arch(across));
-                    return new Vector3((across - 0.5f) * width, float.Lerp(foot, mast * 0.88f, v), -0.15f - Plane2.Arch(across) * Plane2.Arch(v * 0.8f + 0.2f) * 0.5f);
+                    return new Vector3((across - 0.5f) * width, float.Lerp(foot, mast * 0.88f, v),
+                        -0.15f - Plane2.Arch(across) * Plane2.Arch(v * 0.8f + 0.2f) * 0.5f);
                 }, 1, 4);
             }
         }

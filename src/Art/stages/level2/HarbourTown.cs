@@ -18,8 +18,9 @@ internal sealed class HarbourTown : IAssetSource
     /// <summary>Twenty metres each.</summary>
     private static readonly DetailedGround[] Paving =
     [
-        L2_detailed_path_pavement1, L2_detailed_path_pavement1, L2_detailed_path_pavement1, L2_detailed_path_pavement1, L2_detailed_path_ground,
-        L2_detailed_path_pavement2, L2_detailed_path_pavement2, L2_detailed_path_pavement1, L2_detailed_path_pavement2, L2_detailed_path_pavement2,
+        L2_detailed_path_pavement1, L2_detailed_path_pavement1, L2_detailed_path_pavement1, L2_detailed_path_pavement1,
+        L2_detailed_path_ground, L2_detailed_path_pavement2, L2_detailed_path_pavement2, L2_detailed_path_pavement1,
+        L2_detailed_path_pavement2, L2_detailed_path_pavement2,
     ];
 
     public IEnumerable<Recipe> Recipes => [Recipe.Model("stages/level2", () => StageBaker.Bake(LayOut()))];
@@ -41,8 +42,8 @@ internal sealed class HarbourTown : IAssetSource
         var stage = new Stage(BloodMoon) { Landscape = Land(), CameraTravel = (41, 185) };
         Action<Stage>[] scenes =
         [
-            Quay.Shape, GateStreet.Build, MarketPlace.Build, SackedQuarter.Build, FountainSquare.Build, Crypts.Build, Quay.Build, UpperTown.Build,
-            Kerbs.Build, HighStreet.AddTo,
+            Quay.Shape, GateStreet.Build, MarketPlace.Build, SackedQuarter.Build, FountainSquare.Build, Crypts.Build,
+            Quay.Build, UpperTown.Build, Kerbs.Build, HighStreet.AddTo,
         ];
         foreach (var scene in scenes)
             scene(stage);
@@ -52,7 +53,8 @@ internal sealed class HarbourTown : IAssetSource
     private static Landscape Land()
     {
         PathSegment[] segments = [.. Paving.Select(ground => new PathSegment(ground, StreetHeight, BlendIn: 4, BlendOut: 4))];
-        var land = new Landscape(HighStreet, [Surface.Grass, Surface.Dirt, Surface.Cobbles, Surface.Flagstones], segments, Hillside) { Depth = 140 };
+        Surface[] layers = [Surface.Grass, Surface.Dirt, Surface.Cobbles, Surface.Flagstones];
+        var land = new Landscape(HighStreet, layers, segments, Hillside) { Depth = 140 };
         land.Paint(Cobbles, (x, z) => Between(36.5f, 50, z, 2) * (0.5f + Grain.At(x * 0.3f, z * 0.3f, 2) * 0.7f));
         land.Paint(Grass, (_, z) => Ease(52, 58, z));
         land.Dye(0x6C6C64, (_, _) => 1);
@@ -69,7 +71,8 @@ internal sealed class HarbourTown : IAssetSource
             .Stars()
             .Disc(Moon, 2.3f, new Ramp(0xA02820, 0xE05030, 0xFF9860), halo: 0x801C1C)
             .Wisps(0x50488C, 0.35f)
-            .Cloud(-11, 5.4f, 13, 2.2f, cloud).Cloud(9.5f, 4.7f, 12, 1.5f, cloud).Cloud(21, 7.2f, 10, 1.8f, cloud).Cloud(-28, 7, 12, 2.4f, cloud)
+            .Cloud(-11, 5.4f, 13, 2.2f, cloud).Cloud(9.5f, 4.7f, 12, 1.5f, cloud)
+            .Cloud(21, 7.2f, 10, 1.8f, cloud).Cloud(-28, 7, 12, 2.4f, cloud)
             .Mountains(9, 3.2f, 0x282C64, 0x3C407C, haze: 0.45f);
     }
 }

@@ -13,7 +13,8 @@ internal static class Quay
     public static void Shape(Stage stage)
     {
         var land = stage.Landscape!;
-        land.Reshape((x, z, height) => height * (1 - Plane2.Ease(EdgeZ, EdgeZ + 0.5f, z) * Plane2.Ease(-MathF.Max(z - 50, 1) * 0.4f, 0, x - ShoreAt(z))));
+        static float Offshore(float x, float z) => Plane2.Ease(-MathF.Max(z - 50, 1) * 0.4f, 0, x - ShoreAt(z));
+        land.Reshape((x, z, height) => height * (1 - Plane2.Ease(EdgeZ, EdgeZ + 0.5f, z) * Offshore(x, z)));
         land.Paint(HarbourTown.Flags, (x, _) => Plane2.Ease(StartX - 2, StartX + 3, x));
     }
 
@@ -21,7 +22,8 @@ internal static class Quay
     {
         Sea(stage);
         Waterfront(stage);
-        stage.At(146.4f, 43, -8).House(TownHouses.Tall(4.4f, Surface.Planks.Tinted(0xC0C8D8), HouseStyle.Slates) with { Joinery = Surface.Planks });
+        stage.At(146.4f, 43, -8)
+            .House(TownHouses.Tall(4.4f, Surface.Planks.Tinted(0xC0C8D8), HouseStyle.Slates) with { Joinery = Surface.Planks });
         stage.At(149.6f, 40.2f).Stores();
         stage.At(151.6f, 38.2f).Crane();
         stage.At(new Vector3(160.5f, SeaLevel, 46)).Turn(-14).FishingBoat(0x58A0E0);
@@ -52,9 +54,11 @@ internal static class Quay
     private static void Waterfront(Stage stage)
     {
         for (float x = StartX; x < 196; x += 1.1f)
-            stage.At(new Vector3(x, HarbourTown.StreetHeight - 1.4f, EdgeZ)).Box(Surface.Rock.Shaded(1.15f), 1.06f, 1.52f + x % 0.04f, 1.1f);
+            stage.At(new Vector3(x, HarbourTown.StreetHeight - 1.4f, EdgeZ))
+                .Box(Surface.Rock.Shaded(1.15f), 1.06f, 1.52f + x % 0.04f, 1.1f);
         stage.At(new Vector3(StartX - 0.3f, HarbourTown.StreetHeight - 1.5f, 45)).Box(Surface.Masonry, 1.2f, 1.6f, 16);
-        stage.At(new Vector3(StartX - 1.6f, HarbourTown.StreetHeight, 53)).Tower(Surface.Masonry, 1.5f, 4, TownHouses.Copper, Street.LitPane);
+        stage.At(new Vector3(StartX - 1.6f, HarbourTown.StreetHeight, 53))
+            .Tower(Surface.Masonry, 1.5f, 4, TownHouses.Copper, Street.LitPane);
 
         Site OnEdge(float x) => stage.At(new Vector3(x, HarbourTown.StreetHeight + 0.12f, EdgeZ - 0.15f));
         for (float x = 155; x < 178; x += 3.2f)

@@ -54,11 +54,13 @@ internal static class SackedQuarter
                 site.Beam(Charred, new(x, Eaves, -0.2f), new(x + 0.1f, Ridge, Depth / 2), 0.15f);
         }
 
-        foreach (var (place, size) in ((Vector3, float)[])[(new(-1, 0.3f, 1.4f), 3), (new(1.3f, 0.2f, 1), 2.4f), (new(-1.6f, 3.3f, 0.7f), 1.6f)])
+        (Vector3, float)[] fires = [(new(-1, 0.3f, 1.4f), 3), (new(1.3f, 0.2f, 1), 2.4f), (new(-1.6f, 3.3f, 0.7f), 1.6f)];
+        foreach (var (place, size) in fires)
         {
             site.Move(place).Template("CampFirePrefab", scale: size);
             site.Move(place + Vector3.Up).Lamp(Blaze, 7, 1.5f);
-            site.Move(place + new Vector3(0, 0.7f, -0.2f)).Glow(Surface.Halo.Tinted(Blaze) with { Opacity = 0.6f }, size * 1.9f, size * 2.1f);
+            site.Move(place + new Vector3(0, 0.7f, -0.2f))
+                .Glow(Surface.Halo.Tinted(Blaze) with { Opacity = 0.6f }, size * 1.9f, size * 2.1f);
         }
 
         site.Move(0, 2, -2.5f).Lamp(Blaze, 10, 1.1f);

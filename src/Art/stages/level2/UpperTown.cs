@@ -13,9 +13,11 @@ internal static class UpperTown
             stage.At(x, z).Tower(Surface.Masonry.Scaled(1.6f), 1.8f, height, HouseStyle.Slates, Street.LitPane);
         for (float x = 20; x < 110; x += 6)
             stage.At(x, 57 + x % 4).FieldWall(5.4f, 1.2f);
-        stage.Scatter(new Area(20, 146, 50, 57), 3, site => site.Bush(site.Dice.Range(0.7f, 1.2f), Greens.Deep), (x, _) => x is < 108 or > 127 ? 0.5f : 0);
+        stage.Scatter(new Area(20, 146, 50, 57), 3, site => site.Bush(site.Dice.Range(0.7f, 1.2f), Greens.Deep),
+            (x, _) => x is < 108 or > 127 ? 0.5f : 0);
         stage.Scatter(new Area(-10, 160, 70, 134), 6.5f, House, (x, z) => Inland(x, z) * 0.85f);
-        stage.Scatter(new Area(-10, 160, 58, 138), 6, site => site.Pine(site.Dice.Range(4, 6.5f), Greens.Fir), (x, z) => Inland(x, z) * 0.4f);
+        stage.Scatter(new Area(-10, 160, 58, 138), 6, site => site.Pine(site.Dice.Range(4, 6.5f), Greens.Fir),
+            (x, z) => Inland(x, z) * 0.4f);
     }
 
     private static void House(Site site)

@@ -10,7 +10,8 @@ internal sealed class GroundLightMap(Stage stage, Landscape land, Area area)
     private const float Focus = 14;
 
     public Vector2 UvAt(float x, float z) =>
-        new((x - area.Left) / (area.Right - area.Left), MathF.Log((z - Focus) / (area.Near - Focus), (area.Far - Focus) / (area.Near - Focus)));
+        new((x - area.Left) / (area.Right - area.Left),
+            MathF.Log((z - Focus) / (area.Near - Focus), (area.Far - Focus) / (area.Near - Focus)));
 
     public Texture Bake(LightBaker baker)
     {

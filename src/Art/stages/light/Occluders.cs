@@ -56,8 +56,10 @@ internal sealed class Occluders
         bool isCutOut = patch.Surface.Shader == Shader.BakedCutout;
         for (int index = 0; index < patch.Indices.Length; index += 3)
         {
-            var (a, b, c) = (patch.Corners[patch.Indices[index]], patch.Corners[patch.Indices[index + 1]], patch.Corners[patch.Indices[index + 2]]);
-            var cutOut = isCutOut ? new Matrix3x2(b.Uv.X - a.Uv.X, b.Uv.Y - a.Uv.Y, c.Uv.X - a.Uv.X, c.Uv.Y - a.Uv.Y, a.Uv.X, a.Uv.Y) : default;
+            var (a, b, c) =
+                (patch.Corners[patch.Indices[index]], patch.Corners[patch.Indices[index + 1]], patch.Corners[patch.Indices[index + 2]]);
+            var cutOut = isCutOut ? new Matrix3x2(b.Uv.X - a.Uv.X, b.Uv.Y - a.Uv.Y,
+                c.Uv.X - a.Uv.X, c.Uv.Y - a.Uv.Y, a.Uv.X, a.Uv.Y) : default;
             yield return new Triangle(a.Position, b.Position - a.Position, c.Position - a.Position, isCutOut, cutOut);
         }
     }

@@ -18,7 +18,8 @@ internal static class Plane2
     }
 
     /// <summary>1 between two bounds, fading to 0 over <paramref name="fade"/> outside them.</summary>
-    public static float Between(float from, float to, float value, float fade) => Ease(from - fade, from, value) * Ease(to + fade, to, value);
+    public static float Between(float from, float to, float value, float fade) =>
+        Ease(from - fade, from, value) * Ease(to + fade, to, value);
 
     /// <summary>1 at the centre of an ellipse on the ground, fading to 0 at its rim.</summary>
     public static float Mound(float x, float z, float centreX, float centreZ, float radiusX, float radiusZ) =>

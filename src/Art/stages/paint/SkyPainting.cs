@@ -43,7 +43,8 @@ internal sealed class SkyPainting(float rotation, Ramp air)
             if (MathF.Abs(point.X - bearing) > width || point.Y < elevation - 1 || point.Y > elevation + height * 1.3f)
                 return behind;
 
-            var bent = point + new Vector2(Grain.At(point.X * 2, point.Y * 2, 1) - 0.5f, Grain.At(point.X * 2, point.Y * 2, 2) - 0.5f) * 0.55f;
+            var bent = point + new Vector2(Grain.At(point.X * 2, point.Y * 2, 1) - 0.5f,
+                Grain.At(point.X * 2, point.Y * 2, 2) - 0.5f) * 0.55f;
             float rise = (bent.Y - elevation) / height;
             var (cover, tone) = (0f, 0f);
             foreach (var (centre, radius) in puffs)
@@ -97,8 +98,10 @@ internal sealed class SkyPainting(float rotation, Ramp air)
                 float lit = Ease(-0.04f, 0.04f, fan * 0.3f + spur * 1.3f) * 0.8f + Ease(-0.1f, 0.1f, gullies) * 0.2f;
                 float snow = Ease(-0.06f, 0.06f, point.Y - snowLine + gullies * 2.6f + spur * 2.5f);
                 var rock = Vector3.Lerp(Ramp.Rgb(shade), Ramp.Rgb(light), lit);
-                rock = Vector3.Lerp(rock, Vector3.Lerp(Ramp.Rgb(shade) * 0.6f + new Vector3(0.42f, 0.44f, 0.48f), new(1, 0.98f, 0.94f), lit), snow);
-                colour = Vector3.Lerp(colour, Vector3.Lerp(rock, air[0], Ease(height * 0.9f, 0, point.Y) * haze), Ease(-0.05f, 0.02f, depth));
+                rock = Vector3.Lerp(rock,
+                    Vector3.Lerp(Ramp.Rgb(shade) * 0.6f + new Vector3(0.42f, 0.44f, 0.48f), new(1, 0.98f, 0.94f), lit), snow);
+                colour = Vector3.Lerp(colour, Vector3.Lerp(rock, air[0], Ease(height * 0.9f, 0, point.Y) * haze),
+                    Ease(-0.05f, 0.02f, depth));
             }
 
             return colour;
@@ -122,7 +125,8 @@ internal sealed class SkyPainting(float rotation, Ramp air)
             return glow;
 
         var crater = Cell.Scattered(offset * (0.42f + distance * distance * 0.12f), 5, 5, 2);
-        float hollow = Ease(0.16f + crater.Id * 0.3f, 0.12f + crater.Id * 0.26f, crater.Offset.Length()) * (0.16f + crater.Offset.X * 0.35f);
+        float hollow =
+            Ease(0.16f + crater.Id * 0.3f, 0.12f + crater.Id * 0.26f, crater.Offset.Length()) * (0.16f + crater.Offset.X * 0.35f);
         float seas = Ease(0.35f, 0.7f, Grain.At(offset.X * 1.7f, offset.Y * 1.7f, 4, 4));
         float tone = 0.8f - seas * 0.25f - hollow + (offset.X + offset.Y) * 0.18f;
         return Vector3.Lerp(glow, face[tone], Ease(1.02f, 0.98f, distance));

@@ -42,7 +42,8 @@ internal sealed class Tile(int seed, int size = 512)
     {
         for (int dab = 0; dab < count; dab++)
         {
-            var stroke = new Stroke(Dice.Point, heading + Dice.Spread(scatter), length * Dice.Range(0.6f, 1.4f), length * 0.4f, default, default);
+            var stroke = new Stroke(Dice.Point, heading + Dice.Spread(scatter),
+                length * Dice.Range(0.6f, 1.4f), length * 0.4f, default, default);
             var colour = ColourAt(stroke.PointAt(0.5f)) * (1 + Dice.Spread(contrast));
             Draw(stroke with { Root = colour, Tip = colour, Shape = StrokeShape.Round, Opacity = 0.5f });
         }

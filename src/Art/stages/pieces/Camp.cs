@@ -27,7 +27,8 @@ internal static class Camp
             }
 
             site.Claim(radius + 0.1f);
-            foreach (var (from, to, colour) in ((float, float, int)[])[(0, 0.13f, trim), (0.13f, 0.56f, hide), (0.56f, 0.66f, trim), (0.66f, 1, hide)])
+            (float, float, int)[] bands = [(0, 0.13f, trim), (0.13f, 0.56f, hide), (0.56f, 0.66f, trim), (0.66f, 1, hide)];
+            foreach (var (from, to, colour) in bands)
                 site.Sheet(Surface.Canvas.Tinted(colour).Scaled(0.8f), (u, v) => Drape(u, float.Lerp(from, to, v)), Poles * 3, 2);
             site.Sheet(Surface.Gloom, (u, v) => Skin(u, v) * 0.86f, Poles, 4);
             foreach (int edge in (int[])[0, 1])
@@ -49,9 +50,11 @@ internal static class Camp
         public void Palisade(float length, float height)
         {
             for (float along = -length / 2; along <= length / 2; along += 0.33f)
-                site.Move(along, 0, site.Dice.Spread(0.05f)).Grounded.Claim(0.3f).Askew(3).Spike(height * site.Dice.Range(0.86f, 1.1f), 0.18f);
+                site.Move(along, 0, site.Dice.Spread(0.05f)).Grounded.Claim(0.3f).Askew(3)
+                    .Spike(height * site.Dice.Range(0.86f, 1.1f), 0.18f);
             foreach (float level in (float[])[0.25f, 0.62f])
-                site.Beam(Surface.DarkTimber, new(-length / 2, height * level, -0.22f), new(length / 2, height * level + site.Dice.Spread(0.12f), -0.22f), 0.14f, 0.08f);
+                site.Beam(Surface.DarkTimber, new(-length / 2, height * level, -0.22f),
+                    new(length / 2, height * level + site.Dice.Spread(0.12f), -0.22f), 0.14f, 0.08f);
         }
 
         public void Spike(float length, float radius)
@@ -80,7 +83,8 @@ internal static class Camp
                 face.Beam(Surface.DarkTimber, new(-1.2f, 0.3f, -1.25f), new(1, height - 0.2f, -1.05f), 0.12f, 0.07f);
                 face.Beam(Surface.DarkTimber, new(1.2f, 0.3f, -1.3f), new(-1, height - 0.2f, -1.1f), 0.12f, 0.07f);
                 for (float along = -1.1f; along < 1.2f; along += 0.275f)
-                    face.Move(along, height - 0.15f, -1.2f).Askew(4).Slab(Surface.Timber, 0.25f, 0.05f, u => 0.95f - MathF.Abs(u - 0.5f) * 0.4f, 2);
+                    face.Move(along, height - 0.15f, -1.2f).Askew(4)
+                        .Slab(Surface.Timber, 0.25f, 0.05f, u => 0.95f - MathF.Abs(u - 0.5f) * 0.4f, 2);
             }
 
             site.Claim(1.5f).Move(0, height - 0.1f, 0).Box(Surface.Planks, 2.6f, 0.14f, 2.6f);

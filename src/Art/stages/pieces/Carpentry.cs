@@ -31,7 +31,8 @@ internal static class Carpentry
             site.Hoop(Surface.Iron, radius + 0.02f, 0.03f, 0.11f);
             site.Ball(Surface.DarkTimber, new Vector3(0.11f, 0.11f, 0.14f), 6);
             for (int spoke = 0; spoke < 4; spoke++)
-                site.Beam(Surface.Timber, Solids.Clockwise(spoke / 8f + 0.04f) * radius * 0.9f, Solids.Clockwise(spoke / 8f + 0.04f) * radius * -0.9f, 0.055f);
+                site.Beam(Surface.Timber, Solids.Clockwise(spoke / 8f + 0.04f) * radius * 0.9f,
+                    Solids.Clockwise(spoke / 8f + 0.04f) * radius * -0.9f, 0.055f);
         }
 
         /// <summary>A two-wheeled cart with its shafts to the left. Returns the middle of its bed, 0.75 m up, for a load.</summary>
@@ -45,7 +46,8 @@ internal static class Carpentry
                 site.Beam(Surface.Timber, new(1, 0.62f, side * 0.5f), new(-2.3f, 0.55f, side * 0.42f), 0.09f);
                 site.Beam(Surface.Timber, new(-0.95f, 0, side * 0.5f), new(-0.9f, 0.62f, side * 0.5f), 0.08f);
                 foreach (float level in (float[])[0.2f, 0.42f])
-                    bed.Beam(Weathered, new(-1.15f, level, side * 0.6f), new(1.15f, level + site.Dice.Spread(0.03f), side * 0.6f), 0.15f, 0.04f);
+                    bed.Beam(Weathered, new(-1.15f, level, side * 0.6f),
+                        new(1.15f, level + site.Dice.Spread(0.03f), side * 0.6f), 0.15f, 0.04f);
                 foreach (float along in (float[])[-1, -0.33f, 0.33f, 1])
                     bed.Move(along, 0, side * 0.63f).Box(Surface.DarkTimber, 0.07f, 0.6f, 0.06f);
             }
@@ -60,7 +62,8 @@ internal static class Carpentry
             site.Turned(Surface.Planks.Tinted(0xE0C8C0).Scaled(0.7f), height, Radius, 10, 4);
             site.Lathe(Surface.DarkTimber, 10, (Radius(1), height - 0.03f), (0, height - 0.03f));
             foreach (float level in (float[])[0.18f, 0.76f])
-                site.Lathe(Surface.Iron, 10, (Radius(level) + 0.012f, level * height), (Radius(level + 0.07f) + 0.012f, (level + 0.07f) * height));
+                site.Lathe(Surface.Iron, 10, (Radius(level) + 0.012f, level * height),
+                    (Radius(level + 0.07f) + 0.012f, (level + 0.07f) * height));
         }
 
         public void Chest(float size)
@@ -109,7 +112,8 @@ internal static class Carpentry
             for (int row = 0; row < 4; row++)
             {
                 for (int log = 0; log < Bottom - row; log++)
-                    site.Move((log + row / 2f - 2) * 0.29f, row * 0.24f, site.Dice.Spread(0.08f)).Turn(90).Log(0.9f, site.Dice.Range(0.125f, 0.15f));
+                    site.Move((log + row / 2f - 2) * 0.29f, row * 0.24f, site.Dice.Spread(0.08f))
+                        .Turn(90).Log(0.9f, site.Dice.Range(0.125f, 0.15f));
             }
         }
 
@@ -118,19 +122,27 @@ internal static class Carpentry
             var post = site.Askew(4);
             post.Box(Surface.DarkTimber, 0.14f, 2.1f, 0.14f);
             foreach (var (level, way) in ((float, int)[])[(1.8f, 1), (1.45f, -1)])
-                post.Move(0, level, -0.1f).Tilt(0, -way * 90 + site.Dice.Spread(7)).Move(0, -0.3f, 0).Slab(Weathered.Shaded(1.15f), 0.26f, 0.05f, u => 1 - MathF.Abs(u - 0.5f) * 0.35f, 2);
+                post.Move(0, level, -0.1f).Tilt(0, -way * 90 + site.Dice.Spread(7)).Move(0, -0.3f, 0)
+                    .Slab(Weathered.Shaded(1.15f), 0.26f, 0.05f, u => 1 - MathF.Abs(u - 0.5f) * 0.35f, 2);
         }
 
         /// <summary>A hanging cloth with a swallow tail and a star, from a cross-bar at the site.</summary>
         public void Banner(int field, int charge, float width, float length)
         {
             float phase = site.Dice.Value * 2;
-            Vector3 Hang(float x, float down) => new(x + down * 0.04f * float.SinPi(down + phase), -down, float.SinPi(x * 2.4f / width + down * 0.7f + phase) * 0.07f * down - 0.1f);
+            Vector3 Hang(float x, float down)
+            {
+                float ripple = float.SinPi(x * 2.4f / width + down * 0.7f + phase) * 0.07f * down;
+                return new Vector3(x + down * 0.04f * float.SinPi(down + phase), -down, ripple - 0.1f);
+            }
+
+            float Hem(float u) => length - (0.5f - MathF.Abs(u - 0.5f)) * width * 0.8f;
             site.Pole(Surface.DarkTimber, new(-width * 0.62f, 0, -0.1f), new(width * 0.62f, 0, -0.1f), 0.035f);
-            site.Cloth(Surface.Canvas.Tinted(field), (u, v) => Hang((u - 0.5f) * width, (1 - v) * (length - (0.5f - MathF.Abs(u - 0.5f)) * width * 0.8f)), 8, 6);
+            site.Cloth(Surface.Canvas.Tinted(field), (u, v) => Hang((u - 0.5f) * width, (1 - v) * Hem(u)), 8, 6);
             site.Shadowless.Sheet(Surface.Canvas.Tinted(charge), (u, v) =>
             {
-                var point = Plane2.Heading(u * 360) * width * float.Lerp(0.09f, 0.18f + MathF.Pow(float.CosPi(u * 8), 2) * (0.14f + 0.08f * float.CosPi(u * 8)), v);
+                float ray = float.CosPi(u * 8);
+                var point = Plane2.Heading(u * 360) * width * float.Lerp(0.09f, 0.18f + ray * ray * (0.14f + 0.08f * ray), v);
                 return Hang(point.X, length * 0.38f - point.Y * 1.2f) + Vector3.Back * 0.025f;
             }, 16);
         }
@@ -145,7 +157,8 @@ internal static class Carpentry
             {
                 var (left, right) = (line((flag + 0.15f) / flags), line((flag + 0.85f) / flags));
                 var tip = (left + right) / 2 + new Vector3(site.Dice.Spread(0.06f), -0.36f, -0.05f);
-                site.Cloth(Surface.Plain.Tinted(colours[flag % colours.Length]), (u, v) => Vector3.Lerp(tip, Vector3.Lerp(left, right, u), v));
+                site.Cloth(Surface.Plain.Tinted(colours[flag % colours.Length]),
+                    (u, v) => Vector3.Lerp(tip, Vector3.Lerp(left, right, u), v));
             }
         }
     }

@@ -50,7 +50,8 @@ internal static class Farm
         public void Pumpkin(float radius)
         {
             site.Move(0, radius * 0.7f, 0).Sheet(Surface.Plain.Tinted(0xFF8C1C), (u, v) =>
-                (Solids.Around(u) * float.SinPi(v) * (0.9f + 0.12f * MathF.Abs(float.SinPi(u * 8)))).WithY(-float.CosPi(v) * 0.76f) * radius,
+                (Solids.Around(u) * float.SinPi(v) * (0.9f + 0.12f * MathF.Abs(float.SinPi(u * 8))))
+                    .WithY(-float.CosPi(v) * 0.76f) * radius,
                 16, 5, (u, _, _) => new Vector3(0.72f + 0.33f * MathF.Abs(float.SinPi(u * 8))));
             site.Pole(Surface.Plain.Tinted(0x4C7028), Vector3.Up * radius * 1.3f, new Vector3(0.04f, radius * 1.8f, 0), radius * 0.12f, 4);
         }

@@ -35,6 +35,9 @@ internal static class Graves
             site.Move(0, 0, 0.9f).Headstone();
         }
 
+        /// <summary>A bank of ground mist.</summary>
+        public void Mist(int colour) => site.Move(0, 0.5f, 0).Glow(Surface.Haze.Tinted(colour) with { Opacity = 0.4f }, 8, 1.6f);
+
         public void Tomb()
         {
             site.Claim(1.1f).Move(0, -0.2f, 0).Box(Stone.Shaded(0.85f), 2.2f, 0.4f, 1.2f);
@@ -70,7 +73,8 @@ internal static class Graves
 
             var belfry = site.Move(0, Eaves + Rise + 0.1f, 0);
             belfry.Archway(Stone, 0.7f, 1.2f, 0.26f, 0.5f);
-            belfry.Move(0, 0.5f, 0).Turned(Surface.Plain.Tinted(0xD8A040), 0.5f, v => 0.26f * MathF.Sqrt(1 - v) * (1 - 0.3f * Plane2.Arch(v)));
+            belfry.Move(0, 0.5f, 0)
+                .Turned(Surface.Plain.Tinted(0xD8A040), 0.5f, v => 0.26f * MathF.Sqrt(1 - v) * (1 - 0.3f * Plane2.Arch(v)));
             foreach (int side in (int[])[-1, 1])
             {
                 site.Beam(Stone, new(side * (Width / 2 + 0.4f), Eaves + 0.1f, 0), new(0, Eaves + Rise + 0.6f, 0), 0.2f, 0.7f);

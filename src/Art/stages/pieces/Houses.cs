@@ -10,6 +10,12 @@ internal static class Houses
     private const float Plinth = 0.5f;
     private const float Storey = HouseStyle.StoreyHeight;
 
+    /// <summary>By day a pane mirrors the sky, however deep in the shade of the eaves it lies.</summary>
+    private const float SkyInGlass = 0.3f;
+
+    private static readonly Surface LamplitGlass = Surface.Glazing.Tinted(new Vector3(1.15f, 0.78f, 0.3f)).Glowing(0.5f);
+    private static readonly Surface DarkGlass = Surface.Glazing.Tinted(0x70A0C8);
+
     extension(Site site)
     {
         public void House(HouseStyle style)
@@ -35,14 +41,15 @@ internal static class Houses
         public void Window(HouseStyle style, float width = 0.66f, float height = 0.8f)
         {
             bool isLit = site.Dice.Chance(style.LitWindows);
-            var glass = isLit ? Surface.Glazing.Tinted(new Vector3(1.15f, 0.78f, 0.3f)).Glowing(0.5f) : Surface.Glazing.Tinted(0x70A0C8).Glowing(style.LitWindows > 0 ? 0 : 0.3f);
+            var glass = isLit ? LamplitGlass : style.LitWindows > 0 ? DarkGlass : DarkGlass.Glowing(SkyInGlass);
             var sill = site.Move(0, -height / 2, -0.03f);
             sill.Panel(glass, Vector3.Left * width / 2, Vector3.Right * width, Vector3.Up * height);
             sill.Move(0, -0.1f, 0).Box(style.Frame, width + 0.3f, 0.1f, 0.26f);
             sill.Move(0, height, 0).Box(style.Frame, width + 0.22f, 0.11f, 0.16f);
             sill.Box(style.Frame, 0.05f, height, 0.06f);
             foreach (int side in (int[])[-1, 1])
-                sill.Move(side * width / 2, 0, 0).Turn(side * site.Dice.Range(8, 35)).Move(side * 0.15f, 0, -0.03f).Box(style.Joinery, 0.3f, height, 0.05f);
+                sill.Move(side * width / 2, 0, 0).Turn(side * site.Dice.Range(8, 35))
+                    .Move(side * 0.15f, 0, -0.03f).Box(style.Joinery, 0.3f, height, 0.05f);
 
             if (isLit)
                 site.Move(0, 0, -0.7f).Lamp(Street.Lamplight, 4, 0.9f);
@@ -69,12 +76,14 @@ internal static class Houses
             int doorBay = hasDoor ? bays / 2 : -1;
             bool isFramed = storey > 0 || style.StoneFloor == null;
             float foot = storey == 0 ? Plinth : 0;
-            Vector3 Joint(float column, float height) => new(column * bay - width / 2 + site.Dice.Spread(0.035f), height + site.Dice.Spread(0.025f), 0);
+            Vector3 Joint(float column, float height) =>
+                new(column * bay - width / 2 + site.Dice.Spread(0.035f), height + site.Dice.Spread(0.025f), 0);
 
             for (int column = 0; column < bays; column++)
             {
                 var middle = site.Move((column + 0.5f) * bay - width / 2, 0, 0);
-                bool hasWindow = column != doorBay && (!isFramed || bays < 4 || (column + storey + doorBay) % 2 != 0 || site.Dice.Chance(0.4f));
+                bool hasWindow =
+                    column != doorBay && (!isFramed || bays < 4 || (column + storey + doorBay) % 2 != 0 || site.Dice.Chance(0.4f));
                 if (column == doorBay)
                     middle.Door(style.Joinery, 0.95f, 1.95f);
                 else if (hasWindow)
@@ -93,7 +102,11 @@ internal static class Houses
                 return;
 
             for (int column = 0; column <= bays; column++)
-                site.Beam(style.Frame, Joint(column, foot), Joint(column, Storey), column % bays == 0 ? 0.24f : 0.15f, column % bays == 0 ? 0.24f : 0.11f);
+            {
+                bool isCorner = column % bays == 0;
+                site.Beam(style.Frame, Joint(column, foot), Joint(column, Storey), isCorner ? 0.24f : 0.15f, isCorner ? 0.24f : 0.11f);
+            }
+
             site.Beam(style.Frame, Joint(-0.1f, Storey - 0.08f), Joint(bays + 0.1f, Storey - 0.08f), 0.2f, 0.16f);
             if (storey > 0)
                 site.Beam(style.Frame, Joint(-0.12f, 0.02f), Joint(bays + 0.12f, 0.02f), 0.26f, 0.2f);

@@ -37,7 +37,8 @@ internal static class Masonry
             {
                 bool isKey = wedge == wedges / 2;
                 site.Move(0, spring, 0).Tilt(0, (wedge + 0.5f) / wedges * 180 - 90).Move(0, width / 2 - 0.02f, 0)
-                    .Box(stone.Shaded(site.Dice.Range(0.85f, 1.1f)), width * 1.5f / wedges, stoneSize * (isKey ? 1.4f : 1), depth * (isKey ? 0.95f : 0.8f), 1.25f);
+                    .Box(stone.Shaded(site.Dice.Range(0.85f, 1.1f)), width * 1.5f / wedges,
+                        stoneSize * (isKey ? 1.4f : 1), depth * (isKey ? 0.95f : 0.8f), 1.25f);
             }
 
             int courses = Math.Max(1, (int)(spring / stoneSize / 1.3f));
@@ -60,7 +61,8 @@ internal static class Masonry
                 face.Move(0, 2, -depth / 2).Facing(stone, (u, v) => Soffit(u).WithY(float.Lerp(Soffit(u).Y, height, v) - 2), 10);
             site.Sheet(stone, (u, v) => Soffit(u).WithZ((0.5f - v) * depth), 10);
             site.Panel(stone, new Vector3(-opening / 2, height, -depth / 2), Vector3.Right * opening, Vector3.Forward * depth);
-            site.Move(0, 0, -depth / 2).Archway(Surface.Rock.Tinted(stone.Tint * 1.2f), opening, openingHeight, 0.2f + opening * 0.07f, 0.24f);
+            site.Move(0, 0, -depth / 2)
+                .Archway(Surface.Rock.Tinted(stone.Tint * 1.2f), opening, openingHeight, 0.2f + opening * 0.07f, 0.24f);
         }
 
         /// <summary>A wall with a corbelled parapet and battlements.</summary>
@@ -89,7 +91,8 @@ internal static class Masonry
             site.Claim(crown).Lathe(stone, 14, (radius * 1.25f, -4), (radius * 1.2f, 0), (radius, radius), (radius, height - radius * 0.7f),
                 (crown, height - radius * 0.45f), (crown, height), (0, height));
             foreach (var (yaw, level) in ((float, float)[])[(20, 0.42f), (-25, 0.66f)])
-                site.Turn(yaw).Move(0, height * level, -radius - 0.03f).Cutout(slits ?? Surface.Gloom, radius * 0.22f, u => radius * (0.42f + 0.12f * Plane2.Arch(u)), 4);
+                site.Turn(yaw).Move(0, height * level, -radius - 0.03f)
+                    .Cutout(slits ?? Surface.Gloom, radius * 0.22f, u => radius * (0.42f + 0.12f * Plane2.Arch(u)), 4);
 
             if (roof != null)
                 site.Move(0, height, 0).ConeRoof(roof, crown * 1.2f, radius * 2.7f);

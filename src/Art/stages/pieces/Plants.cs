@@ -31,7 +31,8 @@ internal static class Plants
             var normal = (site.World(new Vector3(0, 0.4f, -1)) - site.Position).Normalized;
             float standOff = site.Dice.Range(0.05f, 0.14f);
             site.Card(Plant.PaleIvy, point => new Corner(
-                site.World(new Vector3((point.X - 0.5f) * width, (point.Y - 1) * length, -standOff)), normal, default, colours[0.3f + point.Y * 0.4f]));
+                site.World(new Vector3((point.X - 0.5f) * width, (point.Y - 1) * length, -standOff)),
+                    normal, default, colours[0.3f + point.Y * 0.4f]));
         }
 
         /// <summary>A rounded mass of leaves around the site, lit as one ball.</summary>
@@ -64,11 +65,13 @@ internal static class Plants
         public void Bush(float radius, Ramp colours)
         {
             site.Move(0, radius * 0.45f, 0).LeafMass(new Vector3(radius, radius * 0.8f, radius * 0.7f), colours, 0.8f);
-            site.Move(site.Dice.Pick(-0.8f, 0.8f) * radius, radius * 0.25f, -radius * 0.3f).LeafMass(new Vector3(radius * 0.6f), colours, 0.7f);
+            site.Move(site.Dice.Pick(-0.8f, 0.8f) * radius, radius * 0.25f, -radius * 0.3f)
+                .LeafMass(new Vector3(radius * 0.6f), colours, 0.7f);
         }
 
         /// <summary>One card. Its corners are asked for by their points in the plant's picture, and are in world space.</summary>
         public void Card(Plant plant, Func<Vector2, Corner> cornerAt) =>
-            site.Add(Surface.Foliage, [.. CardCorners.Select(point => cornerAt(point) with { Uv = FoliageAtlas.Uv(plant, point) })], CardIndices);
+            site.Add(Surface.Foliage, [.. CardCorners.Select(point => cornerAt(point) with { Uv = FoliageAtlas.Uv(plant, point) })],
+                CardIndices);
     }
 }

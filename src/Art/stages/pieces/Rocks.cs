@@ -32,7 +32,7 @@ internal static class Rocks
             site.Move(-size * 0.5f, 0, -size * 0.4f).Askew(12).Boulder(stone, size * 0.5f, size * 0.28f, size * 0.45f, cap);
         }
 
-        /// <summary>A rock face along x: tall columns behind, broken steps in front. Its height is given for each share of its length.</summary>
+        /// <summary>A rock face along x: tall columns behind broken steps, of a height for each share of its length.</summary>
         public void Cliff(Surface stone, float length, Func<float, float> height, Vector3? cap = null)
         {
             var dice = site.Dice;
@@ -40,10 +40,13 @@ internal static class Rocks
             {
                 float top = height(along / length);
                 var foot = site.Move(along - length / 2, 0, 0).Grounded.Claim(1.8f);
-                foot.Move(0, 0, dice.Range(1, 1.8f)).Askew(4).Boulder(stone, dice.Range(3.4f, 4.2f), top * dice.Range(0.9f, 1.05f), 3.6f, cap);
-                foot.Move(dice.Spread(1), top * 0.35f, 0.4f).Askew(8).Boulder(stone, dice.Range(2, 2.8f), top * dice.Range(0.3f, 0.45f), 2.2f, cap);
+                foot.Move(0, 0, dice.Range(1, 1.8f)).Askew(4)
+                    .Boulder(stone, dice.Range(3.4f, 4.2f), top * dice.Range(0.9f, 1.05f), 3.6f, cap);
+                foot.Move(dice.Spread(1), top * 0.35f, 0.4f).Askew(8)
+                    .Boulder(stone, dice.Range(2, 2.8f), top * dice.Range(0.3f, 0.45f), 2.2f, cap);
                 if (dice.Chance(0.75f))
-                    foot.Move(dice.Spread(0.8f), 0, -0.3f).Askew(6).Boulder(stone, dice.Range(1.8f, 2.8f), top * dice.Range(0.25f, 0.6f), 2.2f, cap);
+                    foot.Move(dice.Spread(0.8f), 0, -0.3f).Askew(6)
+                        .Boulder(stone, dice.Range(1.8f, 2.8f), top * dice.Range(0.25f, 0.6f), 2.2f, cap);
             }
         }
 

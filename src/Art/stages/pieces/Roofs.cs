@@ -29,7 +29,8 @@ internal static class Roofs
                 side.Verge(cover, Rafter, 1, isThatch);
             }
 
-            site.Tube(cover.Shaded(0.85f), t => Rafter(t, 1) + Vector3.Up * thickness * 0.3f, t => thickness + 0.03f * float.SinPi(t * 24), 6, 12);
+            site.Tube(cover.Shaded(0.85f), t => Rafter(t, 1) + Vector3.Up * thickness * 0.3f,
+                t => thickness + 0.03f * float.SinPi(t * 24), 6, 12);
         }
 
         /// <summary>A pointed roof with a flared hem, for a round tower.</summary>
@@ -43,10 +44,12 @@ internal static class Roofs
         private void RoofTier(Surface cover, Form rafter, float from, float to, float thickness)
         {
             int seed = site.Dice.Seed;
-            Vector3 Under(float u, float v) => rafter(u, float.Lerp(from + (Grain.At(u * 9, 0.5f, seed) - 0.5f) * thickness * 0.25f, to, v));
+            Vector3 Under(float u, float v) =>
+                rafter(u, float.Lerp(from + (Grain.At(u * 9, 0.5f, seed) - 0.5f) * thickness * 0.25f, to, v));
             Vector3 Over(float u, float v) => Under(u, v) + new Vector3(0, 1, -0.15f) * thickness * (1 - v * 0.6f);
             site.Sheet(cover, Over, 10, 2, (u, v, _) => new Vector3(1.12f - v * 0.3f + (Grain.At(u * 5, v, seed) - 0.5f) * 0.3f));
-            site.Sheet(cover.Shaded(0.8f), (u, v) => Vector3.Lerp(Under(u, 0.04f), Over(u, 0), v), 10, 1, (_, v, _) => new Vector3(0.65f + v * 0.45f));
+            site.Sheet(cover.Shaded(0.8f), (u, v) => Vector3.Lerp(Under(u, 0.04f), Over(u, 0), v),
+                10, 1, (_, v, _) => new Vector3(0.65f + v * 0.45f));
         }
 
         private void Verge(Surface cover, Form rafter, float u, bool isThatch)

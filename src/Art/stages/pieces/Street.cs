@@ -63,7 +63,8 @@ internal static class Street
             {
                 var cloth = Surface.Plain.Tinted(band % 2 == 0 ? stripe : 0xFFF4E0);
                 Vector3 Awning(float u, float v) =>
-                    new(((band + u) / Stripes - 0.5f) * 2.7f, 2.1f + v * 0.8f - Plane2.Arch(v) * 0.12f - Plane2.Arch((band + u) / Stripes) * 0.07f, v * 1.7f - 0.75f);
+                    new(((band + u) / Stripes - 0.5f) * 2.7f,
+                        2.1f + v * 0.8f - Plane2.Arch(v) * 0.12f - Plane2.Arch((band + u) / Stripes) * 0.07f, v * 1.7f - 0.75f);
                 site.Cloth(cloth, Awning, 1, 3);
                 site.Sheet(cloth, (u, v) => Awning(u, 0) + Vector3.Down * (1 - v) * (0.12f + 0.14f * Plane2.Arch(u)), 4);
             }
@@ -83,14 +84,16 @@ internal static class Street
                 var (across, away) = side % 2 == 0 ? (width, Depth) : (Depth, width);
                 var face = site.Turn(side * 90).Move(0, 0, -away / 2);
                 if (side % 2 == 0)
-                    face.Panel(roof, new(-width / 2 - 0.3f, height - 0.3f, -0.35f), Vector3.Right * (width + 0.6f), new(0, Rise + 0.4f, Depth / 2 + 0.35f));
+                    face.Panel(roof, new(-width / 2 - 0.3f, height - 0.3f, -0.35f),
+                        Vector3.Right * (width + 0.6f), new(0, Rise + 0.4f, Depth / 2 + 0.35f));
                 else
                     face.Move(0, height, 0).Cutout(wall, Depth, u => Rise * (1 - MathF.Abs(u * 2 - 1)), 2);
                 face.Panel(Surface.DarkTimber, new(-across / 2, height - 2, -0.03f), Vector3.Right * across, Vector3.Up * 0.22f);
                 for (float level = height - 1.45f; level > 0; level -= 2.2f)
                 {
                     for (float along = 0.7f - across / 2; along < across / 2 - 0.9f; along += 1.4f)
-                        face.Panel(site.Dice.Chance(litWindows) ? LitPane : Surface.Iron, new(along, level, -0.04f), Vector3.Right * 0.5f, Vector3.Up * 0.7f);
+                        face.Panel(site.Dice.Chance(litWindows) ? LitPane : Surface.Iron,
+                            new(along, level, -0.04f), Vector3.Right * 0.5f, Vector3.Up * 0.7f);
                 }
             }
         }

@@ -22,11 +22,14 @@ internal static class Trees
                 var way = Plane2.Heading(float.Lerp(-88, 88, limb / (limbs - 1f)) + dice.Spread(8));
                 var end = fork + new Vector3(way.X * 0.34f, 0.13f + way.Y * 0.28f, (limb % 2 * 2 - 1) * 0.09f) * height;
                 if (isNear && limb % 3 != 2)
-                    site.Tube(Surface.Bark, Solids.Curve(fork * 0.75f, fork.WithX(end.X * 0.7f), end), t => height * 0.032f * (1 - t * 0.7f));
-                site.Move(end).LeafMass(new Vector3(0.2f, 0.155f, 0.18f) * height * dice.Range(0.9f, 1.15f) * (isNear ? 1 : 1.2f), colours, 1.15f);
+                    site.Tube(Surface.Bark, Solids.Curve(fork * 0.75f, fork.WithX(end.X * 0.7f), end),
+                        t => height * 0.032f * (1 - t * 0.7f));
+                site.Move(end)
+                    .LeafMass(new Vector3(0.2f, 0.155f, 0.18f) * height * dice.Range(0.9f, 1.15f) * (isNear ? 1 : 1.2f), colours, 1.15f);
             }
 
-            site.Move(fork + new Vector3(dice.Spread(0.08f), 0.22f, -0.17f) * height).LeafMass(new Vector3(0.22f, 0.16f, 0.16f) * height, colours, 1.15f);
+            site.Move(fork + new Vector3(dice.Spread(0.08f), 0.22f, -0.17f) * height)
+                .LeafMass(new Vector3(0.22f, 0.16f, 0.16f) * height, colours, 1.15f);
         }
 
         /// <summary>Sparse, unseen leaves overhead, which dapple the ground around the site.</summary>
@@ -47,7 +50,8 @@ internal static class Trees
         {
             site.Trunk(Surface.Bark, Vector3.Up * height * 0.4f, height * 0.022f, hasRoots: false);
             foreach (var (level, radius) in ((float, float)[])[(0.83f, 0.075f), (0.68f, 0.11f), (0.52f, 0.135f), (0.35f, 0.135f)])
-                site.Move(site.Dice.Spread(0.1f), height * level, level * 0.4f).LeafMass(new Vector3(radius, 0.19f, radius) * height, colours, 1);
+                site.Move(site.Dice.Spread(0.1f), height * level, level * 0.4f)
+                    .LeafMass(new Vector3(radius, 0.19f, radius) * height, colours, 1);
         }
 
         /// <summary>Tiers of drooping boughs.</summary>

@@ -56,6 +56,7 @@ internal static class GroundTiles
     public static Stroke Pebble(Vector2 point, Dice dice, float size, Ramp colours)
     {
         var colour = colours[dice.Value];
-        return new Stroke(point, dice.Angle, size, size * dice.Range(0.65f, 0.95f), colour, colour) { Shape = StrokeShape.Round, Height = 0.42f };
+        return new Stroke(point, dice.Angle, size, size * dice.Range(0.65f, 0.95f), colour,
+            colour) { Shape = StrokeShape.Round, Height = 0.42f };
     }
 }

@@ -45,7 +45,8 @@ internal static class PlantPictures
             tile.Draw(new Stroke(from, leaf * 137.5f + dice.Spread(50), dice.Range(0.12f, 0.18f), 0.08f, Pale[0.05f], Pale[0.3f]));
         }
 
-        var sprigs = Enumerable.Range(0, Sprigs).Select(sprig => Plane2.Heading(sprig * 137.5f) * 0.34f * MathF.Sqrt((sprig + 0.4f) / Sprigs));
+        var sprigs = Enumerable.Range(0, Sprigs)
+            .Select(sprig => Plane2.Heading(sprig * 137.5f) * 0.34f * MathF.Sqrt((sprig + 0.4f) / Sprigs));
         foreach (var offset in sprigs.OrderBy(offset => offset.Y))
         {
             float tone = 0.52f + offset.Y * 0.8f + dice.Spread(0.12f);
@@ -53,7 +54,8 @@ internal static class PlantPictures
             {
                 float heading = 180 - offset.X * 130 + leaf * 52 + dice.Spread(14);
                 float light = tone + Math.Abs(leaf) * 0.07f;
-                tile.Draw(new Stroke(Centre + offset, heading, dice.Range(0.11f, 0.145f), 0.072f, Pale[light], Pale[light + 0.3f]) { Fold = 0.08f });
+                tile.Draw(new Stroke(Centre + offset, heading, dice.Range(0.11f, 0.145f),
+                    0.072f, Pale[light], Pale[light + 0.3f]) { Fold = 0.08f });
             }
         }
     }
@@ -81,7 +83,8 @@ internal static class PlantPictures
             float side = tile.Dice.Spread(1);
             float length = height * tile.Dice.Range(0.45f, 1) * (1 - 0.4f * side * side);
             float tone = 0.3f + 0.3f * blade / count + tile.Dice.Spread(0.12f);
-            var stroke = new Stroke(new Vector2(0.5f + side * 0.26f, 0), side * 9, length, width, colours[tone - 0.15f], colours[tone + 0.45f]);
+            var stroke = new Stroke(new Vector2(0.5f + side * 0.26f, 0), side * 9, length,
+                width, colours[tone - 0.15f], colours[tone + 0.45f]);
             tile.Draw(stroke with { Shape = StrokeShape.Blade, Bend = side * 0.12f + tile.Dice.Spread(0.12f), Fold = 0.08f });
         }
     }
@@ -129,7 +132,8 @@ internal static class PlantPictures
 
     private static void Twig(Tile tile, Vector2 from, float heading, float length, float width)
     {
-        var twig = new Stroke(from, heading, length, width, Pale[0.5f], Pale[0.6f]) { Shape = StrokeShape.Line, Bend = tile.Dice.Spread(0.2f) };
+        var twig = new Stroke(from, heading, length, width, Pale[0.5f],
+            Pale[0.6f]) { Shape = StrokeShape.Line, Bend = tile.Dice.Spread(0.2f) };
         tile.Draw(twig);
         if (length < 0.1f)
             return;
@@ -147,12 +151,14 @@ internal static class PlantPictures
             var head = stem.PointAt(1);
             for (int petal = 0; petal < petalCount; petal++)
             {
-                var stroke = new Stroke(head, stem.Heading * 9 + petal * 360f / petalCount, radius, radius * 4.6f / petalCount, petals[0], petals[1]);
+                var stroke = new Stroke(head, stem.Heading * 9 + petal * 360f / petalCount,
+                    radius, radius * 4.6f / petalCount, petals[0], petals[1]);
                 tile.Draw(stroke with { Shape = StrokeShape.Round });
             }
 
             float eye = radius * (0.3f + petalCount * 0.045f);
-            tile.Draw(new Stroke(head - new Vector2(0, eye / 2), 0, eye, eye, Ramp.Rgb(heart) * 0.8f, Ramp.Rgb(heart)) { Shape = StrokeShape.Round });
+            tile.Draw(new Stroke(head - new Vector2(0, eye / 2), 0, eye, eye, Ramp.Rgb(heart) * 0.8f,
+                Ramp.Rgb(heart)) { Shape = StrokeShape.Round });
         }
     }
 
@@ -166,7 +172,8 @@ internal static class PlantPictures
             {
                 var from = stem.PointAt(1 - length / stem.Length * (1 - t));
                 float tone = 0.3f + t * 0.4f + tile.Dice.Spread(0.2f);
-                var floret = new Stroke(from, tile.Dice.Spread(75), width * (1 - t * 0.55f), 0.026f, florets[tone - 0.2f], florets[tone + 0.3f]);
+                var floret = new Stroke(from, tile.Dice.Spread(75), width * (1 - t * 0.55f),
+                    0.026f, florets[tone - 0.2f], florets[tone + 0.3f]);
                 tile.Draw(floret with { Shape = StrokeShape.Round });
             }
         }
@@ -177,7 +184,8 @@ internal static class PlantPictures
         for (int index = 0; index < count; index++)
         {
             float side = (index + 0.5f) / count * 2 - 1;
-            var stem = new Stroke(new Vector2(0.5f + side * 0.28f, 0), side * 7, tile.Dice.Range(shortest, tallest), 0.017f, colours[0.2f], colours[0.7f]);
+            var stem = new Stroke(new Vector2(0.5f + side * 0.28f, 0), side * 7,
+                tile.Dice.Range(shortest, tallest), 0.017f, colours[0.2f], colours[0.7f]);
             stem = stem with { Shape = StrokeShape.Line, Bend = tile.Dice.Spread(0.05f) };
             tile.Draw(stem);
             yield return stem;
