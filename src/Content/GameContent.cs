@@ -10,6 +10,11 @@ public static class GameContent
         var catalog = new Catalog();
         ShellTemplates.Register(catalog);
         LevelTemplates.Register(catalog);
+        HeroTemplates.Register(catalog);
+        ItemTemplates.Register(catalog);
+        ProjectileTemplates.Register(catalog);
+        PropTemplates.Register(catalog);
+        EffectTemplates.Register(catalog);
         HumanoidTemplates.Register(catalog);
         StageScenes.Register(catalog);
         CreatureTemplates.Register(catalog);

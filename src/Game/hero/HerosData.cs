@@ -126,7 +126,7 @@ public static partial class HerosData
         HerosBarLife = HerosBarLifeMax;
 
         // The next death opens the continue screen, which needs its advert ready.
-        if (HerosLife == 0 && canWatchVideo() && AdsManager.Instance?.isRewardedAdReady() == false)
+        if (HerosLife == 0 && canWatchVideo() && !AdsManager.Instance.isRewardedAdReady())
         {
             AdsManager.Instance.PreloadRewarded();
         }

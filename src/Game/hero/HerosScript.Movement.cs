@@ -76,7 +76,7 @@ public sealed partial class HerosScript : IRootMotionListener
 
     private Vector3 FindDepthDirection()
     {
-        Camera camera = GameController.TheCameraComponent;
+        Camera camera = View.Camera;
         Vector3 behind = camera.WorldToViewport(pos + Vector3.Forward).WithX(camera.WorldToViewport(pos).X);
         return (camera.ViewportToWorld(behind) - pos).WithY(0);
     }
@@ -147,7 +147,7 @@ public sealed partial class HerosScript : IRootMotionListener
     /// <summary>Holds his body inside both edges of the screen, and tells whether it had to.</summary>
     private bool KeepOnScreen()
     {
-        Camera camera = GameController.TheCameraComponent;
+        Camera camera = View.Camera;
         Vector3 left = camera.WorldToScreen(pos + Vector3.Left * RadiusBodyCollider);
         Vector3 right = camera.WorldToScreen(pos + Vector3.Right * RadiusBodyCollider);
         float rightLimit = camera.PixelWidth - ScreenMargin;

@@ -1,5 +1,8 @@
 #include "vertex.glsl"
 
+// Lets a material rest at a colour below white, so that the game can brighten it as well as darken it.
+uniform float _Gain = 1.0;
+
 out vec4 vWorld;
 out vec3 vNormal;
 out vec4 vColor;
@@ -10,6 +13,6 @@ void main()
     mat3x4 rows = toWorldRows();
     vWorld = project(vec4(aPosition, 1.0) * rows);
     vNormal = vec4(aNormal, 0.0) * rows;
-    vColor = aColor * uColor;
+    vColor = aColor * uColor * vec4(vec3(_Gain), 1.0);
     vUvMetalGlow = vec4(tiledUv(), aUv2);
 }

@@ -3,13 +3,15 @@ namespace Morvane.Game;
 /// <summary>Where things are as the player sees them. Sides are judged on screen, because depth shifts them.</summary>
 public static class View
 {
-    public static float Width => GameController.TheCameraComponent.PixelWidth;
+    public static Camera Camera => Camera.Main!;
+
+    public static float Width => Camera.PixelWidth;
 
     /// <summary>A point's distance from the left edge of the screen, in pixels.</summary>
-    public static float ScreenX(Vector3 point) => GameController.TheCameraComponent.WorldToScreen(point).X;
+    public static float ScreenX(Vector3 point) => Camera.WorldToScreen(point).X;
 
     /// <summary>Whether the camera has gone by a point on its way along the level.</summary>
-    public static bool HasPassed(Vector3 point) => point.X < GameController.TheCameraComponent.Node.Position.X;
+    public static bool HasPassed(Vector3 point) => point.X < Camera.Node.Position.X;
 
     /// <summary>Whether a directed blow travels toward a body: one that starts beyond its far side cannot land.</summary>
     public static bool BlowReaches(ColInfo blow, Vector3 centre, float halfWidth) => blow.Orientation switch

@@ -6,7 +6,7 @@ public sealed class DebrisMesh
     /// <summary>The finished piece, centred on <see cref="debrisBoundsCenter"/>.</summary>
     public Mesh debrisMesh { get; internal set; } = new();
 
-    /// <summary>The materials of the mesh it was cut from; empty when that had none.</summary>
+    /// <summary>The materials of the mesh it was cut from.</summary>
     public Material[] originalMeshMaterials { get; internal set; } = [];
 
     /// <summary>The world scale of the mesh it was cut from.</summary>

@@ -11,12 +11,12 @@ public sealed partial class DebrisMeshGenerator
     private static void PreparePieces(DebrisMeshHolder job, ref int work)
     {
         MeshRenderer[] renderers = Array.ConvertAll(job.childList, static child => child.Require<MeshRenderer>());
-        job.childListGenerateFromMesh = Array.ConvertAll(renderers, static renderer => renderer.Mesh ?? new Mesh());
+        job.childListGenerateFromMesh = Array.ConvertAll(renderers, static renderer => renderer.Mesh);
         for (int child = 0; child < renderers.Length; child++)
         {
             foreach (DebrisMesh piece in job.PiecesOf(child))
             {
-                piece.originalMeshMaterials = renderers[child].Material is { } material ? [material] : [];
+                piece.originalMeshMaterials = [renderers[child].Material];
                 piece.scale = job.childList[child].WorldScale;
                 piece.Work = new DebrisWork(job.childListGenerateFromMesh[child]);
                 work += SetUpCost;

@@ -22,7 +22,7 @@ public sealed class ImpactScript : Component
     {
         Quaternion scatter = Quaternion.Euler(0, Rng.Range(-ry, ry), Rng.Range(-rz, rz));
         Node.Position = pos;
-        Node.Rotation = Quaternion.LookRotation(GameController.TheCameraComponent.Node.Position - pos) * scatter;
+        Node.Rotation = Quaternion.LookRotation(View.Camera.Node.Position - pos) * scatter;
         Node.LocalScale = scale;
         ps.ForEach(static system => system.Stop(clear: true));
         ps.ForEach(static system => system.Play());

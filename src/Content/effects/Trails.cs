@@ -1,0 +1,15 @@
+namespace Morvane.Content;
+
+/// <summary>The ribbons behind weapons and missiles.</summary>
+internal static class Trails
+{
+    /// <summary>The arc of light that a blade cuts between two of its points.</summary>
+    public static Trail Swipe(Color color, Vector3 hilt, Vector3 tip) =>
+        new() { material = Ribbon("swipe", color), Points = [hilt, tip], duration = 0.14f, corner = 3 };
+
+    /// <summary>The wake of something that flies along its +z.</summary>
+    public static Trail Wake(Color color, float width, float seconds) =>
+        new() { material = Ribbon("wake", color), Points = [Vector3.Down * (width / 2), Vector3.Up * (width / 2)], duration = seconds };
+
+    private static Material Ribbon(string picture, Color color) => new(Shader.UnlitAdditive) { Texture = Assets.Texture($"effects/{picture}"), Color = color };
+}
