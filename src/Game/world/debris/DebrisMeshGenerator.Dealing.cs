@@ -11,7 +11,7 @@ public sealed partial class DebrisMeshGenerator
     private static void PreparePieces(DebrisMeshHolder job, ref int work)
     {
         MeshRenderer[] renderers = Array.ConvertAll(job.childList, static child => child.Require<MeshRenderer>());
-        job.childListGenerateFromMesh = Array.ConvertAll(renderers, static renderer => renderer.Mesh);
+        job.childListGenerateFromMesh = Array.ConvertAll(renderers, static renderer => renderer.Mesh ?? new Mesh());
         for (int child = 0; child < renderers.Length; child++)
         {
             foreach (DebrisMesh piece in job.PiecesOf(child))
