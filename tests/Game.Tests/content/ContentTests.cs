@@ -1,0 +1,121 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using static Morvane.Game.Tests.FigureNeeds;
+
+namespace Morvane.Game.Tests;
+
+/// <summary>Everything that the code names exists in the content, in a shape that the code can use.</summary>
+public sealed class ContentTests : IDisposable
+{
+    private static readonly string[] Blows = ["RightHandAttack", "LeftHandAttack", "RightFoot", "LeftFoot", "RightFist", "LeftFist"];
+
+    private readonly GameHarness game = new();
+
+    public static TheoryData<string> Figures => [.. All.SelectMany(family => Words(family.Templates))];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryAssetOfTheControllerLoads()
+    {
+        Type[] kinds = [typeof(Template), typeof(AudioClip), typeof(Texture), typeof(Shader)];
+        Assert.All(
+            typeof(GameController).GetProperties().Where(property => kinds.Contains(property.PropertyType)),
+            property => Assert.NotNull(property.GetValue(GameController.GCO)));
+    }
+
+    // The sprite tables give their rectangles in pixels of these sizes.
+    [Theory]
+    [InlineData(512, "effectstex0")]
+    [InlineData(1024, "facetex0 shopTexture0 langTexture0 howtoTexture0 vignetteScrTex0")]
+    [InlineData(2048, "interfacetex0 titleTexture0 howtoplayScrTex0 theendScrTex0")]
+    [InlineData(2048, "mapScrTex0 mapfrScrTex0 mapjpScrTex0 mapesScrTex0 mapcnScrTex0")]
+    public void ASpriteSheetHasTheSizeOfItsTable(int size, string names) =>
+        Assert.All(Words(names).Select(Assets.Texture), sheet => Assert.Equal((size, size), (sheet.Width, sheet.Height)));
+
+    // Starting a level loads its templates and sound sets, and logs each marker that its waves miss.
+    [Theory]
+    [InlineData(1, 526, 29, "", "")]
+    [InlineData(2, 540, 38, "", "LevelLight")]
+    [InlineData(3, 546, 29, "PLATFORM", "Mer0")]
+    [InlineData(4, 539, 53, "", "")]
+    [InlineData(5, 545, 65, "PRISO{1-11} FIREBALL{1-4}", "PrisonDoor{1-4}Prefab")]
+    [InlineData(6, 544, 64, "", "")]
+    public void ALevelHasAllThatItsScriptNames(int level, int pooledObjects, int pooledEnemies, string markers, string nodes)
+    {
+        game.StartLevel(level);
+
+        Assert.Equal(0, Log.ErrorCount);
+        Assert.Equal((pooledObjects, pooledEnemies), (GameScript.NbDynamicObject, GameScript.PoolEnemies.Count));
+        Assert.All(Words(markers), marker => Assert.NotNull(LScript.findMarker(marker)));
+        Assert.All(Words(nodes), node => Assert.NotNull(Scenes.Find(node)));
+        Assert.All(LScript.AllWaveEnemy, wave => Assert.Equal(CommandType.WaitPlaceCleared, wave.Prog[^1].type));
+        Assert.All(Enum.GetValues<ItemType>(), type => Assert.Equal(type, GameScript.GetItem(type)?.Require<ItemScript>().type ?? type));
+        Assert.All(GameScript.PoolEnemies.Select(enemy => enemy.Require<EnemyScript>()), enemy =>
+        {
+            Assert.NotEqual("???", enemy.Name);
+            Assert.Equal(2 + (int)enemy.Type, enemy.FaceIndex);
+            Assert.Equal(enemy is HumanoidEnemy, enemy.CanBeCarried);
+            Assert.Contains(enemy.Node.Descendants(), bone => bone.Tag == "Flame");
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void AFigureHasItsStatesBlowsAndBones(string template)
+    {
+        FigureNeeds needs = All.Single(family => Words(family.Templates).Contains(template));
+        Node figure = Create(template);
+        AnimatorController animator = figure.GetInChildren<Animator>(includeInactive: true)!.Controller;
+
+        Assert.All(Words(needs.States).Select(word => word.Split(':')), word => CheckState(animator, word[0], word.ElementAtOrDefault(1)));
+        Assert.All(Words(needs.Bones), bone => Assert.Contains(figure.Components, script => Member(script, bone) is Node));
+    }
+
+    [Fact]
+    public void EveryComboClipStrikesAndThenCloses()
+    {
+        AnimatorController hero = Create("Heros1Prefab").Require<Animator>().Controller;
+        Assert.All(Words($"{HeroCombos} GunShootRM").SelectMany(hero.ClipsOf), clip =>
+        {
+            AnimationEvent blow = clip.Events.Last(e => Blows.Contains(e.Name));
+            Assert.Contains(clip.Events, e => e.Name is "Enchaine" or "EnchaineEnd" && e.Time > blow.Time && e.Time <= clip.Length);
+        });
+    }
+
+    private static Node Create(string template)
+    {
+        Node figure = Assets.Template(template).Instantiate();
+        figure.Active = false;
+        return figure;
+    }
+
+    private static object? Member(Component script, string name) => script.GetType().GetMember(name).FirstOrDefault() switch
+    {
+        PropertyInfo property => property.GetValue(script),
+        FieldInfo field => field.GetValue(script),
+        _ => null,
+    };
+
+    private static float Speed(AnimationClip clip) => clip.Travel(0, 1).Z / clip.Length;
+
+    private static void CheckState(AnimatorController animator, string state, string? code)
+    {
+        Assert.True(animator.HasState(state), $"No state \"{state}\".");
+        AnimationClip[] clips = [.. animator.ClipsOf(state)];
+        if (state.StartsWith("Locomotion", StringComparison.Ordinal))
+        {
+            // Back, stand, walk and perhaps run.
+            Assert.Equal([-1, 0, 1], clips.Take(3).Select(clip => MathF.Abs(Speed(clip)) < 0.05f ? 0 : Math.Sign(Speed(clip))));
+        }
+        else if (Words($"{HeroWalks} Walk_CarryRM Exit_TentRM attackRameRM").Contains(state))
+        {
+            Assert.True(Speed(clips[0]) > 0.1f, $"\"{state}\" does not travel.");
+        }
+
+        if (code is not null || Regex.IsMatch(state, @"^(attack.*\d|Bite)(RM)?$"))
+        {
+            Assert.Contains(clips[0].Events, e => Blows.Contains(e.Name) && e.Int > 0 && (code is null || e.Int == int.Parse(code)));
+        }
+    }
+}

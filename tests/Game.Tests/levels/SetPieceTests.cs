@@ -1,0 +1,66 @@
+namespace Morvane.Game.Tests;
+
+public sealed class SetPieceTests : IDisposable
+{
+    private readonly GameHarness game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Mer0")]
+    [InlineData("Terrain")]
+    public void AShipLevelThatCouldNeverEndFailsAtLoad(string missing)
+    {
+        game.StartLevel(3);
+        Level3SeaTerrainScript.SetTerrainMoving();
+        Level3SeaTerrainScript.SetPirateBoatMovingRight();
+        Scenes.Require(missing).Destroy();
+
+        Assert.Contains(missing, Assert.Throws<AssetException>(Level3SeaTerrainScript.Init).Message);
+    }
+
+    [Fact]
+    public void TheShipBrakesAndStopsAtTheIsland()
+    {
+        game.StartLevel(3);
+        Level3SeaTerrainScript.SetTerrainMoving();
+        float seconds = 0;
+        for (; Level3SeaTerrainScript.BoatSpeed > 0 && seconds < 60; seconds += Time.Tick)
+        {
+            Level3SeaTerrainScript.Run(Time.Tick);
+        }
+
+        Assert.Equal(21.5f, seconds, 0.2f);
+        Assert.InRange(Scenes.Require("Terrain").Position.X, 0.9f, 1);
+    }
+
+    [Theory]
+    [InlineData(4, 105, new[] { 0.25f })]
+    [InlineData(4, 352, new[] { 0.25f })]
+    [InlineData(4, 402, new[] { 0.5f })]
+    [InlineData(5, 437, new[] { 0.1875f, 0.1875f })]
+    [InlineData(5, 500, new[] { 0.75f })]
+    public void AmbienceFollowsTheCameraAlongTheLevel(int level, int progression, float[] volumes)
+    {
+        game.StartLevel(level);
+        GameController.TheCameraScript.SetCameraGame(GameScript.TheHeros, 2, progression, 900, 22, 20, 11, true, Quaternion.Identity, 2);
+        GameScript.TheStepScript.RunSetPiece(Time.Tick);
+
+        float[] loops = [.. GameController.PoolAudioSource.Where(voice => voice is { IsPlaying: true, Loop: true }).Select(voice => voice.Volume)];
+        Assert.Equal(volumes, loops, (a, b) => MathF.Abs(a - b) < 0.001f);
+    }
+
+    [Theory]
+    [InlineData(2.9f, true)]
+    [InlineData(3.1f, false)]
+    public void LavaSpitsOnlyAtAHeroAbreastOfIt(float gap, bool spits)
+    {
+        game.StartLevel(5);
+        Level5CaveLavaScript.addFireball(GameScript.TheHeros.Position + new Vector3(gap, 0, 6));
+        Level5CaveLavaScript.ManageFireball(3.9f);
+        Assert.Null(Scenes.Find("FireballPrefabScale05"));
+
+        Level5CaveLavaScript.ManageFireball(0.2f);
+        Assert.Equal(spits, Scenes.Find("FireballPrefabScale05") is not null);
+    }
+}
