@@ -73,7 +73,8 @@ public static class NavMesh
         if (Surface?.Nearest(from.XZ, StartReach) is not { } start || Surface.Nearest(to.XZ, float.MaxValue) is not { } goal)
             return false;
 
-        pathFinder!.Find(start, goal, path);
+        // A goal that lies exactly on the border would count as behind it.
+        pathFinder!.Find(start, Surface.NearestEdge(goal, 3f * Wall.Margin)?.Point ?? goal, path);
         return true;
     }
 
