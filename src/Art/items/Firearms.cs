@@ -55,7 +55,7 @@ internal sealed class Firearms : IAssetSource
 
         ModelNode bolt = model.Add(Bolt().ToNode("ArrowProjectile"));
         bolt.Position = nock;
-        ModelNode mount = model.Add(new ModelNode("stringMount") { Position = nock - Drawn });
+        ModelNode mount = model.Add(new ModelNode("stringMount", model.Nodes[0]) { Position = nock - Drawn });
         ModelNode middle = model.Add(new ModelNode("string", mount) { Position = Drawn + Vector3.Forward * (tip.Z - nock.Z) });
         model.Add(Cord(tip, nock.WithZ(tip.Z), ModelSkin.AtRest([model.Nodes[0], middle])));
         return model;

@@ -51,8 +51,8 @@ internal sealed class Pickups : IAssetSource
     private static Piece Loaf()
     {
         Piece crust = Pieces.Sphere(Paint.Matte(0xD88C34), 0.125f, 16).Scaled(2.1f, 1, 1.1f).Painted((p, paint) => paint.Toward(0xF8DCA0, Maths.Clamp01(0.25f - p.Y * 7)));
-        Piece cut = Pieces.Sphere(Paint.Matte(0xFFF0C8), 0.105f, 10).Scaled(0.24f, 1, 1.16f).Turned(0, 24, 0);
-        return crust + cut.Moved(0, 0.028f, 0) + cut.Scaled(0.92f).Moved(0.115f, 0.024f, 0) + cut.Scaled(0.92f).Moved(-0.115f, 0.024f, 0);
+        Piece cut = Pieces.Sphere(Paint.Matte(0xFFF0C8), 0.105f, 10).Scaled(0.36f, 1, 1.2f).Turned(0, 24, 0);
+        return crust + cut.Moved(0, 0.036f, 0) + cut.Scaled(0.92f).Moved(0.115f, 0.034f, 0) + cut.Scaled(0.92f).Moved(-0.115f, 0.034f, 0);
     }
 
     /// <summary>A coin that lies flat, struck with a sun on both faces.</summary>
