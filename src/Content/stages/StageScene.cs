@@ -49,8 +49,7 @@ internal static class StageScene
                 node.Destroy();
                 break;
             case "template":
-                if (Assets.Catalog.TemplateNames.Contains(source.Name))
-                    Assets.Template(source.Name).Instantiate(node.Position, node.Rotation).LocalScale *= node.LocalScale;
+                Assets.Template(source.Name).Instantiate(node.Position, node.Rotation).LocalScale *= node.LocalScale;
                 node.Destroy();
                 break;
             case "light":

@@ -4,7 +4,7 @@ namespace Morvane.Art.Stages;
 internal static class Facets
 {
     /// <summary>The width, in metres, of the worn edge around each face.</summary>
-    private const float Bevel = 0.07f;
+    private const float Bevel = 0.14f;
 
     /// <summary>
     /// Builds the convex shape inside some planes (an outward normal and a distance from the site), stretched by
@@ -60,7 +60,8 @@ internal static class Facets
         Corner CornerAt(Vector3 rim, int ring)
         {
             var point = ring == 1 && rings.Length > 2
-                ? Vector3.MoveTowards(rim, centre, Bevel * 2) : Vector3.Lerp(centre, rim, rings[ring]);
+                ? Vector3.MoveTowards(rim, centre, Bevel)
+                : Vector3.Lerp(centre, rim, rings[ring]);
             var facing = ring == 0 ? (normal + (rim - centre).Normalized * 0.35f).Normalized : normal;
             float growth = Plane2.Ease(0.5f, 0.85f, facing.Y + (Grain.At(point * 1.3f) - 0.5f) * 0.7f);
             var tint = Vector3.Lerp(new Vector3(ring == 0 ? 1.14f : 0.96f), cap ?? new Vector3(1.1f), growth);

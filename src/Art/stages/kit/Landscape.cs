@@ -68,8 +68,7 @@ internal sealed class Landscape
     }
 
     public Vector3 NormalAt(float x, float z, float step = 0.5f) =>
-        Vector3.Normalize(new Vector3(HeightAt(x - step, z) - HeightAt(x + step, z),
-            2 * step, HeightAt(x, z - step) - HeightAt(x, z + step)));
+        new Vector3(HeightAt(x - step, z) - HeightAt(x + step, z), 2 * step, HeightAt(x, z - step) - HeightAt(x, z + step)).Normalized;
 
     public Vector4 WeightsAt(float x, float z)
     {

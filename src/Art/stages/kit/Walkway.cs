@@ -38,8 +38,8 @@ internal sealed record Walkway(int Level, Area Walkable)
 
         var solid = Solid ?? new Area(-10, LevelLength + 10, Walkable.Near - 4, Walkable.Far + 6);
         stage.Model.Add(new ModelNode("Navigation") { Tag = "navigation", Mesh = Floor(stage, Walkable, NavigationStep, rows: 1) });
-        stage.Model.Add(new ModelNode("Ground") { Tag = "ground",
-            Mesh = Floor(stage, solid, NavigationStep, (int)(solid.Far - solid.Near)) });
+        var ground = Floor(stage, solid, NavigationStep, rows: (int)(solid.Far - solid.Near));
+        stage.Model.Add(new ModelNode("Ground") { Tag = "ground", Mesh = ground });
     }
 
     private void AddEdge(Stage stage, ModelNode level, string name, float z)

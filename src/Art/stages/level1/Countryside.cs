@@ -32,7 +32,7 @@ internal sealed class Countryside : IAssetSource
         AmbientGround = 0xA08868,
         FigureKey = 0xD8BC88,
         Fog = 0xA8D0EC,
-        FogRange = (22, 330),
+        FogRange = (12, 320),
         Sky = SummerSky(),
     };
 
@@ -59,6 +59,9 @@ internal sealed class Countryside : IAssetSource
         land.Dye(0x98885C, (x, z) => Ease(0.45f, 0.7f, Grain.At(x * 0.09f, z * 0.07f, 4)) * Ease(35, 40, z));
         land.Dye(0x607880, (x, z) => Ease(0.5f, 0.75f, Grain.At(x * 0.05f, z * 0.04f, 5)) * Ease(35, 40, z));
         land.Paint(Paving, (x, z) => Ease(0.56f, 0.72f, Grain.At(x * 0.22f, z * 0.4f, 6)) * Between(30, 34, z, 1) * 0.5f);
+
+        // The raiders are green too, and must stand out from the grass behind them.
+        land.Dye(0x6C7078, (_, z) => Between(36, 48, z, 2));
         land.Dye(0x605650, CartRuts);
         return land;
     }

@@ -24,14 +24,20 @@ internal static class VillageEdge
         stage.Scatter(new Area(41.6f, 44, 37.2f, 38.4f), 0.7f, site => site.Sprig(Plant.Lupins, 0.9f, 0.85f));
         stage.At(51, 37.9f).Bush(0.9f, Greens.Lime);
         stage.Landscape.Paint(Countryside.Dirt, Lane);
-        stage.At(48.6f, 48).Template("CowPrefab", 250);
-        stage.At(42.4f, 52).Template("CowPrefab", 110);
+        Cow(stage.At(48.6f, 48, 250));
+        Cow(stage.At(42.8f, 52, 110));
         stage.At(45.2f, 34.6f).Template("BasketPrefab");
         stage.At(50.5f, 34.5f).Template("CratePrefab", 15);
         stage.At(51.4f, 34.7f).Template("JarPrefab");
 
         stage.At(51, 92, 14).Windmill();
         KingsCastle(stage.At(35, 170).Scale(0.9f));
+    }
+
+    private static void Cow(Site site)
+    {
+        site.Claim(1.3f).Template("CowPrefab");
+        site.Move(0, 0.7f, 0).ShadowOnly.Ball(Surface.Plain, new Vector3(0.5f, 0.5f, 1.1f));
     }
 
     /// <summary>A cart track that winds up the pasture towards the mill.</summary>

@@ -70,6 +70,7 @@ internal static class Quay
 
         foreach (var (x, side) in ((float, int)[])[(156.6f, 1), (166.2f, 1), (177.6f, -1), (189.5f, -1)])
             OnEdge(x).LampPost(side);
+        stage.At(172.4f, 32).Move(0, 3, 0).Lamp(Street.Lamplight, 8, 0.7f);
         OnEdge(164.6f).Stores();
         OnEdge(168.6f).Move(0, 0, -0.1f).ShipsAnchor();
         OnEdge(179).Cask();

@@ -17,6 +17,9 @@ internal sealed class SkyPainting(float rotation, Ramp air)
 
     private const float Span = 360 / Repeats;
 
+    private static readonly Vector3 SkyOnSnow = new(0.42f, 0.44f, 0.48f);
+    private static readonly Vector3 SunOnSnow = new(1, 0.98f, 0.94f);
+
     private readonly List<Func<Vector2, Vector3, Vector3>> layers = [];
 
     /// <summary>Adds a layer, which gets a point and the colour so far.</summary>
@@ -98,10 +101,9 @@ internal sealed class SkyPainting(float rotation, Ramp air)
                 float lit = Ease(-0.04f, 0.04f, fan * 0.3f + spur * 1.3f) * 0.8f + Ease(-0.1f, 0.1f, gullies) * 0.2f;
                 float snow = Ease(-0.06f, 0.06f, point.Y - snowLine + gullies * 2.6f + spur * 2.5f);
                 var rock = Vector3.Lerp(Ramp.Rgb(shade), Ramp.Rgb(light), lit);
-                rock = Vector3.Lerp(rock,
-                    Vector3.Lerp(Ramp.Rgb(shade) * 0.6f + new Vector3(0.42f, 0.44f, 0.48f), new(1, 0.98f, 0.94f), lit), snow);
-                colour = Vector3.Lerp(colour, Vector3.Lerp(rock, air[0], Ease(height * 0.9f, 0, point.Y) * haze),
-                    Ease(-0.05f, 0.02f, depth));
+                var snowfield = Vector3.Lerp(Ramp.Rgb(shade) * 0.6f + SkyOnSnow, SunOnSnow, lit);
+                var hazy = Vector3.Lerp(Vector3.Lerp(rock, snowfield, snow), air[0], Ease(height * 0.9f, 0, point.Y) * haze);
+                colour = Vector3.Lerp(colour, hazy, Ease(-0.05f, 0.02f, depth));
             }
 
             return colour;

@@ -9,5 +9,5 @@ internal static class Greens
     public static readonly Ramp Fir = new(0x1C5048, 0x2C7852, 0x68AC58);
     public static readonly Ramp Autumn = new(0xA04428, 0xEC8428, 0xFFD048);
     public static readonly Ramp Blossom = new(0xC86890, 0xFFA8C8, 0xFFE8F0);
-    public static readonly Ramp Meadow = new(0x4C9430, 0x7CBC38, 0xB8DC50);
+    public static readonly Ramp Meadow = new(0x3C7C38, 0x64A03C, 0x9CC050);
 }
