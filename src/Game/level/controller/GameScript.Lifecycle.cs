@@ -114,6 +114,7 @@ public static partial class GameScript
         GameInitialized = false;
         TheDMG = null;
         CurrentEndLevelPhase = EndLevelPhase.Nothing;
+        UnloadEnemySounds();
     }
 
     private static void ResetCounters()

@@ -1,0 +1,135 @@
+using static Morvane.Game.EnemyType;
+using static Morvane.Game.StateEnemy;
+
+namespace Morvane.Game.Tests;
+
+public sealed class EnemyFightTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData("goblin1Prefab", "attack", "attack_lance", "attack_poing")]
+    [InlineData("orc3Prefab", "attack", "attack_lance", "attack_poing")]
+    [InlineData("skel1BPrefab", "attack", "attack_lance", "attack_poing")]
+    [InlineData("catfish1Prefab", "attack", "attack_lance", "attack_poing")]
+    [InlineData("creepypirate1Prefab", "attack", "attack_lance", "attack_poing")]
+    [InlineData("JailKeeper1Prefab", "attack", "attack_lance", "attack_poing")]
+    [InlineData("creepymummy1Prefab", "attack_poing")]
+    [InlineData("creepy1Prefab", "attack_poing")]
+    public void EveryBlowReachesTheHeroFromBothEndsOfItsRange(string template, params string[] styles)
+    {
+        EnemyType kind = Arena.Pool(template);
+        foreach (string style in styles)
+        {
+            for (int blow = 1; blow <= 3; blow++)
+            {
+                Assert.True(Lands(kind, style, blow, enemy => enemy.maxAttack), $"{style}{blow} falls short.");
+                Assert.True(Lands(kind, style, blow, enemy => enemy.minAttack), $"{style}{blow} overshoots.");
+            }
+        }
+    }
+
+    [Fact]
+    public void ACrowdComesFromBothSidesAndTakesTurns()
+    {
+        GameDifficulty.AgressorMax = 2;
+        GameDifficulty.CoolOffAttackEnemy = 2;
+        Arena.MakeWar();
+        EnemyScript[] crowd = [Arena.Spawn(Goblin1, EnemyArrive.RunningRight, 7, 1), Arena.Spawn(Orc1, EnemyArrive.RunningRight, 8, -1)];
+        var attacks = new List<(EnemyScript By, float Time)>();
+        while (attacks.Count < 8)
+        {
+            arena.Game.RunUntil(() => GameScript.attackCoolOffEnemy > 1.98f, 15);
+            attacks.Add((Assert.Single(crowd, enemy => enemy.CurrentState == ETAT_attack_attack1), Time.Now));
+            arena.Game.Step(5);
+            HerosData.AddLife(100);
+        }
+
+        Assert.Equal(2, attacks.DistinctBy(attack => attack.By).Count());
+        Assert.All(attacks.Zip(attacks.Skip(1)), pair => Assert.True(pair.Second.Time - pair.First.Time > 1.95f));
+    }
+
+    [Fact]
+    public void AThrownWeaponLeavesTheHandAndHurtsTheHero()
+    {
+        var goblin = arena.Stand<EnemyWarrior>(Goblin1, throws: true);
+        int life = HerosData.HerosBarLife;
+        goblin.etat_throw_weapon();
+
+        arena.Game.RunUntil(() => HerosData.HerosBarLife < life, 2);
+        Assert.Null(goblin.RHandItem);
+        arena.Await(goblin, ETAT_move_idle);
+    }
+
+    [Theory]
+    [InlineData("goblin1Prefab")]
+    [InlineData("orc3Prefab")]
+    [InlineData("catfish1Prefab")]
+    [InlineData("creepypirate1Prefab")]
+    public void ASpearPointsAhead(string template)
+    {
+        var spearman = arena.Stand<EnemyWarrior>(Arena.Pool(template), x: 1.5f, spear: true);
+        arena.Game.Run(1);
+
+        Assert.InRange(Vector3.Angle(spearman.RHandItem!.Node.Up, spearman.Node.Forward), 0, 28);
+    }
+
+    [Fact]
+    public void FacingFollowsTheBodyWhicheverSignItsQuaternionHas()
+    {
+        var goblin = arena.Stand<EnemyWarrior>(Goblin1, x: 1.5f);
+        goblin.Node.Rotation = Quaternion.Euler(0, 270, 0);
+        goblin.TheMoveAgent.ResetPath();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            goblin.Node.Rotation = -goblin.Node.Rotation;
+            arena.Game.Step();
+            Assert.Equal(-1, goblin.LookDirection);
+        }
+
+        Assert.Equal([-1, -1, 1, 1], [Facing.Of(Facing.Rotation(-1)), Facing.Of(-Facing.Rotation(-1)), Facing.Of(Facing.Rotation(1)), Facing.Of(-Facing.Rotation(1))]);
+    }
+
+    [Fact]
+    public void APathStopsShortOfAnEnemyNearerTheHero()
+    {
+        var front = arena.Stand<EnemyWarrior>(Orc1, x: 1.5f);
+        var rear = arena.Stand<EnemyWarrior>(Goblin1, x: 4);
+        front.Enabled = false;
+        rear.idleTimer = float.MaxValue;
+        rear.TheMoveAgent.ResetPath();
+        rear.TheMoveAgent.QueueNextDestination(Arena.Hero, 0.1f, Arena.Hero, 0, DestinationRule.None);
+        arena.Game.RunUntil(rear.TheMoveAgent.HasPath, 0.3f);
+
+        Assert.InRange(rear.TheMoveAgent.ThePathDestination.X - front.pos.X, 0.45f, 0.65f);
+    }
+
+    private bool Lands(EnemyType kind, string style, int blow, Func<EnemyScript, float> distance)
+    {
+        arena.Game.RunUntil(() => GameScript.TheHerosScript is { canBeTarget: true, CurrentStateHeros: StateHeros.ETAT_idle });
+        HerosData.AddLife(100);
+
+        // Blows drive the hero back, so they come from whichever side leaves him room.
+        int side = ScreenSpan.X(Arena.Hero) > ScreenSpan.Width / 2 ? 1 : -1;
+        var enemy = arena.Stand<HumanoidEnemy>(kind, x: 2 * side, spear: style == "attack_lance");
+        if (style == "attack_poing")
+        {
+            enemy.RemoveRightItem();
+        }
+
+        enemy.Node.Position = enemy.pos = Arena.Hero + Vector3.Right * side * distance(enemy);
+        enemy.Node.Rotation = enemy.rot = Facing.Rotation(-side);
+        enemy.ActivateTheMoveAgent(1);
+        enemy.calculDistanceHeros();
+        while (enemy.currentAnime != style + blow)
+        {
+            enemy.etat_attack_attack1(0);
+        }
+
+        bool landed = arena.Game.TryRunUntil(() => HerosData.HerosBarLife < HerosData.HerosBarLifeMax, 1.2f);
+        enemy.RemoveScene();
+        return landed;
+    }
+}
