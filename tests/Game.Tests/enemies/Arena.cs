@@ -51,7 +51,8 @@ internal sealed class Arena : IDisposable
         ItemType weapon = ItemType.Nothing)
     {
         Vector3 from = enemy.pos.WithX(enemy.pos.X + (fromX ?? -1));
-        var blow = new ColInfo(force, push, eject, false, from, enemy.pos, number ?? GameScript.NextAttackNumber(), true, TypeImpact.All, weapon);
+        var blow = new ColInfo(
+            force, push, eject, false, from, enemy.pos, number ?? GameScript.NextAttackNumber(), true, TypeImpact.All, weapon);
         enemy.ApplyDamage(blow);
         return blow.validApplyDamage;
     }

@@ -10,7 +10,8 @@ public sealed class EnemyArrivalTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Theory]
-    [InlineData("goblin1Prefab", RunningRight, JumpingRight, SitDown, SitDownJump, Sleeping, ExitTent, Jump_Direct_Front_Rear, GrimpeAndJump)]
+    [InlineData("goblin1Prefab", RunningRight, JumpingRight, SitDown, SitDownJump, Sleeping, ExitTent)]
+    [InlineData("goblin3Prefab", Jump_Direct_Front_Rear, GrimpeAndJump)]
     [InlineData("skel1BPrefab", UnderGround, UnderGround_Jump, UnderGround_Jump_Direct, Climb_Mat)]
     [InlineData("catfish1Prefab", Water_Jump_Direct, Jump_Direct_Side)]
     [InlineData("creepymummy1Prefab", MummySleeping)]

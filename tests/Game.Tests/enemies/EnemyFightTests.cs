@@ -88,8 +88,6 @@ public sealed class EnemyFightTests : IDisposable
             arena.Game.Step();
             Assert.Equal(-1, goblin.LookDirection);
         }
-
-        Assert.Equal([-1, -1, 1, 1], [Facing.Of(Facing.Rotation(-1)), Facing.Of(-Facing.Rotation(-1)), Facing.Of(Facing.Rotation(1)), Facing.Of(-Facing.Rotation(1))]);
     }
 
     [Fact]

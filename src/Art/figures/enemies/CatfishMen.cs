@@ -1,4 +1,6 @@
 using Morvane.Game;
+using static Morvane.Art.Figures.Motion;
+using static Morvane.Art.Pieces;
 using static Morvane.Art.Shapes;
 
 namespace Morvane.Art.Figures;
@@ -23,8 +25,8 @@ internal sealed class CatfishMen() : EnemyFamily("catfish", EnemyType.CatFish1, 
         .RightFoot(0.08f, 0, -0.14f, splay: 48, knee: 10).LeftFoot(0.08f, 0, 0.16f, splay: 26, knee: 12)
         .RightArm(54, -46, 0.78f).LeftArm(24, -46, 0.78f).Shield(-18, -4))
     {
-        Fidget = phase => Pose.Rest.Face(0.35f * Motion.Wave(phase * 3)).Pelvis(0, 9 * Motion.Wave(phase * 2)),
-        Swagger = phase => Pose.Rest.Torso(0, 0, 10 * Motion.Wave(phase)).Pelvis(0, 12 * Motion.Wave(phase + 0.25f)).Look(0, 0, 7 * Motion.Wave(phase - 0.1f)),
+        Fidget = phase => Pose.Rest.Face(0.35f * Wave(phase * 3)).Pelvis(0, 9 * Wave(phase * 2)),
+        Swagger = phase => Pose.Rest.Torso(0, 0, 10 * Wave(phase)).Pelvis(0, 12 * Wave(phase + 0.25f)).Look(0, 0, 7 * Wave(phase - 0.1f)),
         Swings = stance => [Strikes.Forehand(stance, 75), Strikes.Backhand(stance), Strikes.Chop(stance)],
     };
 
@@ -55,7 +57,7 @@ internal sealed class CatfishMen() : EnemyFamily("catfish", EnemyType.CatFish1, 
         Brush skin = Flesh(fish, Paint.Matte(0x58409C, 0.2f), Paint.Matte(0xE8C8D8), Paint.Matte(0x30D8C0));
         fish.ShoulderPlate(coral, Palette.Ivory, 0.14f, spikes: 3, both: true);
         Brush belt = fish.Body.Belt(skin, Palette.Bronze, Palette.Gold, 0.12f, 0.08f);
-        belt.Attach(Pieces.Extrude(coral, Curves.Star(5, 0.11f, 0.045f), 0.04f, 0.02f).Moved(0, 0, 0.02f).In(fish.Front(belt, 0.12f)));
+        belt.Attach(Extrude(coral, Curves.Star(5, 0.11f, 0.045f), 0.04f, 0.02f).Moved(0, 0, 0.02f).In(fish.Front(belt, 0.12f)));
         fish.Sculpture.Add(fish.Body.Skirt(Paint.Matte(0x1C6C74), Fitting.Tatters(0.46f, 1), -140, 140, trim: Palette.Gold));
         fish.Body.Bracers(Palette.Bronze, 1.6f);
     }
@@ -75,8 +77,10 @@ internal sealed class CatfishMen() : EnemyFamily("catfish", EnemyType.CatFish1, 
         fish.Sculpture.On("Chest").Attach(Fin(fin, 0.34f, 50, 135).In(Place.At(rig.Trunk(0.72f).WithZ(-0.12f))));
         fish.Sculpture.On("Tail2").Attach(Fin(fin, 0.3f, 38, 142).In(Place.At(Tail[^1] + Vector3.Forward * 0.05f)));
         fish.Sculpture.On("ForearmR").Paired.Attach(Fin(fin, 0.21f, 25, 95).In(Place.Along(rig.Arm(1.45f), rig.Arm(1))));
-        skin.Paired.On("FootR").In(fish.Body.FootPlace).Add(Limb(new(0, 0.3f, 0), new(0, 0.1f, 0.1f), 0.12f, 0.12f), Egg(new(0, 0.1f, 0.18f), new(0.2f, 0.1f, 0.3f)));
-        fish.Sculpture.On("FootR").Paired.In(fish.Body.FootPlace).Attach(Fin(fin, 0.85f, 62, 118).Turned(0, 180, 90).Turned(6, 0, 0).Moved(0, 0.11f, -0.05f));
+        Shape sole = Egg(new(0, 0.1f, 0.18f), new(0.2f, 0.1f, 0.3f));
+        skin.Paired.On("FootR").In(fish.Body.FootPlace).Add(Limb(new(0, 0.3f, 0), new(0, 0.1f, 0.1f), 0.12f, 0.12f), sole);
+        Piece flipper = Fin(fin, 0.85f, 62, 118).Turned(0, 180, 90).Turned(6, 0, 0).Moved(0, 0.11f, -0.05f);
+        fish.Sculpture.On("FootR").Paired.In(fish.Body.FootPlace).Attach(flipper);
         return skin;
     }
 
@@ -96,13 +100,15 @@ internal sealed class CatfishMen() : EnemyFamily("catfish", EnemyType.CatFish1, 
         jaw.Paired.With(lip).Blended(0.01f).Add(Strand([.. mouth.Select(point => point + new Vector3(0, -0.22f, 0.03f))], 0.08f, 0.13f));
         fish.Fangs(8, new(0, -0.42f, 1.28f), 0.66f, -0.2f, sweep: 0.38f);
 
-        Piece eye = Pieces.Dome(Paint.Glowing(0xFFD838, 0.3f), 1, 100, 10) + Pieces.Dome(Palette.Ink, 1.04f, 30)
-            + Pieces.Dome(back.Shade(0.7f), 1.14f, 80, 10).Turned(-98, 0, 0).Turned(0, 0, 24);
+        Piece eye = Dome(Paint.Glowing(0xFFD838, 0.3f), 1, 100, 10) + Dome(Palette.Ink, 1.04f, 30)
+            + Dome(back.Shade(0.7f), 1.14f, 80, 10).Turned(-98, 0, 0).Turned(0, 0, 24);
         Brush face = fish.OnHead.Paired.Attach(eye.In(Place.At(new(0.66f, 0.38f, 0.66f), new(0, 38, 0), 0.235f)));
+        Vector3[] whisker = [new(0.6f, -0.15f, 1.02f), new(1.2f, 0, 1.3f), new(1.65f, -0.6f, 1.2f), new(1.6f, -1.5f, 0.9f)];
         face.Attach(
-            Pieces.Sweep(fin, [new(0.6f, -0.15f, 1.02f), new(1.2f, 0, 1.3f), new(1.65f, -0.6f, 1.2f), new(1.6f, -1.5f, 0.9f)], [0.1f, 0.06f, 0.015f], 5),
+            Sweep(fin, whisker, [0.1f, 0.06f, 0.015f], 5),
             Fin(fin, 0.75f, 50, 140).Turned(0, -45, 0).Moved(0.72f, -0.15f, -0.35f));
-        fish.OnJaw.Paired.Attach(Pieces.Sweep(fin, [new(0.28f, -0.7f, 1.1f), new(0.36f, -1.05f, 1.25f), new(0.34f, -1.45f, 1.1f)], [0.06f, 0.015f], 4));
+        Vector3[] barbel = [new(0.28f, -0.7f, 1.1f), new(0.36f, -1.05f, 1.25f), new(0.34f, -1.45f, 1.1f)];
+        fish.OnJaw.Paired.Attach(Sweep(fin, barbel, [0.06f, 0.015f], 4));
         fish.OnHead.Attach(Fin(fin, 1.2f, -8, 85).Moved(0, 0.2f, -0.1f));
     }
 
@@ -110,10 +116,12 @@ internal sealed class CatfishMen() : EnemyFamily("catfish", EnemyType.CatFish1, 
     private static Piece Fin(Paint paint, float length, float from, float to)
     {
         const int spines = 4;
-        Piece web = Pieces.Sheet(spines * 2, 2, (round, along) => Ray(round) * along * (MathF.Round(round * spines * 2) % 2 == 0 ? 1 : 0.76f), paint)
+        Piece web = Sheet(spines * 2, 2, (round, along) => Ray(round) * along * Scallop(round), paint)
             .Painted((point, skin) => skin.Shade(0.55f + 0.6f * point.Length() / length));
         return web + Piece.Join(Enumerable.Range(0, spines + 1)
-            .Select(spine => Pieces.Sweep(paint.Shade(0.55f), [default, Ray(spine / (float)spines) * 1.1f], [length * 0.05f, 0], 3)));
+            .Select(spine => Sweep(paint.Shade(0.55f), [default, Ray(spine / (float)spines) * 1.1f], [length * 0.05f, 0], 3)));
+
+        static float Scallop(float round) => MathF.Round(round * spines * 2) % 2 == 0 ? 1 : 0.76f;
 
         Vector3 Ray(float round) => Quaternion.Euler(-float.Lerp(from, to, round), 0, 0) * Vector3.Up * length;
     }

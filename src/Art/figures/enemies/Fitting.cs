@@ -1,3 +1,4 @@
+using static Morvane.Art.Pieces;
 using static Morvane.Art.Shapes;
 
 namespace Morvane.Art.Figures;
@@ -33,11 +34,13 @@ internal sealed partial class Fitting
     public Place TrunkPlace(float share) => Place.At(Rig.Trunk(share), scale: Size.Torso);
 
     /// <summary>Where the front of a layer is, at a share of the trunk's height and some metres to the right.</summary>
-    public Place Front(Brush layer, float share, float x = 0) => layer.Touch(Rig.Trunk(share) + new Vector3(x, 0, 1), Rig.Trunk(share).WithX(x));
+    public Place Front(Brush layer, float share, float x = 0) =>
+        layer.Touch(Rig.Trunk(share) + new Vector3(x, 0, 1), Rig.Trunk(share).WithX(x));
 
-    public Place Back(Brush layer, float share, float x = 0) => layer.Touch(Rig.Trunk(share) + new Vector3(x, 0, -1), Rig.Trunk(share).WithX(x));
+    public Place Back(Brush layer, float share, float x = 0) =>
+        layer.Touch(Rig.Trunk(share) + new Vector3(x, 0, -1), Rig.Trunk(share).WithX(x));
 
-    /// <summary>A strap from the right shoulder to the left hip, or with a negative slant the other way, with studs down its front.</summary>
+    /// <summary>A studded strap from the right shoulder to the left hip, or with a negative slant the other way.</summary>
     public Brush Strap(Brush wearer, Paint leather, Paint stud, float slant = 36)
     {
         float width = Size.Torso * 0.055f;
@@ -46,7 +49,7 @@ internal sealed partial class Fitting
         foreach (float share in (float[])[0.48f, 0.66f, 0.84f])
         {
             float x = (share - 0.66f) * Size.Torso * MathF.Tan(slant * Maths.Deg2Rad);
-            strap.Attach(Pieces.Dome(stud, width * 0.55f).In(Front(strap, share, x)));
+            strap.Attach(Dome(stud, width * 0.55f).In(Front(strap, share, x)));
         }
 
         return strap;
@@ -74,13 +77,13 @@ internal sealed partial class Fitting
     public void ShoulderPlate(Paint plate, Paint trim, float radius, int spikes = 0, bool both = false)
     {
         Vector2[] dome = Curves.Smooth([new(1, 0), new(0.88f, 0.42f), new(0.52f, 0.76f), new(0, 0.88f)], 2);
-        Piece piece = Pieces.Lathe(plate, dome) + Pieces.Torus(trim, 1, 0.1f, 12)
-            + Pieces.Lathe(plate.Shade(0.75f), [new(0.6f, -0.3f), new(1.04f, -0.36f), new(0.9f, 0)]).Moved(0.16f, 0, 0);
+        Piece piece = Lathe(plate, dome) + Torus(trim, 1, 0.1f, 12)
+            + Lathe(plate.Shade(0.75f), [new(0.6f, -0.3f), new(1.04f, -0.36f), new(0.9f, 0)]).Moved(0.16f, 0, 0);
         for (int spike = 0; spike < spikes; spike++)
         {
             float lean = (spike - (spikes - 1) / 2f) * 42;
             float length = MathF.Abs(lean) < 30 ? 1.85f : 1.6f;
-            piece += Pieces.Spike(Palette.Ivory, new(0, 0.7f, 0), new(0.15f, length, 0), 0.22f).Turned(lean, 0, 0);
+            piece += Spike(Palette.Ivory, new(0, 0.7f, 0), new(0.15f, length, 0), 0.22f).Turned(lean, 0, 0);
         }
 
         Brush shoulder = Sculpture.On("PauldronR");
@@ -91,7 +94,7 @@ internal sealed partial class Fitting
     public static Piece Band(Brush wearer, Place centre, float reach, float width, Paint paint, float lift = 0.006f, int sides = 9)
     {
         (float Height, float Lift, float Shade)[] rows = [(-0.5f, -0.3f, 0.4f), (-0.46f, 1.7f, 1.05f), (0.5f, 0.7f, 0.68f)];
-        return Pieces.Grid(sides, rows.Length - 1, (side, row) =>
+        return Grid(sides, rows.Length - 1, (side, row) =>
         {
             Vector3 axis = centre.Point(Vector3.Up * rows[row].Height * width);
             Vector3 outward = centre.Rotation * Curves.Around(360f * (side % sides) / sides).AtHeight(0);
@@ -107,7 +110,8 @@ internal sealed partial class Fitting
         for (int turn = 0; turn < turns; turn++)
         {
             Vector3 centre = Vector3.Lerp(from, to, (turn + 0.5f) / turns);
-            Place crooked = Place.Along(centre, centre + from - to).Then(Place.At(default, new(turn % 2 == 0 ? 13 : -11, 0, 8 * Clouds.Hash(turn))));
+            Place slant = Place.At(default, new(turn % 2 == 0 ? 13 : -11, 0, 8 * Clouds.Hash(turn)));
+            Place crooked = Place.Along(centre, centre + from - to).Then(slant);
             limbs.Paired.Attach(Band(limbs, crooked, reach, width, cloth.Shade(0.94f + 0.1f * Clouds.Hash(turn, turns)), sides: 8));
         }
     }
@@ -115,23 +119,24 @@ internal sealed partial class Fitting
     /// <summary>A string of teeth or beads that hangs on the chest.</summary>
     public void Necklace(Brush wearer, Paint cord, Paint teeth, float length)
     {
-        Vector3[] seats =
-        [
-            .. Enumerable.Range(-3, 7).Select(i => Front(wearer, 0.8f + 0.018f * i * i, i * Build.Neck * 0.42f).Point(Vector3.Forward * 0.008f)),
-        ];
-        Brush chest = Sculpture.On("Chest").Attach(Pieces.Sweep(cord, seats, [length * 0.12f], 4, 1));
-        chest.Attach(seats[1..^1].Select(seat => Pieces.Spike(teeth, seat, seat + new Vector3(seat.X * 0.2f, -length, length * 0.55f), length * 0.24f, 5)));
+        Vector3[] seats = [.. Enumerable.Range(-3, 7).Select(Seat)];
+        Brush chest = Sculpture.On("Chest").Attach(Sweep(cord, seats, [length * 0.12f], 4, 1));
+        chest.Attach(seats[1..^1].Select(Tooth));
+
+        Vector3 Seat(int i) => Front(wearer, 0.8f + 0.018f * i * i, i * Build.Neck * 0.42f).Point(Vector3.Forward * 0.008f);
+
+        Piece Tooth(Vector3 seat) => Spike(teeth, seat, seat + new Vector3(seat.X * 0.2f, -length, length * 0.55f), length * 0.24f, 5);
     }
 
     /// <summary>Links of a chain along a path.</summary>
     public static Piece Chain(Paint metal, Vector3[] path, int links, float size) => Piece.Join(Enumerable.Range(0, links).Select(link =>
     {
         Place place = Place.Along(Curves.Through(path, (link + 0.5f) / links), Curves.Through(path, (link + 1f) / links));
-        return Pieces.Torus(metal, size, size * 0.36f, 6).Turned(90, link % 2 * 90, 0).Scaled(1, 1.35f, 1).In(place);
+        return Torus(metal, size, size * 0.36f, 6).Turned(90, link % 2 * 90, 0).Scaled(1, 1.35f, 1).In(place);
     }));
 
     /// <summary>A small skull that faces +z: a trophy or a badge.</summary>
     public static Piece SkullBadge(Paint bone, float radius) =>
-        (Pieces.Sphere(bone, 1, 8).Scaled(1, 0.95f, 0.7f) + Pieces.Block(bone, new(0.52f, 0.4f, 0.4f), 0.1f).Moved(0, -0.85f, 0.15f)
-            + Pieces.Dome(Palette.Ink, 0.3f, sides: 6).Moved(0.38f, -0.15f, 0.46f).Paired()).Scaled(radius);
+        (Sphere(bone, 1, 8).Scaled(1, 0.95f, 0.7f) + Block(bone, new(0.52f, 0.4f, 0.4f), 0.1f).Moved(0, -0.85f, 0.15f)
+            + Dome(Palette.Ink, 0.3f, sides: 6).Moved(0.38f, -0.15f, 0.46f).Paired()).Scaled(radius);
 }

@@ -1,4 +1,6 @@
 using Morvane.Game;
+using static Morvane.Art.Figures.Motion;
+using static Morvane.Art.Pieces;
 using static Morvane.Art.Shapes;
 
 namespace Morvane.Art.Figures;
@@ -24,8 +26,8 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
         .RightArm(58, -38, 0.72f).Blade(14, 58).LeftArm(14, -44, 0.78f).Shield(-22, -4))
     {
         Tempo = 1.1f,
-        Fidget = phase => Pose.Rest.Hips(0, 0.03f * Motion.Wave(phase * 4), 0).Look(0, 9 * Motion.Wave(phase), 7 * Motion.Wave(phase * 2)),
-        Swagger = phase => Pose.Rest.Hips(0, 0.035f * Motion.Wave(phase * 2 + 0.6f), 0).Torso(5, 0, 7 * Motion.Wave(phase)),
+        Fidget = phase => Pose.Rest.Hips(0, 0.03f * Wave(phase * 4), 0).Look(0, 9 * Wave(phase), 7 * Wave(phase * 2)),
+        Swagger = phase => Pose.Rest.Hips(0, 0.035f * Wave(phase * 2 + 0.6f), 0).Torso(5, 0, 7 * Wave(phase)),
     };
 
     private static readonly Paint Claw = Paint.Glossy(0x3A2C20);
@@ -45,7 +47,7 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
         WrapAnkles(goblin, skin, Paint.Matte(0xCDBB90));
         goblin.OnHead.Attach(
             Fitting.Tuft(Paint.Matte(0xD2481E), new(0, 0.95f, -0.1f), new(0, 0.5f, -0.1f), new(0, 0.15f, -0.5f), 7, 0.14f),
-            Pieces.Torus(Palette.Bronze, 0.17f, 0.07f, 8).Moved(0, 1.07f, -0.12f));
+            Torus(Palette.Bronze, 0.17f, 0.07f, 8).Moved(0, 1.07f, -0.12f));
     }
 
     private static void Raider(Fitting goblin)
@@ -55,7 +57,7 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
         goblin.Hood(red, skin);
         Brush jerkin = goblin.Body.Layer(Palette.DarkLeather).Coat(skin, goblin.TrunkZone(0.1f, 0.9f, 1.1f), 0.012f);
         foreach (float share in (float[])[0.36f, 0.48f, 0.6f])
-            jerkin.Attach(Pieces.Block(Palette.Rope, new(0.028f, 0.005f, 0.005f)).Turned(0, 0, 25).Paired().In(goblin.Front(jerkin, share)));
+            jerkin.Attach(Block(Palette.Rope, new(0.028f, 0.005f, 0.005f)).Turned(0, 0, 25).Paired().In(goblin.Front(jerkin, share)));
 
         goblin.Body.Belt(jerkin, Palette.Leather, Palette.Steel, 0.17f, 0.05f);
         goblin.Sculpture.Add(goblin.Body.Skirt(red.Shade(0.85f), Fitting.Tatters(0.25f, 2), gap: 0.022f));
@@ -79,15 +81,18 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
         Brush skull = goblin.HeadLayer(Paint.Matte(0xF0E6C8), blend: 0.2f)
             .Add(Egg(new(0, 0.78f, -0.02f), new(0.72f, 0.5f, 0.84f)), Limb(new(0, 0.88f, 0.5f), new(0, 0.66f, 1.25f), 0.38f, 0.2f));
         skull.Paired.Blended(0.008f).Carve(Palette.Ink, Ball(new(0.4f, 1, 0.62f), 0.19f), Ball(new(0.09f, 0.76f, 1.4f), 0.08f));
-        Vector3[] curl = [new(0.4f, 1.1f, 0.1f), new(0.7f, 1.55f, -0.3f), new(0.9f, 1.3f, -0.95f), new(1, 0.7f, -0.9f), new(1.15f, 0.65f, -0.45f)];
-        skull.Paired.Attach(Pieces.Sweep(Paint.Glossy(0x9C5A2C), curl, [0.22f, 0.22f, 0.15f, 0.02f]));
+        Vector3[] curl =
+        [
+            new(0.4f, 1.1f, 0.1f), new(0.7f, 1.55f, -0.3f), new(0.9f, 1.3f, -0.95f), new(1, 0.7f, -0.9f), new(1.15f, 0.65f, -0.45f),
+        ];
+        skull.Paired.Attach(Sweep(Paint.Glossy(0x9C5A2C), curl, [0.22f, 0.22f, 0.15f, 0.02f]));
     }
 
     private static void Guard(Fitting goblin)
     {
         Paint violet = Paint.Matte(0x5C2C8E);
         Brush skin = Flesh(goblin, Paint.Matte(0x6C96A8, 0.1f), iris: 0xE82C20);
-        goblin.Helmet(Palette.DarkSteel, Palette.Bronze, brim: 0.12f).Attach(Pieces.Spike(Palette.Steel, new(0, 0.8f, 0), new(0, 1.6f, 0), 0.17f));
+        goblin.Helmet(Palette.DarkSteel, Palette.Bronze, brim: 0.12f).Attach(Spike(Palette.Steel, new(0, 0.8f, 0), new(0, 1.6f, 0), 0.17f));
         Brush plate = goblin.Body.Layer(Palette.DarkSteel).Coat(skin, goblin.TrunkZone(0.2f, 0.94f, 1.05f), 0.016f);
         plate.Attach(Fitting.SkullBadge(Palette.Bronze, 0.036f).In(goblin.Front(plate, 0.68f)));
         goblin.Body.Belt(plate, Palette.DarkLeather, Palette.Bronze, 0.22f, 0.05f);
@@ -106,13 +111,14 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
         Brush head = new Face(paint)
         {
             Iris = Paint.Glossy(iris) with { Glow = 0.3f }, EyeWhite = Paint.Glowing(0xFFF0A8, 0.2f), Blush = 0xD0583C, EyeSize = 1.25f,
-            Brows = paint.Shade(0.38f), Scowl = 28, BrowRidge = 1.25f, NoseLength = 1.6f, NoseWidth = 1.15f, JawWidth = 1.05f, MouthWidth = 1.75f, Underbite = 0.06f,
-            EarPoint = 1.35f,
+            Brows = paint.Shade(0.38f), Scowl = 28, BrowRidge = 1.25f, NoseLength = 1.6f, NoseWidth = 1.15f, JawWidth = 1.05f,
+            MouthWidth = 1.75f, Underbite = 0.06f, EarPoint = 1.35f,
         }.Sculpt(goblin.Rig, goblin.Sculpture);
         head.Add(Strand([new(0, 0.02f, 0.85f), new(0, -0.1f, 1.25f), new(0, -0.36f, 1.5f)], 0.13f, 0.15f, 0.06f));
         goblin.Fangs(6, new(0, -0.5f, 0.8f), 0.42f, 0.17f);
-        goblin.OnJaw.Paired.Attach(Pieces.Spike(Palette.Ivory, new(0.32f, -0.68f, 0.78f), new(0.38f, -0.36f, 0.88f), 0.075f));
-        goblin.OnHead.Attach(Fitting.Hoop(Palette.Gold, new(1.2f, -0.16f, -0.2f), 0.16f), Fitting.Hoop(Palette.Gold, new(-1.3f, -0.08f, -0.25f), 0.13f));
+        goblin.OnJaw.Paired.Attach(Spike(Palette.Ivory, new(0.32f, -0.68f, 0.78f), new(0.38f, -0.36f, 0.88f), 0.075f));
+        goblin.OnHead.Attach(
+            Fitting.Hoop(Palette.Gold, new(1.2f, -0.16f, -0.2f), 0.16f), Fitting.Hoop(Palette.Gold, new(-1.3f, -0.08f, -0.25f), 0.13f));
         return skin;
     }
 

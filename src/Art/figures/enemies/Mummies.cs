@@ -1,4 +1,6 @@
 using Morvane.Game;
+using static Morvane.Art.Figures.Motion;
+using static Morvane.Art.Pieces;
 using static Morvane.Art.Shapes;
 
 namespace Morvane.Art.Figures;
@@ -28,8 +30,8 @@ internal sealed class Mummies() : EnemyFamily("mummy", EnemyType.Mummy1, Size, B
         WalkSpeed = 1.05f,
         RunSpeed = 2.8f,
         ArmSwing = 0.25f,
-        Fidget = phase => Pose.Rest.Torso(0, 5 * Motion.Wave(phase), 3 * Motion.Wave(phase + 0.25f)).Face(0.3f * Motion.Wave(phase)),
-        Swagger = phase => Pose.Rest.Torso(5 * Motion.Wave(phase + 0.1f), 0, 9 * Motion.Wave(phase)).Look(7 * Motion.Wave(phase - 0.1f)),
+        Fidget = phase => Pose.Rest.Torso(0, 5 * Wave(phase), 3 * Wave(phase + 0.25f)).Face(0.3f * Wave(phase)),
+        Swagger = phase => Pose.Rest.Torso(5 * Wave(phase + 0.1f), 0, 9 * Wave(phase)).Look(7 * Wave(phase - 0.1f)),
     };
 
     protected override Action<Fitting>[] Variants => [Entombed, Embalmed];
@@ -55,7 +57,8 @@ internal sealed class Mummies() : EnemyFamily("mummy", EnemyType.Mummy1, Size, B
     {
         Paint linen = Paint.Matte(0xDCCDA0, 0.14f);
         Brush head = Wrapped(mummy, linen, Paint.Matte(0x8C8060), Paint.Glowing(0x60FFB0));
-        foreach ((float height, float tilt) in (ReadOnlySpan<(float, float)>)[(0.9f, 4), (0.76f, -14), (0.58f, 12), (0.38f, -8), (0.14f, -24), (-0.26f, 7)])
+        (float Height, float Tilt)[] turns = [(0.9f, 4), (0.76f, -14), (0.58f, 12), (0.38f, -8), (0.14f, -24), (-0.26f, 7)];
+        foreach ((float height, float tilt) in turns)
             head.Attach(Fitting.Band(head, Place.At(new(0, height, 0), new(0, 0, tilt)), 1.6f, 0.22f, linen, 0.07f, 14));
 
         mummy.Sculpture.Add(mummy.Body.Skirt(linen.Shade(0.8f), Fitting.Tatters(0.36f), gap: 0.02f));
@@ -70,13 +73,14 @@ internal sealed class Mummies() : EnemyFamily("mummy", EnemyType.Mummy1, Size, B
 
         // A striped head-cloth that flares to the shoulders, a broad collar, and a serpent on the brow.
         Vector2[] cloth = Curves.Smooth([new(1.05f, -1.05f), new(1.42f, -0.4f), new(1.15f, 0.45f), new(0.7f, 1), new(0, 1.2f)], 3);
-        Piece stripes = Piece.Join(cloth.Skip(1).Select((top, row) => Pieces.Lathe(row % 2 == 0 ? Palette.Gold : lapis, [cloth[row], top], 14)));
+        Piece stripes = Piece.Join(cloth.Skip(1).Select((top, row) => Lathe(row % 2 == 0 ? Palette.Gold : lapis, [cloth[row], top], 14)));
+        Vector3[] serpent = [new(0, 0.4f, 0.85f), new(0, 0.75f, 1.02f), new(0, 1.1f, 0.92f), new(0, 1.15f, 1.2f)];
         mummy.OnHead.Attach(
             stripes.Bent(p => p with { Z = p.Z * (p.Z > 0 ? float.Lerp(0.05f, 0.85f, Maths.InverseLerp(0, 0.55f, p.Y)) : 0.8f) - 0.05f }),
-            Pieces.Sweep(Palette.Gold, [new(0, 0.4f, 0.85f), new(0, 0.75f, 1.02f), new(0, 1.1f, 0.92f), new(0, 1.15f, 1.2f)], [0.08f, 0.1f, 0.16f, 0.05f]));
+            Sweep(Palette.Gold, serpent, [0.08f, 0.1f, 0.16f, 0.05f]));
         Vector2[] collar = [new(0.25f, -0.13f), new(0.22f, -0.07f), new(0.17f, -0.02f), new(0.12f, 0.015f), new(0.06f, 0.04f)];
         mummy.Sculpture.On("Chest").In(Place.At(mummy.Rig.Trunk(1.04f), new(8, 0, 0))).Attach(collar.Skip(1).Select((top, row) =>
-            Pieces.Lathe(row % 2 == 0 ? Palette.Gold : lapis, [collar[row], top], 16).Scaled(1, 1, 0.76f)));
+            Lathe(row % 2 == 0 ? Palette.Gold : lapis, [collar[row], top], 16).Scaled(1, 1, 0.76f)));
         mummy.Body.Bracers(Palette.Gold, 1.6f);
         mummy.Sculpture.Add(
             mummy.Body.Skirt(Paint.Matte(0xE4DCC4), Fitting.Tatters(0.42f), gap: 0.022f, trim: Palette.Gold),
@@ -102,7 +106,8 @@ internal sealed class Mummies() : EnemyFamily("mummy", EnemyType.Mummy1, Size, B
         Fitting.Wrap(arms, rig.Arm(0), rig.Arm(1.9f), 0.11f, 9, linen);
         Fitting.Wrap(legs, rig.Leg(0.45f), rig.Leg(1.85f), 0.105f, 9, linen);
         string[] rag = ["Rag0R", "Rag1R", "Rag2R", "Rag3R"];
-        Piece end = Pieces.Sheet(1, 6, (across, down) => RagPoint(rig, down) + new Vector3(0.05f, 0, 0.05f) * (across - 0.5f) * (1.1f - 0.5f * down), linen);
+        Vector3 width = new(0.05f, 0, 0.05f);
+        Piece end = Sheet(1, 6, (across, down) => RagPoint(rig, down) + width * (across - 0.5f) * (1.1f - 0.5f * down), linen);
         mummy.Sculpture.Add(end.Bound(point => Binding.Along(rag, (rig.Arm(1.45f).Y - point.Y) / 0.5f - 0.15f)).Paired());
         return new Bones(mummy, flesh).Skull(eyes);
     }

@@ -1,4 +1,6 @@
 using Morvane.Game;
+using static Morvane.Art.Figures.Motion;
+using static Morvane.Art.Pieces;
 using static Morvane.Art.Shapes;
 
 namespace Morvane.Art.Figures;
@@ -24,8 +26,8 @@ internal sealed class Orcs() : EnemyFamily("orc", EnemyType.Orc1, Size, Build)
     {
         Tempo = 0.88f,
         WalkSpeed = 1.35f,
-        Fidget = phase => Pose.Rest.Torso(-2.5f * Motion.Wave(phase * 2), 0, 2 * Motion.Wave(phase)),
-        Swagger = phase => Pose.Rest.Hips(-0.03f * Motion.Wave(phase), 0, 0).Torso(3, -9 * Motion.Wave(phase + 0.25f), 4 * Motion.Wave(phase)),
+        Fidget = phase => Pose.Rest.Torso(-2.5f * Wave(phase * 2), 0, 2 * Wave(phase)),
+        Swagger = phase => Pose.Rest.Hips(-0.03f * Wave(phase), 0, 0).Torso(3, -9 * Wave(phase + 0.25f), 4 * Wave(phase)),
         Swings = stance => [Strikes.Chop(stance), Strikes.Forehand(stance, 80), Strikes.Uppercut(stance)],
     };
 
@@ -41,7 +43,7 @@ internal sealed class Orcs() : EnemyFamily("orc", EnemyType.Orc1, Size, Build)
         head.Paired.Blended(0.004f).Stain(Paint.Matte(0xC02A20), Limb(new(0.36f, 0.7f, 0.6f), new(0.42f, -0.4f, 0.72f), 0.13f, 0.09f));
         orc.OnHead.Attach(
             Fitting.Tuft(hair, new(0, 0.92f, -0.3f), new(0, 0.5f, -0.35f), new(0, -0.75f, -0.6f), 7, 0.17f),
-            Pieces.Torus(Palette.Gold, 0.19f, 0.08f, 8).Turned(-30, 0, 0).Moved(0, 1.06f, -0.38f));
+            Torus(Palette.Gold, 0.19f, 0.08f, 8).Turned(-30, 0, 0).Moved(0, 1.06f, -0.38f));
         orc.Strap(skin, Palette.DarkLeather, Palette.Steel);
         orc.Necklace(skin, Palette.Leather, Palette.Ivory, 0.085f);
         orc.ShoulderPlate(Palette.Iron, Palette.Rust, 0.2f, spikes: 3);
@@ -56,7 +58,8 @@ internal sealed class Orcs() : EnemyFamily("orc", EnemyType.Orc1, Size, Build)
         Paint black = Paint.Metal(0x484C5C);
         Paint fur = Paint.Matte(0xD8D0C0, 0.2f);
         Brush skin = Flesh(orc, Paint.Matte(0x8C4A44, 0.1f), fur, out _);
-        Piece horn = Pieces.Sweep(Palette.Ivory, [new(0.8f, 0.35f, 0), new(1.45f, 0.55f, 0.1f), new(1.55f, 1.15f, 0.45f), new(1.2f, 1.55f, 0.8f)], [0.26f, 0.2f, 0.12f, 0], 7);
+        Vector3[] curve = [new(0.8f, 0.35f, 0), new(1.45f, 0.55f, 0.1f), new(1.55f, 1.15f, 0.45f), new(1.2f, 1.55f, 0.8f)];
+        Piece horn = Sweep(Palette.Ivory, curve, [0.26f, 0.2f, 0.12f, 0], 7);
         orc.Helmet(black, Palette.Bronze).Paired.Attach(horn);
         orc.OnJaw.Attach(Fitting.Tuft(fur, new(0, -0.85f, 0.62f), new(0, -0.4f, 0.2f), new(0, -0.4f, 0.05f), 6, 0.17f));
         Brush plate = orc.Body.Layer(black).Coat(skin, orc.TrunkZone(0.52f, 0.94f), 0.03f);
@@ -64,7 +67,7 @@ internal sealed class Orcs() : EnemyFamily("orc", EnemyType.Orc1, Size, Build)
         plate.Attach(Fitting.SkullBadge(Palette.Bronze, 0.06f).In(orc.Front(plate, 0.68f)));
         orc.ShoulderPlate(black, Palette.Bronze, 0.2f, spikes: 2, both: true);
         Brush bracers = orc.Body.Bracers(black);
-        bracers.Attach(Pieces.Spike(Palette.Ivory, default, new(0.24f, 0.04f, 0), 0.055f).In(Place.Along(orc.Rig.Arm(1.55f), orc.Rig.Arm(1))));
+        bracers.Attach(Spike(Palette.Ivory, default, new(0.24f, 0.04f, 0), 0.055f).In(Place.Along(orc.Rig.Arm(1.55f), orc.Rig.Arm(1))));
         orc.Body.Boots(black, fur);
         orc.Sculpture.Add(orc.Body.Skirt(Palette.DarkLeather, Fitting.Tatters(0.44f, 1), trim: Palette.Bronze));
         Gird(orc, skin, Paint.Matte(0x22447C), Palette.Gold);
@@ -73,16 +76,17 @@ internal sealed class Orcs() : EnemyFamily("orc", EnemyType.Orc1, Size, Build)
     private static Brush Flesh(Fitting orc, Paint paint, Paint brows, out Brush head)
     {
         Brush skin = orc.Body.Whole(paint);
+        Brush belly = skin.On("Spine").Paired.Blended(0.015f);
         foreach (float share in (float[])[0.33f, 0.46f])
-            skin.On("Spine").Paired.Blended(0.015f).Add(Egg(orc.Rig.Trunk(share) + new Vector3(0.062f, 0, 0.165f), new(0.065f, 0.055f, 0.05f)));
+            belly.Add(Egg(orc.Rig.Trunk(share) + new Vector3(0.062f, 0, 0.165f), new(0.065f, 0.055f, 0.05f)));
 
         skin.Blended(0.14f).Stain(paint.Toward(0xE8D890, 0.35f), Ball(orc.Rig.Trunk(0.5f).WithZ(0.28f), 0.19f));
         orc.Body.Hands(paint);
         head = new Face(paint)
         {
-            Iris = Paint.Glowing(0xE8401C, 0.35f), EyeWhite = Paint.Glowing(0xFFE890, 0.15f), Brows = brows, Blush = 0x7C3428, EyeSize = 0.9f,
-            Scowl = 26, BrowRidge = 1.6f, NoseLength = 0.55f, NoseWidth = 1.6f, JawWidth = 1.45f, Underbite = 0.2f, MouthWidth = 1.6f,
-            EarPoint = 0.6f, Tusks = 0.62f,
+            Iris = Paint.Glowing(0xE8401C, 0.35f), EyeWhite = Paint.Glowing(0xFFE890, 0.15f), Brows = brows, Blush = 0x7C3428,
+            EyeSize = 0.9f, Scowl = 26, BrowRidge = 1.6f, NoseLength = 0.55f, NoseWidth = 1.6f, JawWidth = 1.45f, Underbite = 0.2f,
+            MouthWidth = 1.6f, EarPoint = 0.6f, Tusks = 0.62f,
         }.Sculpt(orc.Rig, orc.Sculpture);
         orc.Fangs(4, new(0, -0.62f, 0.97f), 0.22f, -0.16f, sweep: 0.06f);
         orc.OnHead.Attach(Fitting.Hoop(Palette.Gold, new(0.95f, -0.28f, -0.05f), 0.15f).Paired());

@@ -1,4 +1,6 @@
 using Morvane.Game;
+using static Morvane.Art.Figures.Motion;
+using static Morvane.Art.Pieces;
 using static Morvane.Art.Shapes;
 
 namespace Morvane.Art.Figures;
@@ -23,8 +25,8 @@ internal sealed class Pirates() : EnemyFamily("pirate", EnemyType.CreepyPirate1,
         .RightArm(18, -40, 0.82f).Blade(0, 38).LeftArm(58, -50, 0.76f).Shield(14, -4))
     {
         Tempo = 1.05f,
-        Fidget = phase => Pose.Rest.Hips(0.04f * Motion.Wave(phase), 0, 0).Torso(0, 0, 6 * Motion.Wave(phase)).Look(0, 0, -7 * Motion.Wave(phase - 0.15f)),
-        Swagger = phase => Pose.Rest.Hips(-0.03f * Motion.Wave(phase), 0, 0).Torso(0, 0, -9 * Motion.Wave(phase)).Look(0, 0, 8 * Motion.Wave(phase - 0.15f)),
+        Fidget = phase => Pose.Rest.Hips(0.04f * Wave(phase), 0, 0).Torso(0, 0, 6 * Wave(phase)).Look(0, 0, -7 * Wave(phase - 0.15f)),
+        Swagger = phase => Pose.Rest.Hips(-0.03f * Wave(phase), 0, 0).Torso(0, 0, -9 * Wave(phase)).Look(0, 0, 8 * Wave(phase - 0.15f)),
         Swings = stance => [Strikes.Thrust(stance), Strikes.Backhand(stance), Strikes.Forehand(stance)],
     };
 
@@ -47,11 +49,12 @@ internal sealed class Pirates() : EnemyFamily("pirate", EnemyType.CreepyPirate1,
         Sash(pirate, shirt, red);
         pirate.Body.Bracers(Palette.DarkLeather, 1.65f);
 
-        pirate.HeadLayer(red).Add(Egg(new(0, 0.26f, -0.06f), new(0.87f, 0.86f, 0.97f)).Sliced(new(0, 0.28f, 0), new(0, -1, 0.3f)), Ball(new(0, 0.12f, -1.05f), 0.2f));
+        Shape kerchief = Egg(new(0, 0.26f, -0.06f), new(0.87f, 0.86f, 0.97f)).Sliced(new(0, 0.28f, 0), new(0, -1, 0.3f));
+        pirate.HeadLayer(red).Add(kerchief, Ball(new(0, 0.12f, -1.05f), 0.2f));
         pirate.OnHead.Attach(Fitting.Tuft(red, new(0, 0.12f, -1.1f), new(0, -0.05f, -0.45f), new(0, -0.85f, -0.2f), 3, 0.17f));
         pirate.OnHead.Attach(
-            Pieces.Dome(Palette.Ink, 0.31f, 70).Turned(0, 12, 0).Moved(0.32f, 0.05f, 0.6f),
-            Pieces.Torus(Palette.Ink, 0.8f, 0.04f, 18).Scaled(1, 1.4f, 1.1f).Turned(0, 0, -22).Moved(0, 0.22f, 0));
+            Dome(Palette.Ink, 0.31f, 70).Turned(0, 12, 0).Moved(0.32f, 0.05f, 0.6f),
+            Torus(Palette.Ink, 0.8f, 0.04f, 18).Scaled(1, 1.4f, 1.1f).Turned(0, 0, -22).Moved(0, 0.22f, 0));
     }
 
     private static void Bosun(Fitting pirate)
@@ -60,11 +63,11 @@ internal sealed class Pirates() : EnemyFamily("pirate", EnemyType.CreepyPirate1,
         Paint weed = Paint.Matte(0x2C4430, 0.2f);
         Humanoid rig = pirate.Rig;
         Brush skin = Flesh(pirate, Paint.Matte(0x8898B0, 0.16f), eyes: 0x70F0FF);
-        Shape sleeves = Union(pirate.TrunkZone(0.1f, 1.02f, 1.3f), Limb(rig.Arm(0), rig.Arm(1.4f), 0.13f, 0.1f), Limb(rig.Arm(0), rig.Arm(1.4f), 0.13f, 0.1f).Mirrored());
+        Shape cut = Union(pirate.TrunkZone(0.1f, 1.02f, 1.3f), Limb(rig.Arm(0), rig.Arm(1.4f), 0.13f, 0.1f), sleeve.Mirrored());
         Shape opening = Limb(rig.Trunk(0.25f).WithZ(0.14f), rig.Trunk(1.02f).WithZ(0.1f), 0.04f, 0.11f);
-        Brush coat = pirate.Body.Layer(cloth).Coat(skin, sleeves.Without(opening), 0.02f);
+        Brush coat = pirate.Body.Layer(cloth).Coat(skin, cut.Without(opening), 0.02f);
         foreach (float share in (float[])[0.42f, 0.56f, 0.7f])
-            coat.Paired.Attach(Pieces.Dome(Palette.Gold, 0.02f).In(pirate.Front(coat, share, 0.075f + share * 0.07f)));
+            coat.Paired.Attach(Dome(Palette.Gold, 0.02f).In(pirate.Front(coat, share, 0.075f + share * 0.07f)));
 
         pirate.Breeches(Paint.Matte(0x8C2C2C), skin, 1.2f);
         pirate.Sculpture.Add(pirate.Body.Skirt(cloth, Fitting.Tatters(0.62f), 35, 325, 0.025f, trim: Paint.Matte(0xC89830)));
@@ -82,8 +85,8 @@ internal sealed class Pirates() : EnemyFamily("pirate", EnemyType.CreepyPirate1,
         pirate.Body.Hands(paint, fingerRadius: 0.12f);
         Brush head = new Face(paint)
         {
-            Iris = Paint.Glowing(eyes), EyeWhite = Paint.Glowing(eyes, 0.3f).Shade(0.6f), Brows = Paint.Matte(0x2C3030), Blush = 0x40405C, Scowl = 22,
-            BrowRidge = 1.3f, NoseLength = 1.3f, NoseWidth = 0.9f, JawWidth = 0.95f, Underbite = 0.12f, MouthWidth = 1.5f,
+            Iris = Paint.Glowing(eyes), EyeWhite = Paint.Glowing(eyes, 0.3f).Shade(0.6f), Brows = Paint.Matte(0x2C3030), Blush = 0x40405C,
+            Scowl = 22, BrowRidge = 1.3f, NoseLength = 1.3f, NoseWidth = 0.9f, JawWidth = 0.95f, Underbite = 0.12f, MouthWidth = 1.5f,
         }.Sculpt(pirate.Rig, pirate.Sculpture);
         head.Paired.Blended(0.02f).Carve(paint.Shade(0.55f), Egg(new(0.68f, -0.45f, 0.45f), new(0.16f, 0.17f, 0.24f)))
             .Stain(Paint.Matte(0x2C2840), Ball(new(0.33f, 0.02f, 0.72f), 0.25f), 0.7f);
@@ -103,9 +106,9 @@ internal sealed class Pirates() : EnemyFamily("pirate", EnemyType.CreepyPirate1,
         const int columns = 24;
         Vector3[] edge = [.. Enumerable.Range(0, columns + 1).Select(column => Brim(column / (float)columns, 1))];
         pirate.OnHead.In(Place.At(new(0, 0.4f, -0.05f), new(-12, 0, 6))).Attach(
-            Pieces.Dome(felt, 0.84f, 90, 12).Turned(-90, 0, 0).Scaled(1, 0.85f, 1.08f),
-            Pieces.Sheet(columns, 3, Brim, felt),
-            Pieces.Sweep(Palette.Gold, edge, [0.055f], 4, 1),
+            Dome(felt, 0.84f, 90, 12).Turned(-90, 0, 0).Scaled(1, 0.85f, 1.08f),
+            Sheet(columns, 3, Brim, felt),
+            Sweep(Palette.Gold, edge, [0.055f], 4, 1),
             Fitting.SkullBadge(Palette.Ivory, 0.17f).Moved(0, 0.42f, 1.03f).Turned(0, 60, 0).Paired());
 
         // Flat and wide at its three corners, and pinned up between them.

@@ -1,4 +1,6 @@
 using Morvane.Game;
+using static Morvane.Art.Figures.Motion;
+using static Morvane.Art.Pieces;
 using static Morvane.Art.Shapes;
 
 namespace Morvane.Art.Figures;
@@ -15,10 +17,11 @@ internal sealed class Skeletons() : EnemyFamily("skeleton", EnemyType.Skeleton1,
     private static readonly Physique Build = new() { Chest = 0.19f, Waist = 0.135f, Forearm = 0.048f, Thigh = 0.055f, Calf = 0.052f };
 
     private static readonly Manner Manner = new(Stances.Armed
-        .Hips(0, -0.1f, 0).Torso(2, 24, -5).Look(2, 8, 9).RightFoot(0.05f, 0, -0.2f, splay: 40, knee: 10).RightArm(60, -14, 0.62f).Blade(4, 66))
+        .Hips(0, -0.1f, 0).Torso(2, 24, -5).Look(2, 8, 9).RightFoot(0.05f, 0, -0.2f, splay: 40, knee: 10).RightArm(60, -14, 0.62f)
+        .Blade(4, 66))
     {
-        Fidget = phase => Pose.Rest.Face(0.25f + 0.25f * Motion.Wave(phase * 9)).Look(0, 0, 9 * Jerk(phase)).Torso(0, 0, 3 * Jerk(phase + 0.2f)),
-        Swagger = phase => Pose.Rest.Face(0.3f + 0.3f * Motion.Wave(phase * 2)).Look(0, 0, 12 * Jerk(phase)).Torso(-3, 0, -7 * Jerk(phase)),
+        Fidget = phase => Pose.Rest.Face(0.25f + 0.25f * Wave(phase * 9)).Look(0, 0, 9 * Jerk(phase)).Torso(0, 0, 3 * Jerk(phase + 0.2f)),
+        Swagger = phase => Pose.Rest.Face(0.3f + 0.3f * Wave(phase * 2)).Look(0, 0, 12 * Jerk(phase)).Torso(-3, 0, -7 * Jerk(phase)),
         Swings = stance => [Strikes.Chop(stance), Strikes.Thrust(stance), Strikes.Backhand(stance)],
     };
 
@@ -31,7 +34,7 @@ internal sealed class Skeletons() : EnemyFamily("skeleton", EnemyType.Skeleton1,
     protected override Dictionary<string, Motion> Clips(Humanoid rig) => new WarriorClips(rig, Manner).All();
 
     /// <summary>A wave that snaps from one side to the other.</summary>
-    private static float Jerk(float phase) => MathF.Tanh(4 * Motion.Wave(phase));
+    private static float Jerk(float phase) => MathF.Tanh(4 * Wave(phase));
 
     private static void Restless(Fitting skeleton)
     {
@@ -64,7 +67,7 @@ internal sealed class Skeletons() : EnemyFamily("skeleton", EnemyType.Skeleton1,
         skeleton.Body.Bracers(Palette.Steel);
         foreach (float lean in (float[])[-34, 0, 34])
         {
-            Piece shard = Pieces.Sweep(ice, [default, Vector3.Up * (0.3f - MathF.Abs(lean) * 0.003f)], [0.03f, 0.045f, 0], 4).Creased(0);
+            Piece shard = Sweep(ice, [default, Vector3.Up * (0.3f - MathF.Abs(lean) * 0.003f)], [0.03f, 0.045f, 0], 4).Creased(0);
             skeleton.Sculpture.On("PauldronR").Paired.Attach(shard.In(Place.At(skeleton.Rig.Arm(0), new(lean, 0, -24))));
         }
     }
@@ -75,11 +78,13 @@ internal sealed class Skeletons() : EnemyFamily("skeleton", EnemyType.Skeleton1,
         Paint violet = Paint.Matte(0x7428A8);
         Humanoid rig = skeleton.Rig;
         new Bones(skeleton, OldBone).Whole(Paint.Glowing(0xFF3848), ribs: false, feet: false);
+        Vector2[] cheekGuard = [new(-0.6f, 0), new(0.4f, 0), new(0.45f, -1.05f), new(-0.3f, -0.7f)];
         skeleton.Helmet(black, Palette.Gold).Attach(
             Fitting.Tuft(violet, new(0, 0.85f, 0), new(0, 0.75f, -0.55f), new(0, -1.1f, -1), 8, 0.24f),
-            Pieces.Extrude(black, [new(-0.6f, 0), new(0.4f, 0), new(0.45f, -1.05f), new(-0.3f, -0.7f)], 0.08f, 0.07f, 0.02f, Palette.Gold).Turned(0, -90, 0).Moved(0.93f, 0, 0).Paired());
+            Extrude(black, cheekGuard, 0.08f, 0.07f, 0.02f, Palette.Gold).Turned(0, -90, 0).Moved(0.93f, 0, 0).Paired());
+        Shape waist = Drum(rig.Trunk(0.38f), rig.Trunk(0.7f), 0.14f, 0.18f).Scaled(1.1f, 1, 0.9f);
         Brush cuirass = skeleton.Body.Layer(black).On("Chest")
-            .Add(Egg(rig.Trunk(0.72f).WithZ(0.02f), new(0.215f, 0.19f, 0.165f)), Drum(rig.Trunk(0.38f), rig.Trunk(0.7f), 0.14f, 0.18f).Scaled(1.1f, 1, 0.9f));
+            .Add(Egg(rig.Trunk(0.72f).WithZ(0.02f), new(0.215f, 0.19f, 0.165f)), waist);
         cuirass.Attach(Fitting.SkullBadge(Palette.Gold, 0.045f).In(skeleton.Front(cuirass, 0.74f)));
         skeleton.Body.Layer(Palette.Gold, 1.3f).Coat(cuirass, skeleton.TrunkZone(0.37f, 0.44f), 0.008f);
         skeleton.ShoulderPlate(black, Palette.Gold, 0.12f, spikes: 1, both: true);
@@ -94,7 +99,7 @@ internal sealed class Skeletons() : EnemyFamily("skeleton", EnemyType.Skeleton1,
         Girdle(skeleton, belt));
 
     private static Piece Girdle(Fitting skeleton, Paint paint) =>
-        Pieces.Torus(paint, 0.15f, 0.022f).Scaled(1, 1.3f, 0.82f).In(Place.At(skeleton.Rig.Trunk(0.2f))).Bound(_ => Binding.To("Pelvis"));
+        Torus(paint, 0.15f, 0.022f).Scaled(1, 1.3f, 0.82f).In(Place.At(skeleton.Rig.Trunk(0.2f))).Bound(_ => Binding.To("Pelvis"));
 
     /// <summary>A rag round the neck that hangs that far down the back.</summary>
     private static Brush Mantle(Fitting skeleton, Paint cloth, float length)
@@ -113,8 +118,9 @@ internal sealed class Skeletons() : EnemyFamily("skeleton", EnemyType.Skeleton1,
         Piece leg = Bones.LongBone(OldBone, default, new(0, 0.4f, 0.1f), 0.034f);
         (string Bone, Piece Piece)[] parts =
         [
-            ("Chest", Part(bones => bones.RibCage())), ("Head", Part(bones => bones.Skull(Palette.Ink))), ("Pelvis", Part(bones => bones.Hips())),
-            ("ForearmR", arm), ("ForearmL", arm), ("HandR", arm), ("HandL", arm), ("ShinR", leg), ("ShinL", leg), ("FootR", leg), ("FootL", leg),
+            ("Chest", Part(bones => bones.RibCage())), ("Head", Part(bones => bones.Skull(Palette.Ink))),
+            ("Pelvis", Part(bones => bones.Hips())), ("ForearmR", arm), ("ForearmL", arm), ("HandR", arm), ("HandL", arm),
+            ("ShinR", leg), ("ShinL", leg), ("FootR", leg), ("FootL", leg),
         ];
 
         var model = new Model();

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>A warrior's horse. It neighs off screen, gallops straight through whoever is in its way, and leaves by the other side.</summary>
+/// <summary>
+/// A warrior's horse. It neighs off screen, gallops straight through whoever is in its way, and leaves by the other side.
+/// </summary>
 public sealed class ChevalScript : Component
 {
     private const float WaitTime = 2;

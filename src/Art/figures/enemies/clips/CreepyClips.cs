@@ -26,7 +26,8 @@ internal sealed class CreepyClips(Humanoid rig, Manner manner) : FighterClips(ri
     {
         Pose biting = Feeding.Torso(56).Look(62, 0, 12).Face(1, 0.6f, -1);
         Pose torn = Feeding.Torso(24, 10).Look(4, 22, -14).Face(0.1f, 0.3f, -1).RightArm(-20, -6, 0.42f);
-        return From(Feeding).To(0.3f, biting).To(0.5f, biting.Look(62, 14, -12).Face(0.2f, 1)).To(0.7f, biting.Look(60, -14, 12).Face(0.2f, 1))
+        return From(Feeding).To(0.3f, biting).To(0.5f, biting.Look(62, 14, -12).Face(0.2f, 1))
+            .To(0.7f, biting.Look(60, -14, 12).Face(0.2f, 1))
             .To(0.9f, torn, Ease.Out).To(1.1f, torn.Face(0.8f)).To(1.3f, torn).To(1.5f, torn.Face(0.8f)).To(1.8f, Feeding).Looped();
     }
 

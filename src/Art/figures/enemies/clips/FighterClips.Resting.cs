@@ -30,7 +30,8 @@ internal partial class FighterClips
     private Motion Struggle() => Cycle(0.7f, phase => Stance.OneHanded().Airborne()
         .Hips(0, -0.2f, 0).Body(-88, 0, 5 * Wave(phase)).Torso(-14 + 7 * Wave(phase * 2), 14 * Wave(phase)).Look(6, 26 * Wave(phase + 0.1f))
         .Face(0.75f + 0.25f * Wave(phase * 2), 0, 1)
-        .RightArm(62, 8 + 38 * Wave(phase), 0.85f).Blade(60, 70 + 30 * Wave(phase - 0.1f)).LeftArm(62, 8 - 38 * Wave(phase), 0.85f).Shield(70)
+        .RightArm(62, 8 + 38 * Wave(phase), 0.85f).Blade(60, 70 + 30 * Wave(phase - 0.1f)).LeftArm(62, 8 - 38 * Wave(phase), 0.85f)
+        .Shield(70)
         .RightFoot(0.06f, 0.22f + 0.17f * Wave(phase), 0.08f + 0.3f * Wave(phase + 0.15f), heel: 30)
         .LeftFoot(0.06f, 0.22f - 0.17f * Wave(phase), 0.08f - 0.3f * Wave(phase + 0.15f), heel: 30));
 }

@@ -18,5 +18,6 @@ internal sealed record Manner(Pose Stance)
     public Func<float, Pose> Swagger { get; init; } = _ => Pose.Rest;
 
     /// <summary>Its three blows with a one-handed weapon.</summary>
-    public Func<Pose, Strike[]> Swings { get; init; } = stance => [Strikes.Forehand(stance), Strikes.LeapingChop(stance), Strikes.Thrust(stance)];
+    public Func<Pose, Strike[]> Swings { get; init; } = stance =>
+        [Strikes.Forehand(stance), Strikes.LeapingChop(stance), Strikes.Thrust(stance)];
 }

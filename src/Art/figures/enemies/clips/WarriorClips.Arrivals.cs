@@ -10,7 +10,8 @@ internal sealed partial class WarriorClips
 
     /// <summary>The origin is the saddle. One bounce for each stride of the gallop.</summary>
     private Motion Ride() => Cycle(0.4f, phase => Stance.OneHanded().Underground()
-        .Hips(0, Metres(0.1f + 0.025f * Wave(phase)) - Proportions.StandardLeg, 0).Torso(16 + 5 * Wave(phase - 0.15f), 10).Look(-4).Face(0.8f, 0, -1)
+        .Hips(0, Metres(0.1f + 0.025f * Wave(phase)) - Proportions.StandardLeg, 0).Torso(16 + 5 * Wave(phase - 0.15f), 10).Look(-4)
+        .Face(0.8f, 0, -1)
         .RightFoot(Metres(0.2f), Metres(0.1f) - 0.66f, 0.16f, heel: 15, splay: 20, knee: 28)
         .LeftFoot(Metres(0.2f), Metres(0.1f) - 0.66f, 0.16f, heel: 15, splay: 20, knee: 28)
         .RightArm(48, 52 + 7 * Wave(phase - 0.25f), 0.9f).Blade(10, 100).LeftArm(-10, -42, 0.8f).Shield(40));
@@ -39,7 +40,7 @@ internal sealed partial class WarriorClips
         return From(hanging).To(0.3f, hanging.Hips(0, -1.5f, -0.4f).Arms(30, 30, 0.6f)).To(0.62f, heaving).To(1, perched).Hold(2.8f);
     }
 
-    /// <summary>Hugging what is in front of him, with the right hand and the left foot higher by <paramref name="reach"/> (-1 to 1).</summary>
+    /// <summary>Hugging what is before him, the right hand and the left foot higher by <paramref name="reach"/> (-1 to 1).</summary>
     private Pose Clinging(float reach) => Stance.OneHanded().Airborne().Torso(4, 0, 6 * reach).Look(14, 30)
         .RightArm(12, 36 + 24 * reach, 0.8f).Blade(30, 120).LeftArm(12, 36 - 24 * reach, 0.8f).Shield(50)
         .RightFoot(0.05f, 0.3f - 0.16f * reach, 0.25f, knee: 30).LeftFoot(0.05f, 0.3f + 0.16f * reach, 0.25f, knee: 30);

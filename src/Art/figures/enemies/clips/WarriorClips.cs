@@ -14,13 +14,14 @@ internal sealed partial class WarriorClips(Humanoid rig, Manner manner) : Fighte
     {
         Pose spear = Stance.Torso(8, 48).RightArm(20, -78, 0.8f).Blade(-14, 14).TwoHanded(0.42f);
         var spearman = new HumanMotions(Rig, spear) { ArmSwing = 0.25f };
+        Strike charge = Strikes.SpearThrust(spear).Changed(pose => pose.Plus(Pose.Rest.Hips(0, -0.07f, 0.04f)));
         Strike[] swings = Manner.Swings(Stance);
         return new(base.All().Concat(Locomotion(spearman, SpearPrefix)))
         {
             ["attack1"] = Blow(swings[0], 1),
             ["attack2"] = Blow(swings[1], 2),
             ["attack3"] = Blow(swings[2], 3),
-            ["attack_lance1"] = Blow(Strikes.SpearThrust(spear).Changed(pose => pose.Plus(Pose.Rest.Hips(0, -0.07f, 0.04f))), 100, spearman),
+            ["attack_lance1"] = Blow(charge, 100, spearman),
             ["attack_lance2"] = Blow(Strikes.SpearThrust(spear, 14), 101, spearman),
             ["attack_lance3"] = Blow(Strikes.SpearThrust(spear, -8), 102, spearman),
             ["attack_poing1"] = Blow(Strikes.Punch(Stance), 300),
@@ -44,13 +45,15 @@ internal sealed partial class WarriorClips(Humanoid rig, Manner manner) : Fighte
     /// <summary>With the three states of the title screen, where he leers at the player from its right side.</summary>
     public Dictionary<string, Motion> WithTitle()
     {
-        Pose leering = Stance.Body(0, -24).Torso(6, 4).Look(-2, -14, -6).Face(0.55f, 0, -1).RightArm(40, -6, 0.7f).Blade(10, 78).LeftHand(0.8f);
+        Pose leering = Stance.Body(0, -24).Torso(6, 4).Look(-2, -14, -6).Face(0.55f, 0, -1).RightArm(40, -6, 0.7f).Blade(10, 78)
+            .LeftHand(0.8f);
         var star = new HumanMotions(Rig, leering);
         return new(All())
         {
             ["runTitle"] = Moves.Run().InPlace(),
             ["runStopTitle"] = star.Skid().Lasting(1.3f),
-            ["idleTitle"] = star.Idle(3.6f).Layered((pose, phase) => pose.Plus(Pose.Rest.Face(0.2f * Wave(phase * 3)).Look(0, 0, 4 * Wave(phase)))),
+            ["idleTitle"] = star.Idle(3.6f)
+                .Layered((pose, phase) => pose.Plus(Pose.Rest.Face(0.2f * Wave(phase * 3)).Look(0, 0, 4 * Wave(phase)))),
         };
     }
 
@@ -69,7 +72,8 @@ internal sealed partial class WarriorClips(Humanoid rig, Manner manner) : Fighte
     {
         Pose left = Stance.Plus(Pose.Rest.Hips(0, 0.05f, 0)).Torso(-2, -18).Look(-6, -62, 6).Face(0.15f, 0, 1);
         Pose right = left.Torso(-2, 48).Look(-6, 72, -6);
-        return From(Stance).To(0.35f, left).To(0.85f, left.Look(-2, -70)).To(1.2f, right).To(1.75f, right.Look(0, 64)).To(2.1f, Stance).Hold(2.4f);
+        return From(Stance).To(0.35f, left).To(0.85f, left.Look(-2, -70)).To(1.2f, right).To(1.75f, right.Look(0, 64)).To(2.1f, Stance)
+            .Hold(2.4f);
     }
 
     private Motion Flex()
@@ -78,7 +82,8 @@ internal sealed partial class WarriorClips(Humanoid rig, Manner manner) : Fighte
             .Arms(88, 34, 0.66f).RightSwing(0, 0, 20).LeftSwing(0, 0, 20).Blade(-60, 140).Shield(80, 40);
         Pose crushing = Stance.Plus(Pose.Rest.Hips(0, -0.08f, 0)).Torso(26, 0).Look(-6).Face(0.9f, 0, -1)
             .Arms(-4, -52, 0.72f).RightSwing(0, 0, 55).LeftSwing(0, 0, 55).Blade(10, 50);
-        return From(Stance).To(0.4f, wide).To(0.95f, wide.Look(-10, -30)).To(1.2f, crushing, Ease.Out).Hold(1.75f).To(2.15f, Stance).Hold(2.4f)
+        return From(Stance).To(0.4f, wide).To(0.95f, wide.Look(-10, -30)).To(1.2f, crushing, Ease.Out).Hold(1.75f).To(2.15f, Stance)
+            .Hold(2.4f)
             .Layered((pose, phase) => pose.Plus(HumanMotions.Shudder(phase * 2.4f, MathF.Sin(phase * MathF.PI))));
     }
 }
