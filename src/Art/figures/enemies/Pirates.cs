@@ -63,7 +63,8 @@ internal sealed class Pirates() : EnemyFamily("pirate", EnemyType.CreepyPirate1,
         Paint weed = Paint.Matte(0x2C4430, 0.2f);
         Humanoid rig = pirate.Rig;
         Brush skin = Flesh(pirate, Paint.Matte(0x8898B0, 0.16f), eyes: 0x70F0FF);
-        Shape cut = Union(pirate.TrunkZone(0.1f, 1.02f, 1.3f), Limb(rig.Arm(0), rig.Arm(1.4f), 0.13f, 0.1f), sleeve.Mirrored());
+        Shape sleeve = Limb(rig.Arm(0), rig.Arm(1.4f), 0.13f, 0.1f);
+        Shape cut = Union(pirate.TrunkZone(0.1f, 1.02f, 1.3f), sleeve, sleeve.Mirrored());
         Shape opening = Limb(rig.Trunk(0.25f).WithZ(0.14f), rig.Trunk(1.02f).WithZ(0.1f), 0.04f, 0.11f);
         Brush coat = pirate.Body.Layer(cloth).Coat(skin, cut.Without(opening), 0.02f);
         foreach (float share in (float[])[0.42f, 0.56f, 0.7f])
