@@ -16,6 +16,7 @@ public static class GameContent
         PropTemplates.Register(catalog);
         EffectTemplates.Register(catalog);
         HumanoidTemplates.Register(catalog);
+        BossTemplates.Register(catalog);
         StageScenes.Register(catalog);
         CreatureTemplates.Register(catalog);
         return catalog;

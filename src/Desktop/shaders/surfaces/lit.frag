@@ -52,7 +52,8 @@ void main()
 {
     vec4 surface = vColor * mainTexture(vUvMetalGlow.xy);
     float metal = saturate(vUvMetalGlow.z);
-    float glow = saturate(vUvMetalGlow.w);
+    // A solid surface has no other use for its alpha, so it dims the glow: the dragon's fire sinks with its life.
+    float glow = saturate(vUvMetalGlow.w) * surface.a;
 
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 toEye = normalize(uEye.xyz - vWorld.xyz);

@@ -1,0 +1,51 @@
+using static Morvane.Game.EnemyType;
+
+namespace Morvane.Content;
+
+/// <summary>The six bosses. Their life comes from the waves, and the pace of their attacks from the levels' scripts.</summary>
+internal static class BossTemplates
+{
+    private const string WalkingLocomotion = "LocomotionWalkRM";
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate("Boss1Prefab", root => Build(root, "ogre", radius: 0.7f, height: 2.6f, new EnemyBoss
+        {
+            Type = OgreBoss1, Name = "Ahrtarh", minAttack = 1.6f, maxAttack = 4.2f, EjectDamageTrigger = 70,
+        }));
+        catalog.AddTemplate("Boss2Prefab", root => Build(root, "werewolf", radius: 0.6f, height: 2.3f, new EnemyBoss2
+        {
+            Type = LoupBoss2, Name = "Geoffroy", minAttack = 1.4f, maxAttack = 4.5f, MaxSpeedRun = 4.8f, IdleTime = 0.35f, EjectDamageTrigger = 70,
+        }));
+        catalog.AddTemplate("Boss3Prefab", root => Build(root, "captain", radius: 0.5f, height: 2.3f, new EnemyBoss3
+        {
+            Type = PirateBoss3, Name = "Boneharrow", minAttack = 1.3f, maxAttack = 4.5f, EjectDamageTrigger = 70,
+        }));
+        catalog.AddTemplate("Boss4Prefab", root =>
+        {
+            Build(root, "minotaur", radius: 0.7f, height: 2.7f, new EnemyBoss4
+            {
+                Type = MinotaureBoss4, Name = "Vorag", minAttack = 1.6f, maxAttack = 4.8f, EjectDamageTrigger = 85,
+            });
+        });
+        catalog.AddTemplate("Boss5Prefab", root => Build(root, "dragon", radius: 0.9f, height: 2.8f, new EnemyBoss5
+        {
+            Type = DragonBoss5, Name = "Ignaroth", minAttack = 2, maxAttack = 5, isHumanoid = false, EjectDamageTrigger = 90,
+        }));
+        catalog.AddTemplate("KingBoss6Prefab", root => Build(root, "nocthar", radius: 0.55f, height: 2.4f, new EnemyBoss6
+        {
+            Type = KingBoss6, Name = "Nocthar", minAttack = 1.5f, maxAttack = 4.8f, IdleTime = 0.35f, EjectDamageTrigger = 90,
+        }));
+    }
+
+    private static void Build(Node root, string figure, float radius, float height, BossScript boss)
+    {
+        boss.isBoss = true;
+        boss.CanBeCarried = false;
+        boss.RadiusShadow = radius;
+        boss.BasePriorityAgent = 40;
+        AnimatorController states = AnimatorController.From(Assets.Model("figures/" + figure))
+            .WithLocomotion(boss is SummonerBoss ? WalkingLocomotion : RegularEnemy.ANIME_locomotionRM);
+        EnemyBody.Assemble(root, boss, figure, states, radius, height);
+    }
+}
