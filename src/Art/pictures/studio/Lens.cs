@@ -11,4 +11,12 @@ public sealed record Lens(Vector3 Eye, Vector3 Target, float FieldOfView = 27)
     /// <summary>Looks at a point from a direction, from as far as makes <paramref name="height"/> metres fill the picture.</summary>
     public static Lens Framing(Vector3 target, float height, Vector3 from, float fieldOfView = 27) =>
         new(target + from.Normalized * height / 2 / MathF.Tan(fieldOfView / 2 * Maths.Deg2Rad), target, fieldOfView);
+
+    /// <summary>Looks at a sitter from a direction, so that it fills a square picture but for a border.</summary>
+    public static Lens Fitting(Sitter sitter, Vector3 from, float border = 1.1f)
+    {
+        Quaternion rotation = Quaternion.LookRotation(-from);
+        Bounds seen = Bounds.Around([.. sitter.Surfaces().SelectMany(surface => surface.Positions).Select(point => rotation.Inverted * point)]);
+        return Framing(rotation * seen.Center, border * MathF.Max(seen.Size.X, seen.Size.Y), from, fieldOfView: 12);
+    }
 }

@@ -1,0 +1,64 @@
+using Morvane.Game;
+using SkiaSharp;
+using static Morvane.Game.EnemyType;
+
+namespace Morvane.Art.Pictures;
+
+/// <summary>The faces beside the life bars, and the king's as the player's avatar.</summary>
+public sealed class Portraits : IAssetSource
+{
+    private const int Cell = 128;
+    private const int CellsPerRow = 8;
+    private const int FirstEnemyCell = 2;
+
+    private const int Royal = 0x3C6CE0;
+    private const int Ember = 0xC8541C;
+    private const int Crypt = 0x6A3CB0;
+    private const int Marsh = 0x1C8C7C;
+    private const int Ocean = 0x1C74B0;
+    private const int Jungle = 0x6CA024;
+    private const int Blood = 0xD81820;
+
+    private static readonly Portrait Hero = new("king", Royal) { Zoom = 1.08f };
+
+    private static readonly (EnemyType Kind, Portrait Face)[] Foes =
+    [
+        (Goblin1, new("goblin1", Ember)), (Goblin2, new("goblin2", Ember)), (Goblin3, new("goblin3", Ember)), (Goblin4, new("goblin4", Ember)),
+        (Orc1, new("orc1", Ember)), (Orc2, new("orc2", Ember)),
+        (Skeleton1, new("skeleton1", Crypt)), (Skeleton2, new("skeleton2", Crypt)),
+        (Skeleton3, new("skeleton3", Crypt)), (Skeleton4, new("skeleton4", Crypt)),
+        (Creepy1, new("creepy1", Marsh)), (Creepy2, new("creepy2", Marsh)), (Creepy3, new("creepy3", Marsh)),
+        (CatFish1, new("catfish1", Ocean)), (CatFish2, new("catfish2", Ocean)),
+        (CreepyPirate1, new("pirate1", Ocean)), (CreepyPirate2, new("pirate2", Ocean)),
+        (JailKeeper1, new("jailkeeper1", Ember)), (JailKeeper2, new("jailkeeper2", Ember)),
+        (Mummy1, new("mummy1", Crypt)), (Mummy2, new("mummy2", Crypt)),
+    ];
+
+    public IEnumerable<Recipe> Recipes =>
+    [
+        Recipe.Texture("facetex0", Sheet) with { Stage = BakeStage.FromModels },
+        Recipe.Texture("king128tex0", () => Easel.Paint(Cell, Cell, easel => Hero.Paint(easel, Portrait.FacingRight))) with { Stage = BakeStage.FromModels },
+    ];
+
+    private static SKBitmap Sheet() => Easel.Paint(Cell * CellsPerRow, Cell * CellsPerRow, fineness: 1, paint: sheet =>
+    {
+        void Fill(int cell, Action<Easel> paint) => sheet.Paste(Easel.Paint(Cell, Cell, paint), cell % CellsPerRow * Cell, cell / CellsPerRow * Cell);
+        Fill(UiSprite.HeroFace, easel => Hero.Paint(easel, Portrait.FacingRight));
+        Fill(UiSprite.DefeatedFace, Defeated);
+        foreach ((EnemyType kind, Portrait face) in Foes)
+            Fill(FirstEnemyCell + (int)kind, easel => face.Paint(easel, Portrait.FacingLeft));
+    });
+
+    /// <summary>A skull and crossbones, pale because the game tints it.</summary>
+    private static void Defeated(Easel easel)
+    {
+        easel.Fill(easel.Whole, Wash.Around(64, 64, 90, 0x686068, 0x100C10));
+        easel.At(64, 64, () =>
+        {
+            Form bone = (Forms.Plate(0, -6, 56, 6) + Forms.Disc(56, -6, 8) + Forms.Disc(56, 6, 8)).Paired();
+            easel.Paired(0, 6, () => easel.Emboss(bone.Turned(38), Finish.Pearl, 6, 2.5f));
+            easel.Emboss(Forms.Oval(0, -10, 36, 35) + Forms.Plate(-21, 10, 21, 42, 8), Finish.Pearl, 14, 2.5f);
+            easel.Fill(Forms.Outline("M5 -4 L26 -14 Q30 8 16 8 Q6 8 5 -4Z M-1 8 L6 22 L-1 22Z M5 30 L8 30 L8 42 L5 42Z").Paired(), Easel.Ink);
+        });
+    }
+}
