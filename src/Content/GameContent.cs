@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new Catalog();
         ShellTemplates.Register(catalog);
         LevelTemplates.Register(catalog);
+        TitleTemplates.Register(catalog);
         HeroTemplates.Register(catalog);
         ItemTemplates.Register(catalog);
         ProjectileTemplates.Register(catalog);
