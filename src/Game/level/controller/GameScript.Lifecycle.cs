@@ -114,6 +114,11 @@ public static partial class GameScript
         GameInitialized = false;
         TheDMG = null;
         CurrentEndLevelPhase = EndLevelPhase.Nothing;
+        PoolEnemies.Clear();
+        PoolEnemiesType.Clear();
+        ActiveEnemiesInScene.Clear();
+        ActiveEnemiesScriptInScene.Clear();
+        ActiveEnemiesInSceneType.Clear();
         UnloadEnemySounds();
     }
 
