@@ -27,6 +27,7 @@ internal static class BossTemplates
             {
                 Type = MinotaureBoss4, Name = "Vorag", minAttack = 1.6f, maxAttack = 4.8f, EjectDamageTrigger = 85,
             });
+            root.Require("Rhand").Add(Trails.Swipe(Color.Hex(0xFFC070), hilt: Vector3.Zero, tip: Vector3.Up * 0.7f));
         });
         catalog.AddTemplate("Boss5Prefab", root => Build(root, "dragon", radius: 0.9f, height: 2.8f, new EnemyBoss5
         {
