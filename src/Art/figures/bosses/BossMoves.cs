@@ -6,6 +6,10 @@ namespace Morvane.Art.Figures;
 /// <summary>The clips that every two-legged boss has. Their timing fits the game's toss of a dying boss and its jumps.</summary>
 internal static class BossMoves
 {
+    /// <summary>A boss comes from the right and shows its left side, so it stands turned a little that way, to the camera.</summary>
+    public static Pose Presented(this Pose stance, float lean, float lookDown) =>
+        stance.Mirrored().Torso(lean, -16).Look(lookDown, -14);
+
     public static Grip GripOf(EnemyType boss) => HandGrip.Right(boss) is { } grip ? new Grip(grip.Offset, grip.Angles) : default;
 
     public static Dictionary<string, Motion> Common(HumanMotions moves, float walk = 1.5f, float run = 4) => new()

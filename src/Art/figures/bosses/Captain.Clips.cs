@@ -4,8 +4,8 @@ namespace Morvane.Art.Figures;
 
 public sealed partial class Captain
 {
-    private static readonly Pose Stance = Stances.Armed.Hips(0, -0.05f, 0).Torso(-2, 18).Face(0.1f)
-        .RightArm(30, -48, 0.8f).Blade(10, 36).LeftArm(48, -40, 0.56f).Shield(10, 55);
+    private static readonly Pose Stance = Stances.Armed.Presented(lean: -2, lookDown: 2).Hips(0, -0.05f, 0).Face(0.1f)
+        .RightArm(14, -44, 0.82f).Blade(6, 36).LeftArm(72, -62, 0.8f).Shield(25, -25);
 
     private static Dictionary<string, Motion> Clips(Humanoid rig)
     {

@@ -75,7 +75,7 @@ public sealed partial class Dragon
     /// <summary>The tip of the wing trails its root through the beat.</summary>
     private static Pose Flying(float phase, float lean) => Trunk(Stance, lean, 2, 14, 14).Loose("FootR", "FootL")
         .Step("FootR", new(0, 0.1f, -0.12f)).Step("FootL", new(0, 0.2f, 0)).TurnPair("FootR", 35).Shift("Pelvis", 0, -0.1f * Wave(phase - 0.1f), 0)
-        .TurnPair("WingR", 24, 22 - 12 * Wave(phase + 0.25f), 42 * Wave(phase) - 6).TurnPair("WingMidR", 0, 0, 16 * Wave(phase - 0.12f) - 8)
+        .TurnPair("WingR", 24, 22 - 12 * Wave(phase + 0.25f), 48 * Wave(phase) - 20).TurnPair("WingMidR", 0, 0, 16 * Wave(phase - 0.12f) - 8)
         .TurnPair("WingTipR", 0, 0, 24 * Wave(phase - 0.22f));
 
     private static Motion Flight(float beat, float lean) =>

@@ -6,8 +6,8 @@ public sealed partial class Minotaur
 {
     private const int EndOfBlow = 0;
 
-    private static readonly Pose Stance = Stances.Prowling.Hips(0, -0.1f, 0).Torso(8, 22).Look(4, 8).Face(0.1f)
-        .RightArm(46, -56, 0.82f).Blade(14, 44).LeftArm(44, -52, 0.78f).LeftHand();
+    private static readonly Pose Stance = Stances.Prowling.Presented(lean: 8, lookDown: 4).Hips(0, -0.1f, 0).Face(0.1f)
+        .RightArm(30, -54, 0.84f).Blade(14, 34).LeftArm(64, -58, 0.78f).LeftHand();
 
     private static Dictionary<string, Motion> Clips(Humanoid rig)
     {

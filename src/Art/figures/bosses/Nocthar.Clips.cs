@@ -5,8 +5,8 @@ namespace Morvane.Art.Figures;
 
 public sealed partial class Nocthar
 {
-    private static readonly Pose Stance = Stances.Armed.Hips(0, -0.04f, 0).Torso(-3, 22).Look(5, 8).Face(0, 0.15f, -1)
-        .RightArm(44, -62, 0.92f).Blade(22, -14).LeftArm(20, -44, 0.66f).LeftHand(0.6f);
+    private static readonly Pose Stance = Stances.Armed.Presented(lean: -3, lookDown: 5).Hips(0, -0.04f, 0).Face(0, 0.15f, -1)
+        .RightArm(20, -52, 0.88f).Blade(10, 14).LeftArm(62, -52, 0.7f).LeftHand(0.6f);
 
     /// <summary>On a seat 0.62 m high, with his hands on its arms.</summary>
     private static readonly Pose Enthroned = Stance.Hips(0, -0.3f, -0.1f).Torso(-4, 0).Look(8)

@@ -4,9 +4,9 @@ namespace Morvane.Art.Figures;
 
 public sealed partial class Ogre
 {
-    private static readonly Pose Stance = Stances.Prowling
-        .Hips(0, -0.1f, 0).Torso(9, 20).Look(-4, 8).Face(0.12f, 0, -1)
-        .RightArm(48, -54, 0.8f).Blade(16, 48).LeftArm(46, -58, 0.86f).LeftHand(0.15f);
+    private static readonly Pose Stance = Stances.Prowling.Presented(lean: 6, lookDown: 0)
+        .Hips(0, -0.1f, 0).Face(0.12f, 0, -1)
+        .RightArm(30, -52, 0.84f).Blade(16, 30).LeftArm(66, -62, 0.86f).LeftHand(0.15f);
 
     private static Dictionary<string, Motion> Clips(Humanoid rig)
     {

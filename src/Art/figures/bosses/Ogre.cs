@@ -13,8 +13,8 @@ public sealed partial class Ogre : IAssetSource
 
     private static readonly Proportions Size = new()
     {
-        Leg = 1.02f, Torso = 1.12f, Neck = 0.03f, Head = 0.27f, HeadForward = 0.3f, Shoulder = 0.6f, Hip = 0.25f,
-        Arm = 1.16f, Hand = 0.3f, Foot = 0.58f, Depth = 0.42f, Hunch = 6,
+        Leg = 0.9f, Torso = 1.06f, Neck = 0.03f, Head = 0.27f, HeadForward = 0.3f, Shoulder = 0.6f, Hip = 0.25f,
+        Arm = 1.1f, Hand = 0.3f, Foot = 0.58f, Depth = 0.42f, Hunch = 6,
     };
 
     private static readonly Physique Build = new()
@@ -48,7 +48,7 @@ public sealed partial class Ogre : IAssetSource
         foreach (float along in (float[])[0.45f, 0.68f])
             skin.Paired.Blended(0.01f).Stain(WarPaint, Drum(rig.Arm(along), rig.Arm(along + 0.11f), 0.3f, 0.3f));
         foreach (float x in (float[])[0.12f, 0.25f, 0.38f])
-            skin.Blended(0.012f).Stain(WarPaint, Limb(rig.Trunk(0.84f) + new Vector3(x, 0, 0.42f), rig.Trunk(0.6f) + new Vector3(x - 0.06f, 0, 0.48f), 0.045f, 0.02f).Scaled(1, 1, 4));
+            skin.Blended(0.012f).Stain(WarPaint, Limb(rig.Trunk(0.84f) + new Vector3(-x, 0, 0.42f), rig.Trunk(0.6f) + new Vector3(0.06f - x, 0, 0.48f), 0.045f, 0.02f).Scaled(1, 1, 4));
         return skin;
     }
 
@@ -82,12 +82,12 @@ public sealed partial class Ogre : IAssetSource
             Pieces.Dome(Palette.Iron, 0.2f, 90, 12).Scaled(1, 1, 0.25f),
             BossGear.Skull(BossGear.OldBone, Palette.Ink).Scaled(0.13f).Moved(0, 0.02f, 0.05f));
         sculpture.Add(
-            body.Skirt(Pelt, BossGear.Tatters(0.68f), 25, 335, gap: 0.03f),
-            body.Skirt(Paint.Matte(0xB42A22, 0.12f), BossGear.Tatters(0.82f), -34, 34, gap: 0.07f));
+            body.Skirt(Pelt, BossGear.Tatters(0.6f), 25, 335, gap: 0.03f),
+            body.Skirt(Paint.Matte(0xB42A22, 0.12f), BossGear.Tatters(0.76f), -34, 34, gap: 0.07f));
 
         Brush fur = sculpture.Layer(Pelt.Shade(1.5f), cell: 0.018f, blend: 0.012f).Paired.On("ShinR");
         fur.Shag(rig.Leg(1.58f), new(0.21f, 0.12f, 0.22f), 20, Vector3.Down * 0.17f);
-        body.Layer(Palette.Leather, 1.3f).Coat(skin, Box(rig.Trunk(0.6f).WithX(0.02f), new(0.075f, 0.72f, 0.75f), 0).Turned(0, 0, 42).Within(Box(rig.Trunk(0.6f), new(0.6f, 0.7f, 0.9f))), 0.025f);
+        body.Layer(Palette.Leather, 1.3f).Coat(skin, Box(rig.Trunk(0.6f).WithX(-0.02f), new(0.075f, 0.72f, 0.75f), 0).Turned(0, 0, -42).Within(Box(rig.Trunk(0.6f), new(0.6f, 0.7f, 0.9f))), 0.025f);
     }
 
     private static void Irons(Humanoid rig, HumanBody body, Sculpture sculpture)
@@ -96,7 +96,7 @@ public sealed partial class Ogre : IAssetSource
         Piece spikes = Pieces.Spike(BossGear.OldBone, new(0.2f, 0.18f, 0), new(0.42f, 0.42f, 0), 0.07f).Ringed(4)
             + Pieces.Spike(BossGear.OldBone, new(0, 0.25f, 0), new(0, 0.64f, 0), 0.09f);
         Piece rivets = Pieces.Sphere(Palette.Bronze, 0.028f, 5).Moved(0.35f, 0.05f, 0).Ringed(10);
-        sculpture.On("PauldronL").In(Place.At(Sides.Mirror(rig.Arm(0.06f)) + Vector3.Up * 0.04f, new(0, 0, 24)))
+        sculpture.On("PauldronR").In(Place.At(rig.Arm(0.06f) + Vector3.Up * 0.06f, new(0, 0, -4)))
             .Attach(Pieces.Lathe(Palette.Iron, dome, 14), spikes, rivets);
 
         body.Bracers(Palette.Iron, from: 1.45f).In(Place.Along(rig.Arm(1.65f), rig.Arm(1))).Attach(

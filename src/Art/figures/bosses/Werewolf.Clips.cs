@@ -5,8 +5,8 @@ namespace Morvane.Art.Figures;
 
 public sealed partial class Werewolf
 {
-    private static readonly Pose Stance = Stances.Prowling.Hips(0, -0.17f, -0.03f).Torso(20, 18).Look(-2, 8).Face(0.4f).Arms(40, -46, 0.8f)
-        .RightFoot(0.09f, 0, -0.2f, heel: 26, splay: 26).LeftFoot(0.07f, 0, 0.16f, heel: 20, splay: 12);
+    private static readonly Pose Stance = Stances.Prowling.Presented(lean: 20, lookDown: -2).Hips(0, -0.17f, -0.03f).Face(0.4f).Arms(40, -46, 0.8f)
+        .LeftFoot(0.09f, 0, -0.2f, heel: 26, splay: 26).RightFoot(0.07f, 0, 0.16f, heel: 20, splay: 12);
 
     private static Pose Howling => Stance.Hips(0, -0.08f, 0.06f).Torso(-34, 4).Look(-62).Face(0.9f).Arms(80, -46, 0.9f);
 
