@@ -3,10 +3,14 @@ namespace Morvane.Art.Stages;
 /// <summary>Cuts a landscape into square chunks, coarser with distance. Vertex colours hold the weights of the four textures.</summary>
 internal sealed class GroundMesher
 {
-    private const int ChunkColumns = 16;
+    private const int ChunkColumns = 12;
 
-    /// <summary>Each band's squares are twice those of the band before it.</summary>
-    private static readonly (float Near, float Far, float Square)[] Bands = [(22, 44, 0.5f), (44, 68, 1), (68, 116, 2), (116, 212, 4)];
+    /// <summary>
+    /// Each band's squares are twice those of the band before it. Any finer, and rows seen at so grazing an angle become
+    /// slivers, which cost a software renderer several times their area.
+    /// </summary>
+    private static readonly (float Near, float Far, float Square)[] Bands =
+        [(22, 38, 0.5f), (38, 52, 1), (52, 76, 2), (76, 124, 4), (124, 212, 8)];
 
     private readonly Stage stage;
     private readonly Landscape land;
@@ -40,7 +44,7 @@ internal sealed class GroundMesher
     private IEnumerable<Mesh> CutBand(float near, float far, float square)
     {
         float width = ChunkColumns * square;
-        for (float left = -128; left < 384; left += width)
+        for (float left = -192; left < 384; left += width)
         {
             if (stage.CanSee(left + width / 2, far, margin: width / 2 + 2))
                 yield return Chunk(new Vector2(left, near), square, (int)MathF.Ceiling((far - near) / square));

@@ -4,7 +4,7 @@ namespace Morvane.Art.Stages;
 internal sealed class SceneryMesher(Stage stage, LightBaker baker)
 {
     /// <summary>The view widens with distance, and so do the chunks.</summary>
-    private static readonly (float Far, float Width)[] Bands = [(52, 8), (90, 20), (float.MaxValue, 48)];
+    private static readonly (float Far, float Width)[] Bands = [(52, 6), (90, 14), (float.MaxValue, 32)];
 
     /// <summary>The meshes of a part in its own space, nearest first so that what they hide costs nothing to draw.</summary>
     public IEnumerable<(Patch Sample, Mesh Mesh)> Merge(Part part)

@@ -17,7 +17,7 @@ internal static class Farmland
 
         // The view from the village to the mill and the castle is kept open.
         stage.Scatter(new Area(0, 210, 66, 100), 6, AnyTree, (x, z) => Woodedness(x, z) * 0.8f * Plane2.Ease(9, 16, MathF.Abs(x - 47)));
-        stage.Scatter(new Area(-50, 260, 100, 195), 5.5f, AnyTree, (x, z) => Woodedness(x, z) * (1 - Plane2.Mound(x, z, 35, 140, 30, 70)));
+        stage.Scatter(new Area(-50, 260, 100, 195), 6.5f, AnyTree, (x, z) => Woodedness(x, z) * (1 - Plane2.Mound(x, z, 35, 140, 30, 70)));
         stage.Scatter(Pasture with { Near = 44 }, 4.5f, AnyBush, (_, _) => 0.3f);
         stage.Scatter(Pasture, 7, site => site.Outcrop(Surface.Rock, site.Dice.Range(0.5f, 1), Rocks.Moss), (_, _) => 0.3f);
 

@@ -15,11 +15,11 @@ internal static class Verges
             Grassy(x, z) * (0.15f + land.SownAt(1, x, z)) * Plane2.Ease(0.42f, 0.6f, Grain.At(x * 0.4f, z * 0.3f, 7));
 
         stage.Scatter(NearSide with { Far = 28.6f }, 2, site => Stone(site, site.Dice.Range(0.45f, 0.75f)), (_, _) => 0.4f);
-        stage.Scatter(NearSide, 0.42f, site => site.Tuft(site.Dice.Range(0.18f, 0.36f), Greens.Meadow), Grassy);
+        stage.Scatter(NearSide, 0.42f, site => Tuft(site, 0.36f), Grassy);
         stage.Scatter(NearSide with { Far = 28.8f }, 0.55f, site => Flower(site, 0.42f), Flowery);
-        stage.Scatter(FarSide, 0.52f, site => site.Tuft(site.Dice.Range(0.2f, 0.45f), Greens.Meadow), Grassy);
+        stage.Scatter(FarSide, 0.52f, site => Tuft(site, 0.45f), Grassy);
         stage.Scatter(FarSide with { Near = 35.4f }, 0.6f, site => Flower(site, 0.6f), Flowery);
-        stage.Scatter(Meadow, 1.2f, site => site.Dressing.Tuft(site.Dice.Range(0.3f, 0.5f), Greens.Meadow),
+        stage.Scatter(Meadow, 1.2f, site => Tuft(site.Dressing, 0.55f),
             (x, z) => Grassy(x, z) * (0.35f + land.SownAt(0, x, z)));
         stage.Scatter(Meadow, 1.1f, site => Flower(site.Dressing, 0.62f), Flowery);
         stage.Scatter(FarSide with { Far = 36 }, 1.3f, site => Stone(site, 0.36f), (_, _) => 0.4f);
@@ -27,6 +27,9 @@ internal static class Verges
         foreach (float x in (float[])[38, 51, 65, 78, 93, 97, 113, 130, 143, 161])
             stage.At(x, 27.8f).Dapple(8, 4.5f);
     }
+
+    private static void Tuft(Site site, float tallest) =>
+        (site.Dice.Chance(0.4f) ? site.Dressing : site).Tuft(site.Dice.Range(0.5f, 1) * tallest, Greens.Meadow);
 
     private static void Stone(Site site, float width) =>
         site.Turn(site.Dice.Angle).Boulder(Surface.Rock, width, width * 0.45f, width * 0.8f);

@@ -24,6 +24,7 @@ internal static class Quay
         Waterfront(stage);
         stage.At(146.4f, 43, -8)
             .House(TownHouses.Tall(4.4f, Surface.Planks.Tinted(0xC0C8D8), HouseStyle.Slates) with { Joinery = Surface.Planks });
+        stage.At(144.6f, 36.4f).LampPost();
         stage.At(149.6f, 40.2f).Stores();
         stage.At(151.6f, 38.2f).Crane();
         stage.At(new Vector3(160.5f, SeaLevel, 46)).Turn(-14).FishingBoat(0x58A0E0);

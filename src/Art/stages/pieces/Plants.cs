@@ -40,8 +40,8 @@ internal static class Plants
         {
             float scale = Vector3.Distance(site.World(Vector3.Up), site.Position);
             radii *= scale;
-            cardSize = MathF.Min(MathF.Max(cardSize * scale, site.Detail * 1.3f), radii.X * 1.7f);
-            int cards = 3 + (int)(radii.X * radii.Y / (cardSize * cardSize) * 15);
+            cardSize = MathF.Min(MathF.Max(cardSize * scale, site.Detail * 1.6f), radii.X * 1.7f);
+            int cards = 3 + (int)(radii.X * radii.Y / (cardSize * cardSize) * 13);
             float tone = site.Dice.Spread(0.12f);
             for (int card = 0; card < cards; card++)
             {

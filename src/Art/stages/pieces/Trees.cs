@@ -14,9 +14,10 @@ internal static class Trees
             var fork = new Vector3(dice.Spread(0.05f), 0.42f, 0) * height;
             bool isNear = site.Position.Z < FarOff;
             site.Claim(height * 0.08f).Trunk(Surface.Bark, fork * 1.35f, height * 0.055f, isNear);
-            site.Move(fork * 1.4f + Vector3.Back * height * 0.05f).LeafMass(new Vector3(0.13f, 0.1f, 0.08f) * height, colours, 1.15f);
+            if (isNear)
+                site.Move(fork * 1.4f + Vector3.Back * height * 0.05f).LeafMass(new Vector3(0.13f, 0.1f, 0.08f) * height, colours, 1.15f);
 
-            int limbs = isNear ? 7 : 4;
+            int limbs = isNear ? 7 : 3;
             for (int limb = 0; limb < limbs; limb++)
             {
                 var way = Plane2.Heading(float.Lerp(-88, 88, limb / (limbs - 1f)) + dice.Spread(8));
