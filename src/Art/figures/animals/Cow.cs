@@ -96,7 +96,7 @@ internal static class Cow
     private static Motion Graze(Quadruped rig) => Cycle(4, phase =>
     {
         float tug = Pulse(phase, 0.25f, 0.07f) + Pulse(phase, 0.7f, 0.07f);
-        return Chewing(rig, phase).Plus(Pose.Rest.Shift("Body", 0, -0.06f, 0)).Turn("Body", 6).Turn("Chest", 6)
-            .Turn("Neck", 66 - 6 * tug, 8 * Wave(phase)).Turn("Head", -34 - 10 * tug);
+        return Chewing(rig, phase).Plus(Pose.Rest.Shift("Body", 0, -0.02f, 0).Shift("Neck", 0, -0.14f, 0.08f)).Turn("Body", 3)
+            .Turn("Neck", 74 - 6 * tug, 8 * Wave(phase)).Turn("Head", -34 - 10 * tug);
     });
 }

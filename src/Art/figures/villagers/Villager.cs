@@ -5,6 +5,8 @@ namespace Morvane.Art.Figures;
 /// <summary>One of the country folk: a frame, a face, a hairdo and a set of clothes.</summary>
 internal sealed record Villager(VillagerFrame Frame, Face Face, Action<Hairdresser> Hairdo)
 {
+    private const int Triangles = 9500;
+
     private static readonly Paint Linen = Paint.Matte(0xF8EED8, 0.03f);
 
     public required Paint Hair { get; init; }
@@ -31,11 +33,18 @@ internal sealed record Villager(VillagerFrame Frame, Face Face, Action<Hairdress
         var rig = new Humanoid(Frame.Size);
         var sculpture = new Sculpture { ShadeReach = 0.06f };
         var body = new HumanBody(rig, Frame.Build, sculpture);
-        (Face with { Brows = Hair.Shade(0.7f) }).Sculpt(rig, sculpture, Fineness);
+        Face face = Face with { Brows = Hair.Shade(0.7f) };
+        if (Frame.HasSoftFace)
+            new SoftFace(face).Sculpt(rig, sculpture, Fineness);
+        else
+            face.Sculpt(rig, sculpture, Fineness);
         Hairdo(new Hairdresser(rig, sculpture, Hair));
         DressTrunk(rig, body);
         DressLegs(rig, body, sculpture);
-        return new Figure(rig) { Skin = sculpture.Finish((int)(9000 * Fineness)), Clips = new VillagerClips(rig, Frame.RunSpeed).All }.ToModel();
+
+        Dictionary<string, Motion> clips = new VillagerClips(rig, Frame.RunSpeed).All
+            .ToDictionary(clip => clip.Key, clip => clip.Value.Layered((pose, _) => SoftFace.Mouthing(pose)));
+        return new Figure(rig) { Skin = sculpture.Finish((int)(Triangles * Fineness)), Clips = clips }.ToModel();
     }
 
     private void DressTrunk(Humanoid rig, HumanBody body)
@@ -67,11 +76,11 @@ internal sealed record Villager(VillagerFrame Frame, Face Face, Action<Hairdress
 
     private void DressLegs(Humanoid rig, HumanBody body, Sculpture sculpture)
     {
-        float hem = rig.Size.Leg * (Breeches is null ? 0.78f : 0.3f);
+        float hem = rig.Size.Leg * (Breeches is null ? 0.7f : 0.3f);
         body.Legs(body.Layer(Breeches ?? Cloth.Shade(0.8f), 0.7f));
         body.Boots(Palette.Leather, Breeches is null ? Linen : Palette.Rope, top: 1.55f);
         sculpture.Add(body.Skirt(Cloth, _ => hem, gap: 0.02f, trim: Trim));
         if (WearsApron)
-            sculpture.Add(body.Skirt(Linen, across => rig.Size.Leg * (0.5f + 0.1f * MathF.Sin(across * MathF.PI)), -52, 52, gap: 0.038f));
+            sculpture.Add(body.Skirt(Linen, across => rig.Size.Leg * (0.5f + 0.1f * MathF.Sin(across * MathF.PI)), -52, 52, gap: 0.05f));
     }
 }

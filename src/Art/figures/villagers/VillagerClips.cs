@@ -40,7 +40,8 @@ internal sealed class VillagerClips(Humanoid rig, float runSpeed)
             .RightFoot(0, 0.04f * hop, 0, heel: 30 * hop).LeftFoot(0, 0.04f * hop, 0, heel: 30 * hop).Face(0.7f + 0.3f * Wave(phase), 0, 1);
     });
 
-    private Motion Flee() => motions.Run(runSpeed).WithoutEvents().InPlace().Layered((pose, phase) => HandsUp(pose, phase, 26)
+    private Motion Flee() => motions.Run(runSpeed).WithoutEvents().InPlace().Layered((pose, phase) => pose
+        .RightArm(40, 22 + 42 * Wave(phase + 0.2f), 0.86f).LeftArm(40, 22 - 42 * Wave(phase + 0.2f), 0.86f).RightHand(1).LeftHand(1)
         .Plus(Pose.Rest.Torso(-16)).Look(-12 + 4 * Wave(phase * 2), 14 * Wave(phase)).Face(0.85f + 0.15f * Wave(phase * 2), 0, 1));
 
     /// <summary>A pang doubles him over, he clutches his head, and then he howls at the moon.</summary>

@@ -1,16 +1,16 @@
 namespace Morvane.Art.Figures;
 
 /// <summary>The body of a child, a woman or a man, and the speed in metres per second at which it is shown running.</summary>
-internal sealed record VillagerFrame(Proportions Size, Physique Build, float RunSpeed)
+internal sealed record VillagerFrame(Proportions Size, Physique Build, float RunSpeed, bool HasSoftFace = false)
 {
     public static readonly VillagerFrame Child = new(
         new Proportions
         {
-            Leg = 0.52f,
-            Torso = 0.38f,
-            Neck = 0.06f,
-            Head = 0.17f,
-            Shoulder = 0.15f,
+            Leg = 0.48f,
+            Torso = 0.35f,
+            Neck = 0.045f,
+            Head = 0.185f,
+            Shoulder = 0.135f,
             Hip = 0.07f,
             Arm = 0.37f,
             Hand = 0.08f,
@@ -18,12 +18,14 @@ internal sealed record VillagerFrame(Proportions Size, Physique Build, float Run
             Depth = 0.115f,
         },
         new Physique { Chest = 0.135f, Waist = 0.12f, Neck = 0.046f, UpperArm = 0.046f, Forearm = 0.04f, Thigh = 0.066f, Calf = 0.048f, Muscle = 0 },
-        RunSpeed: 2.5f);
+        RunSpeed: 2.5f,
+        HasSoftFace: true);
 
     public static readonly VillagerFrame Woman = new(
-        new Proportions { Leg = 0.8f, Torso = 0.5f, Head = 0.168f, Shoulder = 0.19f, Hip = 0.1f, Arm = 0.5f, Hand = 0.092f, Foot = 0.24f, Depth = 0.14f },
+        new Proportions { Leg = 0.8f, Torso = 0.5f, Neck = 0.07f, Head = 0.18f, Shoulder = 0.19f, Hip = 0.1f, Arm = 0.5f, Hand = 0.092f, Foot = 0.24f, Depth = 0.14f },
         new Physique { Chest = 0.165f, Waist = 0.12f, Neck = 0.048f, UpperArm = 0.052f, Forearm = 0.044f, Thigh = 0.092f, Calf = 0.056f, Muscle = 0 },
-        RunSpeed: 3.25f);
+        RunSpeed: 3.25f,
+        HasSoftFace: true);
 
     public static readonly VillagerFrame Man = new(
         new Proportions { Leg = 0.8f, Torso = 0.57f, Head = 0.17f, Shoulder = 0.235f, Hip = 0.1f, Arm = 0.56f, Hand = 0.12f, Foot = 0.3f, Depth = 0.16f },

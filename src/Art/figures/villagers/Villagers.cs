@@ -10,18 +10,8 @@ public sealed class Villagers : IAssetSource
     private static readonly Paint Saffron = Paint.Matte(0xF6C238);
     private static readonly Paint Cream = Paint.Matte(0xF8EED8);
 
-    private static readonly Face Young = new(Fair)
-    {
-        EyeSize = 1.28f,
-        Scowl = -7,
-        BrowRidge = 0.45f,
-        NoseLength = 0.55f,
-        NoseWidth = 0.8f,
-        JawWidth = 0.88f,
-        MouthWidth = 0.85f,
-    };
-
-    private static readonly Face Gentle = Young with { EyeSize = 1.18f, NoseLength = 0.7f, NoseWidth = 0.72f, JawWidth = 0.78f, Blush = 0xE8404C };
+    private static readonly Face Young = new(Fair) { Scowl = -7, NoseWidth = 0.95f, JawWidth = 0.95f, Blush = 0xEC6058 };
+    private static readonly Face Gentle = Young with { Scowl = 2, NoseWidth = 0.75f, JawWidth = 0.84f, Blush = 0xE8404C };
     private static readonly Face Homely = new(Tanned) { EyeSize = 1.1f, Scowl = -9, BrowRidge = 0.8f, NoseLength = 1.3f, NoseWidth = 1.3f };
 
     private static readonly Dictionary<string, Villager> Folk = new()

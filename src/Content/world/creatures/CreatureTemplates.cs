@@ -34,26 +34,16 @@ internal static class CreatureTemplates
     {
         foreach (var (template, model, type, width, length) in Animals)
         {
-            catalog.AddTemplate(template, node => Embody(node, model)
+            catalog.AddTemplate(template, node => node.Embody(model)
                 .Add(new PouleScript { TheType = type, SpeedWalk = AnimalWalkSpeed, RadiusShadowX = width, RadiusShadowZ = length }));
         }
 
         foreach (var (template, model, speed) in Villagers)
         {
-            catalog.AddTemplate(template, node => Embody(node, model).Add(new BadotScript { SpeedRun = speed }));
+            catalog.AddTemplate(template, node => node.Embody(model).Add(new BadotScript { SpeedRun = speed }));
         }
 
-        catalog.AddTemplate("CrowPrefab", node => Embody(node, "crow", firstState: "Idle1").Add<CrowScript>());
-        catalog.AddTemplate("CowPrefab", node => Embody(node, "cow").Add(new VacheScript { RadiusShadowX = 0.6f, RadiusShadowZ = 1.2f }));
-    }
-
-    private static Node Embody(Node node, string figure, string firstState = "Idle")
-    {
-        Model model = Assets.Model($"figures/{figure}");
-        model.Instantiate(node);
-        AnimatorController controller = AnimatorController.From(model);
-        controller.DefaultState = firstState;
-        node.Add(new Animator(controller));
-        return node;
+        catalog.AddTemplate("CrowPrefab", node => node.Embody("crow", firstState: "Idle1").Add<CrowScript>());
+        catalog.AddTemplate("CowPrefab", node => node.Embody("cow").Add(new VacheScript { RadiusShadowX = 0.6f, RadiusShadowZ = 1.2f }));
     }
 }
