@@ -17,8 +17,8 @@ internal static class TitleTemplates
         root.Add(new Animator(states));
 
         // He faces the middle of the screen, with the viewer on his right.
-        var key = new Node("KeyLight", root) { LocalRotation = Quaternion.LookRotation(new Vector3(-0.75f, -0.4f, -0.35f)) };
-        key.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFE8C8), Intensity = 0.85f });
+        var key = new Node("KeyLight", root) { LocalRotation = Quaternion.LookRotation(new Vector3(-0.7f, -0.65f, -0.1f)) };
+        key.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFE0B8), Intensity = 0.62f });
     }
 
     private static void Arm(Node hand, string item, Vector3 offset, Quaternion rotation) =>

@@ -23,15 +23,27 @@ public sealed class Portraits : IAssetSource
 
     private static readonly (EnemyType Kind, Portrait Face)[] Foes =
     [
-        (Goblin1, new("goblin1", Ember)), (Goblin2, new("goblin2", Ember)), (Goblin3, new("goblin3", Ember)), (Goblin4, new("goblin4", Ember)),
-        (Orc1, new("orc1", Ember)), (Orc2, new("orc2", Ember)),
-        (Skeleton1, new("skeleton1", Crypt)), (Skeleton2, new("skeleton2", Crypt)),
-        (Skeleton3, new("skeleton3", Crypt)), (Skeleton4, new("skeleton4", Crypt)),
-        (Creepy1, new("creepy1", Marsh)), (Creepy2, new("creepy2", Marsh)), (Creepy3, new("creepy3", Marsh)),
-        (CatFish1, new("catfish1", Ocean)), (CatFish2, new("catfish2", Ocean)),
-        (CreepyPirate1, new("pirate1", Ocean)), (CreepyPirate2, new("pirate2", Ocean)),
-        (JailKeeper1, new("jailkeeper1", Ember)), (JailKeeper2, new("jailkeeper2", Ember)),
-        (Mummy1, new("mummy1", Crypt)), (Mummy2, new("mummy2", Crypt)),
+        (Goblin1, new("goblin1", Ember) { Zoom = 1.35f, Lift = -0.14f }),
+        (Goblin2, new("goblin2", Ember) { Zoom = 1.35f, Lift = -0.14f }),
+        (Goblin3, new("goblin3", Ember) { Zoom = 1.35f, Lift = -0.14f }),
+        (Goblin4, new("goblin4", Ember) { Zoom = 1.35f, Lift = -0.14f }),
+        (Orc1, new("orc1", Ember) { Zoom = 1.2f, Lift = -0.14f }),
+        (Orc2, new("orc2", Ember) { Zoom = 1.3f, Lift = -0.14f }),
+        (Skeleton1, new("skeleton1", Crypt)),
+        (Skeleton2, new("skeleton2", Crypt)),
+        (Skeleton3, new("skeleton3", Crypt)),
+        (Skeleton4, new("skeleton4", Crypt) { Zoom = 1.25f, Lift = -0.14f }),
+        (Creepy1, new("creepy1", Marsh)),
+        (Creepy2, new("creepy2", Marsh)),
+        (Creepy3, new("creepy3", Marsh)),
+        (CatFish1, new("catfish1", Ocean) { Zoom = 1.1f, Lift = -0.14f }),
+        (CatFish2, new("catfish2", Ocean) { Zoom = 1.1f, Lift = -0.14f }),
+        (CreepyPirate1, new("pirate1", Ocean)),
+        (CreepyPirate2, new("pirate2", Ocean) { Zoom = 1.45f, Lift = -0.14f }),
+        (JailKeeper1, new("jailkeeper1", Ember)),
+        (JailKeeper2, new("jailkeeper2", Ember)),
+        (Mummy1, new("mummy1", Crypt)),
+        (Mummy2, new("mummy2", Crypt)),
     ];
 
     public IEnumerable<Recipe> Recipes =>

@@ -105,6 +105,17 @@ public static class MenuScreen
         GameController.SpriteOverlay.Text(text, Painter.CenterX, y, scale, Ink.Heading);
 
     /// <summary>The red plate behind the button that the cursor is on.</summary>
-    public static void Highlight(SpriteRendererVesk renderer, Rect button) =>
+    public static void Highlight(SpriteRendererVesk renderer, Rect button)
+    {
         renderer.On(HighlightList).BoxAcross(button, new Color(1, 0, 0), new Color(0.784f, 0, 0));
+        Trim(renderer, button);
+    }
+
+    /// <summary>Gold lines along the top and the bottom of a box.</summary>
+    public static void Trim(SpriteRendererVesk renderer, Rect box, float alpha = 1)
+    {
+        const float Thickness = 3;
+        renderer.Box(box with { Height = Thickness }, UiColors.Trim.WithAlpha(alpha));
+        renderer.Box(box with { Y = box.Y + box.Height - Thickness, Height = Thickness }, UiColors.Trim.WithAlpha(alpha));
+    }
 }

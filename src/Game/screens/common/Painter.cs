@@ -31,7 +31,7 @@ public static class Painter
 
         public void ShadowedSprite(int sprite, float x, float y, Stretch scale, Color color)
         {
-            s.Sprite(sprite, x, y + ShadowDrop, scale, UiColors.Shadow.WithAlpha(UiColors.Shadow.A * color.A));
+            s.Sprite(sprite, x, y + ShadowDrop, scale, ShadowOf(color));
             s.Sprite(sprite, x, y, scale, color);
         }
 
@@ -50,7 +50,7 @@ public static class Painter
         public void ShadowedText(string text, float x, float y, Stretch scale, Color color,
             FontStyle shadow = FontStyle.Bold, byte list = 0)
         {
-            s.Text(text, x, y + ShadowDrop, scale, UiColors.Shadow, style: shadow, list: list);
+            s.Text(text, x, y + ShadowDrop, scale, ShadowOf(color), style: shadow, list: list);
             s.Text(text, x, y, scale, color, style: FontStyle.Bold, list: list);
         }
 
@@ -77,6 +77,8 @@ public static class Painter
             s.BoxAcross(new Rect(CenterX, y, width / 2, height), middle, ends);
         }
     }
+
+    private static Color ShadowOf(Color color) => Color.Black.WithAlpha(0.8f * color.A);
 
     private static void Fill(SpriteRendererVesk s, Rect area, ReadOnlySpan<Color> corners) =>
         s.Insert2DBox(area.X, area.Y, Depth, area.Width, area.Height, corners);

@@ -10,7 +10,6 @@ public static class UiColors
     public static readonly Color Trim = new(1, 0.78f, 0.37f);
     public static readonly Color FriendlyBand = new(0.15f, 0, 0.55f);
     public static readonly Color HostileBand = new(0.55f, 0.15f, 0);
-    public static readonly Color Shadow = new(0, 0, 0, 0.8f);
 
     public static Color Grey(float level, float alpha = 1) => new(level, level, level, alpha);
 }

@@ -13,6 +13,7 @@ public static partial class Phase_Highscore
     private const float TopScrollSpeed = 200;
     private const float RowSpacing = 190;
     private const float EdgeFade = 100;
+    private const float FooterY = 955;
     private const float NameRoom = 376;
     private const int HighestRankShown = 999;
     private const string Blank = "--";
@@ -47,7 +48,7 @@ public static partial class Phase_Highscore
 
         string score = PlayerScore < 0 ? TextNoScore.Localized() : scoreLabel.Of(TextYourScore.Localized(), PlayerScore);
         string rank = PlayerRank < 0 ? TextNoRank.Localized() : rankLabel.Of(TextYourRank.Localized(), PlayerRank);
-        SpriteHighscore.On(VeilList).Box(new Rect(-10, 955, 1940, 65), Color.Black.WithAlpha(0.4f));
+        SpriteHighscore.On(VeilList).Box(new Rect(-10, FooterY, 1940, 65), Color.Black.WithAlpha(0.4f));
         s.Text(score, 560, 1035, 0.9f, Ink.Fire, list: AboveVeil);
         s.Text(rank, 1360, 1035, 0.9f, Ink.Fire, list: AboveVeil);
     }
@@ -73,13 +74,17 @@ public static partial class Phase_Highscore
         s.On(OverlayList.Sprites).Sprite(UiSprite.ScoreRow, 160, y, 1, tint);
         new DigitSet(UiSprite.ComboDigits, Shadowed: true).Draw(s, rank, 340, y + 180, 0.8f, tint, TextAlign.Center);
         new DigitSet(UiSprite.ScoreDigits, Shadowed: true).Draw(s, row.Score, 1680, y + 161, (0.9f, 1f), tint, TextAlign.Right);
-        s.ShadowedText(row.Name, 900, y + 186, (s.ScaleToFit(row.Name, 0.8f, NameRoom, FontStyle.Bold), 0.8f), tint, FontStyle.Normal);
+        SpriteHighscore.On(AvatarList)
+            .Insert2DAvatar32(new Vector3(585, y + 94, 1), new Vector3(1.14f, 1.1f, 1), tint, avatarSprite, row.AvatarTpageIndex);
 
         bool hasWon = row.Metadata >= LeaderBoardEntry.AllLevels;
         string level = row.Score > 0 ? MenuTexts.LevelNumbers.Localized(Math.Min(row.Metadata, LeaderBoardEntry.AllLevels)) : Blank;
-        s.ShadowedText(level, 900, y + 136, (1f, 0.8f), hasWon ? new Color(0, light, 0) : new Color(light, 0, 0));
-
-        SpriteHighscore.On(AvatarList)
-            .Insert2DAvatar32(new Vector3(585, y + 94, 1), new Vector3(1.14f, 1.1f, 1), tint, avatarSprite, row.AvatarTpageIndex);
+        Color levelColor = hasWon ? new Color(0, light, 0) : new Color(light, 0, 0);
+        Stretch nameScale = (s.ScaleToFit(row.Name, 0.8f, NameRoom, FontStyle.Bold), 0.8f);
+        s.ShadowedText(level, 900, y + 136, (1f, 0.8f), levelColor.WithAlpha(AboveFooter(y + 136)));
+        s.ShadowedText(row.Name, 900, y + 186, nameScale, tint.WithAlpha(AboveFooter(y + 186)), FontStyle.Normal);
     }
+
+    /// <summary>Texts are drawn over the score bar and the help line, so they fade as they reach them.</summary>
+    private static float AboveFooter(float y) => Maths.InverseLerp(FooterY + 70, FooterY + 30, y);
 }

@@ -38,6 +38,7 @@ public static partial class UIScript
         {
             float plate = choice == ContinueCurrentChoice ? 1 : 60 / 255f;
             s.On(OverlayList.MiddleBoxes).BoxAcross(ContinueButtons[choice], new Color(1, 0, 0, plate), new Color(0.627f, 0, 0, plate));
+            MenuScreen.Trim(s, ContinueButtons[choice], plate);
         }
 
         float alpha = IsAdvertAvailable ? 1 : 80 / 255f;

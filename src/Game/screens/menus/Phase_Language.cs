@@ -6,6 +6,7 @@ public static class Phase_Language
     private const float FlagY = 440;
     private const float FlagWidth = 177;
     private const float FlagHeight = 170;
+    private const float NameRoom = 220;
     private const float Dimmed = 0.5f;
     private const float ExitDelay = 1.5f;
 
@@ -93,7 +94,8 @@ public static class Phase_Language
     {
         var ink = new Ink(UiColors.Grey(light), new Color(0, light / 2, light));
         SpriteLang.On(MenuScreen.PictureList).Sprite(language, x, FlagY, 1, UiColors.Grey(light));
-        GameController.SpriteOverlay.Text(NameLang[language], x + 88, 680, 0.8f, ink);
+        SpriteRendererVesk s = GameController.SpriteOverlay;
+        s.Text(NameLang[language], x + 88, 680, (s.ScaleToFit(NameLang[language], 0.8f, NameRoom), 0.8f), ink);
     }
 
     private static void Choose()

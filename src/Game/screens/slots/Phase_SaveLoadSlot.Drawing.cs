@@ -34,7 +34,10 @@ public static partial class Phase_SaveLoadSlot
         float alpha = CanChoose(n) ? 1 : 0.5f;
         Color band = n == CurrentSelected ? new Color(0, 0.5f, 0) : new Color(0, 0, 0.5f);
         Ink ink = Ink.Heading.WithAlpha(alpha);
-        SpriteSaveLoad.On(MenuScreen.HighlightList).Box(new Rect(-10, y, 1940, SlotHeight), band.WithAlpha(0.7f * alpha));
+
+        // One list further back than the highlight: the hero's panel shares the highlight's draw order, and must be on top.
+        SpriteSaveLoad.On(MenuScreen.PanelList).Box(new Rect(-10, y, 1940, SlotHeight), band.WithAlpha(0.7f * alpha));
+        MenuScreen.Trim(SpriteSaveLoad, new Rect(-10, y, 1940, SlotHeight), n == CurrentSelected ? 1 : 0.35f * alpha);
         SpriteSaveLoad.Text(SlotLabels[n], 32, y + 138, 0.8f, ink, TextAlign.Left);
         if (!IsUsed(n))
         {
