@@ -40,14 +40,6 @@ internal static class HumanoidTemplates
         {
             catalog.AddTemplate(template, root => Build(root, type, name, family, variant));
         }
-
-        catalog.AddTemplate("TitleGoblinPrefab", root =>
-        {
-            Assets.Model("figures/goblin1").Instantiate(root);
-            var states = AnimatorController.From(Goblins.Clips);
-            states.DefaultState = "runTitle";
-            root.Add(new Animator(states));
-        });
     }
 
     private static void Build(Node root, EnemyType type, string name, HumanoidFamily family, int variant)

@@ -1,26 +1,47 @@
 namespace Morvane.Content;
 
-/// <summary>The king as he appears on the title screen, where the main light is off and he brings his own.</summary>
+/// <summary>The king and the goblin who face each other on the title screen, where the main light is off.</summary>
 internal static class TitleTemplates
 {
-    public static void Register(Catalog catalog) => catalog.AddTemplate("TitleHerosPrefab", BuildKing);
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate("TitleHerosPrefab", BuildKing);
+        catalog.AddTemplate("TitleGoblinPrefab", BuildGoblin);
+    }
 
     private static void BuildKing(Node root)
     {
         Model king = Assets.Model("figures/king");
-        king.Instantiate(root);
+        Stand(root, king, king, "runRM", offset: new Vector3(0, 0.6f, 0), scale: 0.62f);
         Arm(root.Require("Rhand"), "items/heros-sword3", HerosScript.RightGripOffset, HerosScript.RightGripRotation);
         Arm(root.Require("Lhand"), "items/heros-shield3", HerosScript.LeftGripOffset, HerosScript.LeftGripRotation);
 
-        AnimatorController states = AnimatorController.From(king);
-        states.DefaultState = "runRM";
-        root.Add(new Animator(states));
-
-        // He faces the middle of the screen, with the viewer on his right.
-        var key = new Node("KeyLight", root) { LocalRotation = Quaternion.LookRotation(new Vector3(-0.7f, -0.65f, -0.1f)) };
-        key.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFE0B8), Intensity = 0.62f });
+        // He faces the middle of the screen, with the viewer on his right. Strong, since the menu dims the whole scene.
+        var key = new Node("KeyLight", root) { LocalRotation = Quaternion.LookRotation(new Vector3(-0.7f, -0.62f, -0.3f)) };
+        key.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFDCB0), Intensity = 0.82f });
     }
 
-    private static void Arm(Node hand, string item, Vector3 offset, Quaternion rotation) =>
-        Assets.Model(item).Instantiate(new Node("Held", hand) { LocalPosition = offset, LocalRotation = rotation });
+    private static void BuildGoblin(Node root) => Stand(root, Assets.Model("figures/goblin1"), Assets.Model("figures/goblin-clips"),
+        "runTitle", offset: new Vector3(0, 0.14f, -0.02f), scale: 0.7f);
+
+    /// <summary>Adds a figure smaller than life, so that its head stays below the logo and its arms clear of the menu.</summary>
+    private static void Stand(Node root, Model figure, Model clips, string run, Vector3 offset, float scale)
+    {
+        figure.Instantiate(new Node("Figure", root) { LocalPosition = offset, LocalScale = new Vector3(scale) });
+        AnimatorController states = AnimatorController.From(clips);
+        states.DefaultState = run;
+        root.Add(new Animator(states));
+    }
+
+    private static void Arm(Node hand, string item, Vector3 offset, Quaternion rotation)
+    {
+        Node held = Assets.Model(item).Instantiate(new Node("Held", hand) { LocalPosition = offset, LocalRotation = rotation });
+
+        // So near the strong light, bare steel would burn out to white.
+        foreach (Renderer part in held.GetAllInChildren<Renderer>())
+        {
+            part.Material = part.Material.Clone();
+            part.Material.Color = Color.Hex(0x9CA0B4);
+        }
+    }
 }

@@ -29,7 +29,7 @@ internal sealed partial class KingClips
 
     /// <summary>Tall, and with the blade clear of his face, since the title shows only his head and shoulders.</summary>
     private static Pose Defiant => Sword.Hips(0, -0.03f, 0).Torso(3, 38).Look(3, 26).Face(0, 0.08f, -1)
-        .RightArm(30, -40, 0.7f).Blade(-4, 88, -20).LeftArm(0, -58, 0.8f);
+        .RightArm(-6, -34, 0.9f).Blade(-4, 86, 25).LeftArm(0, -58, 0.8f);
 
     private static Motion WarCry() => From(Sword).To(0.24f, Gathered).To(0.44f, SwordAloft, Ease.Out)
         .To(1.1f, SwordAloft.Torso(-15, -8, 10).Face(0.8f, 0, -1)).To(1.5f, Sword)

@@ -17,7 +17,7 @@ public sealed class Portraits : IAssetSource
     private const int Marsh = 0x1C8C7C;
     private const int Ocean = 0x1C74B0;
     private const int Jungle = 0x6CA024;
-    private const int Blood = 0xD81820;
+    private const int Gilt = 0xE8A820;
 
     private static readonly Portrait Hero = new("king", Royal) { Zoom = 1.08f };
 
@@ -39,11 +39,17 @@ public sealed class Portraits : IAssetSource
         (CatFish1, new("catfish1", Ocean) { Zoom = 1.1f, Lift = -0.14f }),
         (CatFish2, new("catfish2", Ocean) { Zoom = 1.1f, Lift = -0.14f }),
         (CreepyPirate1, new("pirate1", Ocean)),
-        (CreepyPirate2, new("pirate2", Ocean) { Zoom = 1.45f, Lift = -0.14f }),
+        (CreepyPirate2, new("pirate2", Ocean) { Zoom = 1.35f, Lift = 0.02f }),
         (JailKeeper1, new("jailkeeper1", Ember)),
         (JailKeeper2, new("jailkeeper2", Ember)),
         (Mummy1, new("mummy1", Crypt)),
         (Mummy2, new("mummy2", Crypt)),
+        (OgreBoss1, new("ogre", Gilt) { Zoom = 1.2f, Lift = -0.14f }),
+        (LoupBoss2, new("werewolf", Gilt)),
+        (PirateBoss3, new("captain", Gilt) { Zoom = 1.25f, Lift = 0 }),
+        (MinotaureBoss4, new("minotaur", Gilt) { Zoom = 1.15f }),
+        (DragonBoss5, new("dragon", Gilt)),
+        (KingBoss6, new("nocthar", Gilt) { Zoom = 1.35f, Lift = -0.04f }),
     ];
 
     public IEnumerable<Recipe> Recipes =>

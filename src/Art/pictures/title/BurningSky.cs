@@ -8,7 +8,7 @@ public sealed class BurningSky : IAssetSource
     private const float HalfWidth = HalfHeight * 16 / 9;
 
     private static readonly Skyline Umbra = new(
-        Finish.Of(0x14060E, 0x3C0C18, 0x7A1418, 0xC43414, 0xF87C24), Glow: 0xFFB040, Sun: new(1024, 700), Castle: new(1024, 830, 1.25f),
+        Finish.Of(0x1A0C34, 0x3E1440, 0x861C2C, 0xC43414, 0xF87C24), Glow: 0xFFB040, Sun: new(1024, 600), Castle: new(1020, 770, 1.85f),
         [
             new(Foot: 880, Height: 210, Wavelength: 480, Crest: 0x6A1416, Mist: 0xB03414),
             new(960, 190, 620, 0x400C14, 0x701614),

@@ -1,24 +1,34 @@
 namespace Morvane.Engine;
 
 /// <summary>Text in the system's fonts. Glyphs are rendered into one texture when they are first requested.</summary>
-/// <param name="normalWeight">From 400 (regular) to 900 (black).</param>
-/// <param name="boldWeight">The same for <see cref="FontStyle.Bold"/>.</param>
-/// <param name="families">In order of preference. Characters that none of them has come from any font that does.</param>
-public sealed class Font(int normalWeight, int boldWeight, params string[] families)
+public sealed class Font
 {
     /// <summary>Rendered together at first use, since each addition to the texture sends all of it to the card again.</summary>
     private static readonly string Ascii = string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code));
 
-    private readonly TypefaceChain[] typefaces = [new(families, normalWeight), new(families, boldWeight)];
+    private readonly TypefaceChain[] typefaces;
     private readonly Dictionary<(char Character, int Size, FontStyle Style), Glyph> glyphs = [];
-    private readonly GlyphAtlas atlas = new();
+    private readonly GlyphAtlas atlas;
     private int lastFrame = -1;
+
+    /// <param name="normalWeight">From 400 (regular) to 900 (black).</param>
+    /// <param name="boldWeight">The same for <see cref="FontStyle.Bold"/>.</param>
+    /// <param name="families">In order of preference. Characters that none of them has come from any font that does.</param>
+    public Font(int normalWeight, int boldWeight, params string[] families)
+        : this([new(families, normalWeight), new(families, boldWeight)], hasRim: true)
+    {
+    }
+
+    private Font(TypefaceChain[] typefaces, bool hasRim) => (this.typefaces, atlas) = (typefaces, new GlyphAtlas(hasRim));
 
     /// <summary>The texture was emptied to make room: glyphs requested before must be requested again.</summary>
     public event Action? TextureRebuilt;
 
     /// <summary>White glyphs with a black rim. It stays the same object for the font's whole life.</summary>
     public Texture Texture => atlas.Texture;
+
+    /// <summary>The same letters without their rim, for dark ink on a light ground.</summary>
+    public Font Plain => field ??= new Font(typefaces, hasRim: false);
 
     /// <summary>Makes sure that the texture holds every character of the text.</summary>
     public void Request(string text, int size, FontStyle style)

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Morvane.Engine;
 
 /// <summary>A font's texture, filled with glyphs shelf by shelf.</summary>
-internal sealed class GlyphAtlas
+internal sealed class GlyphAtlas(bool hasRim)
 {
     private const int Width = 2048;
     private const int Height = 1024;
@@ -57,10 +57,11 @@ internal sealed class GlyphAtlas
         using var face = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.Clear();
         canvas.Translate(-box.Left, -box.Top);
-        canvas.DrawPath(path, rim);
+        if (hasRim)
+            canvas.DrawPath(path, rim);
         canvas.DrawPath(path, face);
 
-        // Only black pixels are translucent, so premultiplied and straight alpha agree.
+        // Translucent pixels are black, in the rim or in the ink, so premultiplied and straight alpha agree.
         ReadOnlySpan<Color32> pixels = MemoryMarshal.Cast<byte, Color32>(picture.GetPixelSpan());
         for (int y = 0; y < box.Height; y++)
             pixels.Slice(y * box.Width, box.Width).CopyTo(Texture.Pixels.AsSpan((shelfTop + y) * Width + shelfUsed));

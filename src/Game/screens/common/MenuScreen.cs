@@ -81,9 +81,8 @@ public static class MenuScreen
         new(Blending.NoTextureAlpha, 3998), new(Blending.Alpha, 3990));
 
     /// <summary>Gives a renderer the menu font, with one text list at <paramref name="queue"/> and one just above.</summary>
-    public static void AddMenuFont(SpriteRendererVesk renderer, int queue, int capacity = TextCapacity) =>
-        renderer.InitFontSystem(GameController.GCO.TheFont1, [new(Blending.Alpha, queue), new(Blending.Alpha, queue + 1)],
-            capacity, capacity);
+    public static void AddMenuFont(SpriteRendererVesk renderer, int queue) => renderer.InitFontSystem(
+        GameController.GCO.TheFont1, [new(Blending.Alpha, queue), new(Blending.Alpha, queue + 1)], TextCapacity, TextCapacity);
 
     public static void DrawBackdrop(SpriteRendererVesk renderer, int picture)
     {

@@ -23,7 +23,7 @@ internal abstract class Notice
     {
         Sheet = SpriteRendererVesk.Create2D(16, new(Blending.NoTextureAlpha, AboveFade), new(Blending.Alpha, AboveFade + 1));
         Sheet.AddInfo(noticeSpriteInfo.spriteInfo, texture);
-        MenuScreen.AddMenuFont(Sheet, AboveFade + 2, TextCapacity);
+        Sheet.InitFontSystem(GameController.GCO.TheFont1.Plain, [new(Blending.Alpha, AboveFade + 2)], TextCapacity, TextCapacity);
     }
 
     protected SpriteRendererVesk Sheet { get; }
