@@ -32,23 +32,24 @@ public sealed class EnemyFightTests : IDisposable
     }
 
     [Fact]
-    public void ACrowdComesFromBothSidesAndTakesTurns()
+    public void AggressorsCloseInAndTakeTurns()
     {
         GameDifficulty.AgressorMax = 2;
-        GameDifficulty.CoolOffAttackEnemy = 2;
+        GameDifficulty.CoolOffAttackEnemy = 1;
+        GameDifficulty.AttackDelayEnemy = 1;
         Arena.MakeWar();
         EnemyScript[] crowd = [Arena.Spawn(Goblin1, EnemyArrive.RunningRight, 7, 1), Arena.Spawn(Orc1, EnemyArrive.RunningRight, 8, -1)];
         var attacks = new List<(EnemyScript By, float Time)>();
         while (attacks.Count < 8)
         {
-            arena.Game.RunUntil(() => GameScript.attackCoolOffEnemy > 1.98f, 15);
-            attacks.Add((Assert.Single(crowd, enemy => enemy.CurrentState == ETAT_attack_attack1), Time.Now));
+            arena.Game.RunUntil(() => GameScript.attackCoolOffEnemy > 0.98f, 15);
+            attacks.Add((Assert.Single(crowd, enemy => enemy is { CurrentState: ETAT_attack_attack1, Cpt1F: < 0.1f }), Time.Now));
             arena.Game.Step(5);
             HerosData.AddLife(100);
         }
 
         Assert.Equal(2, attacks.DistinctBy(attack => attack.By).Count());
-        Assert.All(attacks.Zip(attacks.Skip(1)), pair => Assert.True(pair.Second.Time - pair.First.Time > 1.95f));
+        Assert.All(attacks.Zip(attacks.Skip(1)), pair => Assert.True(pair.Second.Time - pair.First.Time > 0.95f));
     }
 
     [Fact]
@@ -117,6 +118,8 @@ public sealed class EnemyFightTests : IDisposable
             enemy.RemoveRightItem();
         }
 
+        // Long enough to bring a spear to bear.
+        arena.Game.Run(0.4f);
         enemy.Node.Position = enemy.pos = Arena.Hero + Vector3.Right * side * distance(enemy);
         enemy.Node.Rotation = enemy.rot = Facing.Rotation(-side);
         enemy.ActivateTheMoveAgent(1);
