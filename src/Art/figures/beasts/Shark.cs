@@ -25,8 +25,8 @@ internal static class Shark
 
         Motion thrash = Cycle(0.9f, phase => tail.Index()
             .Aggregate(Pose.Rest, (pose, link) => pose.Turn(link.Item, -5, 17 * Wave(phase * 2 - link.Index * 0.16f)))
-            .Turn("Body", 0, -4 * Wave(phase * 2), 7 * Wave(phase)).Turn("Head", -8 - 5 * Wave(phase))
-            .Turn("Jaw", 32 + 16 * Wave(phase)).TurnPair("FinR", 0, 0, 12 * Wave(phase * 2)));
+            .Turn("Body", 0, -4 * Wave(phase * 2), 7 * Wave(phase)).Turn("Head", -12 - 5 * Wave(phase))
+            .Turn("Jaw", 40 + 14 * Wave(phase)).TurnPair("FinR", 0, 0, 12 * Wave(phase * 2)));
         return new Figure(rig) { Skin = sculpture.Finish(Triangles), Clips = [new("Thrash", thrash)] }
             .Socket("BaseCollision", "Body", new Vector3(0, -0.25f, 0.9f))
             .ToModel();

@@ -69,7 +69,7 @@ internal sealed class Hairdresser(Humanoid rig, Sculpture sculpture, Paint colou
     public Hairdresser Cap(Paint cloth)
     {
         Headwear(cloth).Blended(0.03f).Add(Strand([new(0, 0.62f, -0.14f), new(0, 1.15f, -0.55f), new(0.2f, 0.9f, -1.35f)], 0.76f, 0.4f, 0.1f));
-        Headwear(cloth.Shade(1.3f)).Add(Ring(new(0, 0.66f, -0.1f), 0.8f, 0.15f).Turned(-18, 0, 0), Ball(new(0.22f, 0.8f, -1.45f), 0.2f));
+        Headwear(cloth.Shade(1.3f)).Add(Ring(new(0, 0.66f, -0.14f), 0.85f, 0.15f).Turned(-18, 0, 0), Ball(new(0.22f, 0.8f, -1.45f), 0.2f));
         return this;
     }
 

@@ -79,8 +79,11 @@ internal sealed record Villager(VillagerFrame Frame, Face Face, Action<Hairdress
         float hem = rig.Size.Leg * (Breeches is null ? 0.7f : 0.3f);
         body.Legs(body.Layer(Breeches ?? Cloth.Shade(0.8f), 0.7f));
         body.Boots(Palette.Leather, Breeches is null ? Linen : Palette.Rope, top: 1.55f);
-        sculpture.Add(body.Skirt(Cloth, _ => hem, gap: 0.02f, trim: Trim));
+
+        // The apron is a panel of the skirt itself, since two layers of cloth would cut through each other in a run.
+        float apron = WearsApron ? 45 : 0;
+        sculpture.Add(body.Skirt(Cloth, _ => hem, apron, 360 - apron, gap: 0.02f, trim: Trim));
         if (WearsApron)
-            sculpture.Add(body.Skirt(Linen, across => rig.Size.Leg * (0.5f + 0.1f * MathF.Sin(across * MathF.PI)), -52, 52, gap: 0.05f));
+            sculpture.Add(body.Skirt(Linen, _ => Breeches is null ? hem : hem * 2, -apron, apron, gap: 0.02f, trim: Linen));
     }
 }

@@ -41,13 +41,13 @@ internal sealed class VillagerClips(Humanoid rig, float runSpeed)
     });
 
     private Motion Flee() => motions.Run(runSpeed).WithoutEvents().InPlace().Layered((pose, phase) => pose
-        .RightArm(40, 22 + 42 * Wave(phase + 0.2f), 0.86f).LeftArm(40, 22 - 42 * Wave(phase + 0.2f), 0.86f).RightHand(1).LeftHand(1)
-        .Plus(Pose.Rest.Torso(-16)).Look(-12 + 4 * Wave(phase * 2), 14 * Wave(phase)).Face(0.85f + 0.15f * Wave(phase * 2), 0, 1));
+        .RightArm(112, 40 + 22 * Wave(phase + 0.2f), 0.88f).LeftArm(112, 40 - 22 * Wave(phase + 0.2f), 0.88f).RightHand(1).LeftHand(1)
+        .Plus(Pose.Rest.Torso(-10)).Look(-12 + 4 * Wave(phase * 2), 14 * Wave(phase)).Face(0.85f + 0.15f * Wave(phase * 2), 0, 1));
 
     /// <summary>A pang doubles him over, he clutches his head, and then he howls at the moon.</summary>
     private static Motion Transform()
     {
-        Pose pang = Worried.Hips(0, -0.16f, -0.05f).Torso(38).Look(26).Face(0.5f, 1, -1).Arms(-34, -58, 0.62f);
+        Pose pang = Worried.Hips(0, -0.16f, -0.05f).Torso(38).Look(26).Face(0.5f, 1, -1).Arms(-34, -85, 0.66f);
         Pose clutching = pang.Hips(0, -0.24f, 0).Torso(16, 22, 8).Look(14, 20).Arms(38, 52, 0.56f).RightHand(0.8f).LeftHand(0.8f)
             .RightFoot(0.1f, 0, -0.08f, splay: 25).LeftFoot(0.1f, 0, 0.08f, splay: 25);
         Pose gathered = clutching.Hips(0, -0.34f, -0.04f).Torso(48).Look(40).Arms(-5, -50, 0.6f);

@@ -46,6 +46,7 @@ internal static class BeastTemplates
     private static void Shark(Node root)
     {
         root.Embody("shark", "Thrash");
+        new Node("Wake", root.Require("Tail2")).Add(Trails.Wake(Color.Hex(0x78B0D0), width: 0.9f, seconds: 0.3f));
         root.Add(new SharkScript { BaseCollision = root.Require("BaseCollision") });
     }
 

@@ -12,7 +12,7 @@ internal sealed class Crab
     private static readonly Paint Underside = Paint.Matte(0xFCDCA4);
     private static readonly Paint Barnacle = Paint.Matte(0xA8DCD0);
     private static readonly Vector3 Body = new(0, 0.56f, 0);
-    private static readonly float[] LegBearings = [82, 116, 148];
+    private static readonly float[] LegBearings = [92, 122, 152];
 
     private readonly Sculpture sculpture = new() { ShadeReach = 0.07f };
 
@@ -22,8 +22,8 @@ internal sealed class Crab
     public Model Build()
     {
         rig.Add("Head", "Body", new(0, 0.7f, 0.3f)).Add("Jaw", "Body", new(0, 0.5f, 0.1f)).AddPair("StalkR", "Head", new(0.15f, 0.74f, 0.32f));
-        rig.AddPair("ArmR", "Body", new(0.4f, 0.48f, 0.2f)).AddPair("ClawR", "ArmR", new(0.62f, 0.36f, 0.46f));
-        rig.AddPair("PincerR", "ClawR", ClawPlace.Point(new(0, 0.1f, 0.34f))).Pad("Body", 0.36f);
+        rig.AddPair("ArmR", "Body", new(0.4f, 0.48f, 0.2f)).AddPair("ClawR", "ArmR", new(0.6f, 0.26f, 0.36f));
+        rig.AddPair("PincerR", "ClawR", ClawPlace.Point(new(0, 0.1f, 0.34f))).Pad("Body", 0.32f);
         SculptShell();
         SculptMouth();
         AttachEyes();
@@ -37,7 +37,7 @@ internal sealed class Crab
     }
 
     /// <summary>The frame of the right claw: the wrist at its origin, and the pincers along +z.</summary>
-    private Place ClawPlace => Place.At(rig["ClawR"], new(0, -14, -8));
+    private Place ClawPlace => Place.At(rig["ClawR"], new(8, -14, -8), 0.9f);
 
     private void SculptShell()
     {
@@ -78,10 +78,10 @@ internal sealed class Crab
 
     private void AttachEyes()
     {
-        Vector3 bulb = rig["StalkR"] + new Vector3(0.04f, 0.25f, 0.08f);
+        Vector3 bulb = rig["StalkR"] + new Vector3(0.04f, 0.22f, 0.1f);
         Brush stalk = sculpture.Layer(Flame, cell: 0.012f).Paired.On("StalkR").Add(Limb(rig["StalkR"], bulb, 0.055f, 0.035f), Ball(bulb, 0.045f));
-        new AnimalEye(0.098f) { White = Paint.Glowing(0xFFF0B0, 0.3f), Iris = Paint.Glowing(0x20C0C0, 0.4f), IrisSize = 36, Lid = Shell, Opening = 18, Scowl = 24 }
-            .SetIn(stalk, bulb, new(0.6f, 0.1f, 1));
+        new AnimalEye(0.108f) { White = Paint.Glowing(0xFFF0B0, 0.3f), Iris = Paint.Glowing(0x20C0C0, 0.4f), IrisSize = 36, Lid = Shell, Opening = 18, Scowl = 24 }
+            .SetIn(stalk, bulb, new(0.9f, 0.1f, 1));
     }
 
     private void SculptClaws()

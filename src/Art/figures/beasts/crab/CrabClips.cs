@@ -11,7 +11,7 @@ internal sealed class CrabClips(Crawler rig)
     /// <summary>Its size in the egg, which it outgrows as it bursts out.</summary>
     private const float Hatchling = 0.45f;
 
-    private readonly Pose stance = Claws(rig.Standing, raised: 14, spread: 0, open: 0.3f);
+    private readonly Pose stance = Claws(rig.Standing, raised: 10, spread: 24, open: 0.3f);
 
     public Dictionary<string, Motion> All => new(rig.Locomotion(Swagger))
     {
@@ -31,13 +31,13 @@ internal sealed class CrabClips(Crawler rig)
     private Pose InEgg => rig.Curled(Claws(stance, 30, -40, 0), 0.55f).TurnPair("StalkR", -70).Shift("Body", 0, -0.15f, 0)
         .Scale("Body", Hatchling, Hatchling, Hatchling);
 
-    private Pose Menacing => Claws(stance, 78, 22, 1).Shift("Body", 0, 0.12f, -0.08f).Turn("Body", -20).Turn("Jaw", 32).TurnPair("StalkR", 18, 0, -12);
+    private Pose Menacing => Claws(stance, 92, 22, 1).Shift("Body", 0, 0.12f, -0.08f).Turn("Body", -20).Turn("Jaw", 32).TurnPair("StalkR", 18, 0, -12);
 
     /// <summary>Both claws, raised and spread in degrees and opened from 0 to 1.</summary>
     private static Pose Claws(Pose pose, float raised, float spread, float open) => pose
-        .TurnPair("ArmR", -raised * 0.8f, spread).TurnPair("ClawR", -raised * 0.2f, -spread * 0.3f).TurnPair("PincerR", 8 - 52 * open);
+        .TurnPair("ArmR", -raised * 0.9f, spread).TurnPair("ClawR", -raised * 0.1f, -spread * 0.6f).TurnPair("PincerR", 8 - 52 * open);
 
-    private Pose Swagger(float phase, float effort) => Claws(stance, 14 + 26 * effort, 0, 0.3f).Plus(Pose.Rest
+    private Pose Swagger(float phase, float effort) => Claws(stance, 10 + 14 * effort, 24, 0.3f).Plus(Pose.Rest
         .Shift("Body", 0, 0.022f * Wave(effort > 0 ? phase * 2 : phase), 0).Turn("Body", 0, 7 * effort * Wave(phase), (2 + 4 * effort) * Wave(phase + 0.2f))
         .Turn("ArmR", 7 * Wave(phase - 0.1f)).Turn("ArmL", -7 * Wave(phase - 0.1f)).Turn("Jaw", 5 + 4 * Wave(phase) + 12 * effort)
         .Turn("PincerR", -26 * Pulse(phase, 0.25f, 0.2f)).Turn("PincerL", -26 * Pulse(phase, 0.75f, 0.2f))

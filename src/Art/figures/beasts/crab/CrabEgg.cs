@@ -14,8 +14,8 @@ internal static class CrabEgg
     private const float LowCrack = 0.24f;
     private const float HighCrack = 0.68f;
 
-    private static readonly Paint Shell = Paint.Glossy(0xFCEAC0);
-    private static readonly Paint Speckle = Paint.Glossy(0xEC5C28);
+    private static readonly Paint Shell = Paint.Matte(0xF0E0B8);
+    private static readonly Paint Speckle = Paint.Matte(0xE04828);
     private static readonly Paint Lining = Paint.Matte(0xF8A898, 0);
 
     public static Model Build()
@@ -28,7 +28,10 @@ internal static class CrabEgg
         {
             rig.Add($"Shard{shard}", "Bowl", Surface(Bearing(shard), LowCrack));
             sculpture.On($"Shard{shard}")
-                .Attach(Patch(shard * ShardColumns, ShardColumns, column => Crack(LowCrack, column), column => Crack(HighCrack, column), rows: 8));
+                .Attach(Patch(shard * ShardColumns, ShardColumns, column => Crack(LowCrack, column), column => Crack(HighCrack, column), rows: 8))
+                .Attach(Spot(Bearing(shard) - 5, shard % 2 == 0 ? 0.4f : 0.56f, 0.11f + 0.02f * Clouds.Hash(shard)))
+                .Attach(Spot(Bearing(shard) + 14, shard % 2 == 0 ? 0.58f : 0.38f, 0.05f));
+            sculpture.On("Cap").Attach(Spot(Bearing(shard) + 20, 0.79f, shard % 2 == 0 ? 0.08f : 0.045f));
         }
 
         var clips = new Dictionary<string, Motion>
@@ -54,10 +57,18 @@ internal static class CrabEgg
         Piece outside = Pieces.Grid(columns, rows, (column, row) =>
         {
             Vector3 point = Surface((first + column) * 360f / (Shards * ShardColumns), float.Lerp(bottom(column), top(column), row / (float)rows));
-            return new Vertex(point, default, Paint.Mix(Shell, Speckle, Maths.Clamp01(Clouds.At(point / 0.11f) * 6 - 1)));
+            return new Vertex(point, default, Paint.Mix(Shell.Toward(0xF09850, 0.7f), Shell, Maths.Clamp01(point.Y * 1.6f)));
         });
         return outside + outside.Reversed().Painted(Lining);
     }
+
+    /// <summary>A round spot that lies on the shell.</summary>
+    private static Piece Spot(float bearing, float up, float radius) => Pieces.Grid(10, 2, (side, ring) =>
+    {
+        Vector2 offset = Curves.Around(side * 36) * radius * ring / 2;
+        Vector3 point = Surface(bearing + offset.X / Surface(0, up).Z * Maths.Rad2Deg, up + offset.Y / (Height * 1.5f));
+        return new Vertex(point + (point - Vector3.Up * Height / 2) * 0.025f, default, Speckle);
+    }).Reversed();
 
     private static Pose Bursting(float phase)
     {

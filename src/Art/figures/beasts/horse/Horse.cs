@@ -71,9 +71,8 @@ internal sealed partial class Horse(HorseCoat coat)
 
         new AnimalEye(0.05f) { Iris = coat.Iris, Lid = coat.Hide.Shade(0.55f), Opening = 26, Scowl = 4, Ahead = 0.1f }
             .SetIn(head, new(0, 0, 0.06f), new(1, 0.55f, 0.3f));
-        Piece ear = Pieces.Sweep(coat.Hide, [Vector3.Zero, new(0.04f, 0.24f, -0.02f)], [0.04f, 0.055f, 0.04f, 0])
-            + Pieces.Sweep(Palette.Maw, [new(0.02f, 0.04f, 0.02f), new(0.042f, 0.2f, 0)], [0.02f, 0.032f, 0]);
-        sculpture.On("EarR").Paired.In(Place.At(rig["EarR"])).Attach(ear);
+        Piece ear = Pieces.Sweep(coat.Hide, [Vector3.Zero, new(0.04f, 0.2f, -0.02f)], [0.04f, 0.052f, 0.04f, 0]);
+        sculpture.On("EarR").Paired.In(Place.At(rig["EarR"])).Attach(ear, ear.Painted(Palette.Maw).Scaled(0.66f).Moved(0.018f, 0.03f, 0.018f));
         return head;
     }
 

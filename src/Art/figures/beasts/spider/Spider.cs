@@ -8,23 +8,25 @@ internal sealed class Spider(Paint chitin, Paint marking, Paint eyes, bool isHai
     private const int Triangles = 8000;
 
     private static readonly Vector3 Thorax = new(0, 0.46f, 0);
-    private static readonly Vector3 Head = new(0, 0.56f, 0.33f);
     private static readonly Vector3 Abdomen = new(0, 0.76f, -0.56f);
-    private static readonly float[] LegBearings = [36, 72, 108, 142];
+    private static readonly float[] LegBearings = [56, 86, 116, 146];
+
+    /// <summary>Carried high and well forward, so that the legs do not hide the face from the side.</summary>
+    private static readonly Place Head = Place.At(new(0, 0.68f, 0.46f), scale: 1.1f);
 
     private readonly Sculpture sculpture = new() { ShadeReach = 0.07f };
 
     private readonly Crawler rig = new(
-        Thorax, LegBearings.Select(bearing => Crawler.Leg(bearing, new(0.2f, 0.44f), new(0.66f, 0.82f), new(0.98f, 0))));
+        Thorax, LegBearings.Select(bearing => Crawler.Leg(bearing, new(0.2f, 0.44f), new(0.6f, 0.78f), new(0.98f, 0))));
 
-    public static Spider Tarantula() => new(Paint.Matte(0x6A3C26, 0.15f), Paint.Matte(0xFF9820), Paint.Glowing(0x9CF028, 0.7f), isHairy: true);
+    public static Spider Tarantula() => new(Paint.Matte(0x7C482C, 0.15f), Paint.Matte(0xFF9820), Paint.Glowing(0x9CF028, 0.7f), isHairy: true);
 
     public static Spider Widow() =>
-        new(Paint.Glossy(0x4C3480), Paint.Glowing(0xFF2C48, 0.35f), Paint.Glowing(0xFFC020, 0.7f), isHairy: false);
+        new(Paint.Glossy(0x54389C), Paint.Glowing(0xFF2C48, 0.35f), Paint.Glowing(0xFFC020, 0.7f), isHairy: false);
 
     public Model Build()
     {
-        rig.Add("Head", "Body", new(0, 0.5f, 0.16f)).AddPair("FangR", "Head", Head + new Vector3(0.1f, -0.08f, 0.19f));
+        rig.Add("Head", "Body", new(0, 0.62f, 0.36f)).AddPair("FangR", "Head", Head.Point(new(0.11f, -0.1f, 0.18f)));
         rig.Add("Waist", "Body", new(0, 0.52f, -0.18f)).Add("Abdomen", "Waist", Abdomen).Add("Thread", "Abdomen", Abdomen);
         rig.Pad("Body", 0.22f).Pad("Abdomen", 0.37f);
         SculptBody();
@@ -35,14 +37,14 @@ internal sealed class Spider(Paint chitin, Paint marking, Paint eyes, bool isHai
         // A stub inside the abdomen, which the descent stretches up out of the picture.
         sculpture.On("Thread").Attach(Pieces.Sweep(Paint.Glowing(0xE8F0FF, 0.8f), [Abdomen, Abdomen + Vector3.Back * SpiderClips.ThreadStub], [0.014f], 4));
         return new Figure(rig) { Skin = sculpture.Finish(Triangles), Clips = new SpiderClips(rig).All }
-            .Socket("Mouth", "Head", Head + new Vector3(0, -0.1f, 0.24f))
+            .Socket("Mouth", "Head", Head.Point(new(0, -0.1f, 0.2f)))
             .Flames("Head", "Body", "Abdomen", "Knee0R", "Knee1L", "Knee2R", "Knee3L")
             .ToModel();
     }
 
     private void SculptBody()
     {
-        sculpture.Layer(chitin, cell: 0.02f).On("Body").Add(Egg(Thorax, new(0.27f, 0.2f, 0.32f)));
+        sculpture.Layer(chitin, cell: 0.02f).On("Body").Add(Egg(Thorax, new(0.27f, 0.2f, 0.32f)), Limb(Thorax, rig["Head"], 0.19f, 0.17f));
         Brush belly = sculpture.Layer(chitin, cell: 0.02f, blend: 0.1f).On("Abdomen").In(Place.At(Abdomen, new(18, 0, 0)));
         belly.Add(Egg(Vector3.Zero, new(0.38f, 0.36f, 0.45f)), Limb(new(0, 0, -0.3f), new(0, -0.03f, -0.52f), 0.16f, 0.04f));
 
@@ -62,11 +64,11 @@ internal sealed class Spider(Paint chitin, Paint marking, Paint eyes, bool isHai
 
     private void SculptHead()
     {
-        Brush head = sculpture.Layer(chitin.Shade(1.15f), cell: 0.011f).On("Head").In(Place.At(Head));
+        Brush head = sculpture.Layer(chitin.Shade(1.15f), cell: 0.011f).On("Head").In(Head);
         head.Add(Egg(Vector3.Zero, new(0.25f, 0.22f, 0.24f)));
-        var eye = new AnimalEye(0.088f) { White = eyes, Iris = eyes.Shade(0.8f), PupilWidth = 0.4f, IrisSize = 52, Ahead = 0 };
-        (eye with { Lid = chitin.Shade(0.6f), Opening = 24, Scowl = 26 }).SetIn(head, Vector3.Zero, new(0.5f, 0.2f, 1));
-        (eye with { Radius = 0.052f }).SetIn(head, Vector3.Zero, new(1, 0.3f, 0.36f));
+        var eye = new AnimalEye(0.088f) { White = eyes, Iris = eyes.Shade(0.8f), PupilWidth = 0.4f, IrisSize = 52, Ahead = 0.1f };
+        (eye with { Lid = chitin.Shade(0.6f), Opening = 24, Scowl = 26 }).SetIn(head, Vector3.Zero, new(0.6f, 0.2f, 1));
+        (eye with { Radius = 0.052f }).SetIn(head, Vector3.Zero, new(1, 0.3f, 0.22f));
         (eye with { Radius = 0.04f }).SetIn(head, Vector3.Zero, new(0.5f, 1, 0.55f));
 
         head.Blended(0.01f).Carve(Palette.Maw, Egg(new(0, -0.11f, 0.2f), new(0.15f, 0.055f, 0.12f)));
@@ -79,7 +81,7 @@ internal sealed class Spider(Paint chitin, Paint marking, Paint eyes, bool isHai
 
     private void AttachLegs(string hip, string knee, Vector3 tip)
     {
-        float girth = isHairy ? 0.072f : 0.058f;
+        float girth = isHairy ? 0.062f : 0.05f;
         Vector3 outward = tip.Normalized;
         Vector3 ankle = Vector3.Lerp(rig[knee], tip, 0.5f) + outward * 0.08f;
         Piece cap = Pieces.Sphere(marking, girth * 1.15f, 8);

@@ -19,7 +19,7 @@ internal sealed class SpiderClips(Crawler rig)
         ["BiteRM"] = Bite(),
         ["HitLeft"] = Crawler.Flinch(stance, Struck(1)),
         ["HitRight"] = Crawler.Flinch(stance, Struck(-1)),
-        ["EjectDead"] = rig.Overturn(Fangs(stance, 1), Fangs(Pose.Rest, -0.3f).Turn("Body", -168).Turn("Waist", -22).Turn("Head", -14, 20), length: 1.1f),
+        ["EjectDead"] = rig.Overturn(Fangs(stance, 1), Fangs(Pose.Rest, -0.3f).Turn("Body", -168).Turn("Waist", -22).Turn("Head", 10, 20), length: 1.1f),
         ["Jump"] = Pounce(),
     };
 
@@ -37,9 +37,9 @@ internal sealed class SpiderClips(Crawler rig)
     {
         const float lunge = 0.25f;
         Pose reared = Fangs(stance, 1).Shift("Body", 0, 0.16f, -0.2f).Turn("Body", -36).Turn("Head", -8).Turn("Waist", 34);
-        reared = Crawler.Reach(Crawler.Reach(reared, 0, new(-0.1f, 1.4f, -0.4f)), 1, new(-0.1f, 0.75f, 0));
-        Pose biting = Crawler.Reach(Fangs(stance, 0.8f), 0, new(-0.05f, 0, 0.3f)).Shift("Body", 0, 0.02f, 0.26f).Turn("Body", 4).Turn("Head", -14);
-        Pose clamped = Fangs(biting, -0.4f).Shift("Body", 0, -0.1f, 0.3f).Turn("Body", 14).Turn("Head", 4).Turn("Waist", 26);
+        reared = Crawler.Reach(Crawler.Reach(reared, 0, new(-0.25f, 1.55f, -0.5f)), 1, new(-0.05f, 0.7f, 0.1f));
+        Pose biting = Crawler.Reach(Fangs(stance, 0.8f), 0, new(-0.1f, 0, 0.4f)).Shift("Body", 0, 0.02f, 0.26f).Turn("Body", 4).Turn("Head", -14);
+        Pose clamped = Fangs(biting, -0.4f).Shift("Body", 0, -0.08f, 0.28f).Turn("Body", 10).Turn("Head", 4).Turn("Waist", 26);
         return From(stance).To(0.26f, Pose.Mix(stance, reared, 0.9f)).To(0.4f, reared)
             .To(0.5f, biting.Forward(lunge), Ease.In).Event("RightFist", QuickBite)
             .To(0.6f, clamped.Forward(lunge), Ease.Out).To(0.72f, clamped.Turn("Head", 4, 14, 14).Forward(lunge)).To(1.1f, stance.Forward(lunge));
