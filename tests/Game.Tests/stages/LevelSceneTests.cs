@@ -17,7 +17,8 @@ public sealed class LevelSceneTests : IDisposable
         {
             level.GetCachedSplinesPoints(progression, out var far, out var near);
             Assert.InRange(level.GetProgression(near), progression + 1, progression + 4);
-            Assert.True(NavMesh.Sample(far, out _, 0.1f) && NavMesh.Sample(near, out _, 0.1f), $"No floor at {progression}.");
+            foreach (float lane in (float[])[0.1f, 0.5f, 0.9f])
+                Assert.True(NavMesh.Sample(Vector3.Lerp(far, near, lane), out _, 1), $"A spawn at {progression} would be lost.");
         }
 
         level.GetCachedSplinesPoints(start, out var from, out _);

@@ -37,7 +37,9 @@ vec3 pointLight(vec3 world, vec3 normal)
 // Scenery has no colour apart from its baked light, so point lights mostly strengthen that, and lift the shadows a little.
 vec3 bakedLight(vec3 baked, vec3 world)
 {
-    return baked + pointLight(world, vec3(0.0)) * (baked + 0.3);
+    // Strong flashes level off, so that they colour the stage without wiping it out.
+    vec3 points = pointLight(world, vec3(0.0));
+    return baked + points / (1.0 + 0.7 * points) * (baked + 0.3);
 }
 
 // An opaque surface has no use for alpha, so the picture's alpha holds glow, which the bloom spreads.
