@@ -64,8 +64,8 @@ internal static class Lights
     {
         float age = (p.Y + 1) / 2;
         float tip = (p.X + 1) / 2;
-        float body = Ramp(age * 0.9f - 0.1f, age * 0.5f + 0.6f, tip) * (0.7f + 0.25f * Clouds.At(new(tip * 16, 0, 0)));
-        return Light((body + Ramp(0.84f, 0.93f, tip)) * Ramp(1, 0.96f, tip) * Ramp(1, 0.35f, age));
+        float body = Ramp(age * 0.9f - 0.1f, age * 0.5f + 0.6f, tip) * (0.5f + 0.16f * Clouds.At(new(tip * 16, 0, 0)));
+        return Light((body + 0.6f * Ramp(0.84f, 0.93f, tip)) * Ramp(1, 0.96f, tip) * Ramp(1, 0.3f, age));
     }
 
     /// <summary>A missile's wake, newest at the bottom.</summary>

@@ -5,7 +5,7 @@ namespace Morvane.Art.Props;
 /// <summary>The breakable things that are not made of boards. Each stands on the origin.</summary>
 internal sealed class Wares : IAssetSource
 {
-    private static readonly Paint Straw = Paint.Matte(0xE4BC4C);
+    private static readonly Paint Straw = Paint.Matte(0xCCA040);
 
     public IEnumerable<Recipe> Recipes =>
     [

@@ -30,9 +30,9 @@ internal static class HitEffects
 
     private static ParticleSystem[] Strike(Color hot, Color rim) =>
     [
-        Flash(Stamp.Burst.Solid.OnTop, rim, size: 2.3f, seconds: 0.15f),
-        Flash(Stamp.Burst.OnTop, hot, size: 1.9f, seconds: 0.13f),
-        Flash(Stamp.Star.OnTop, Color.White, size: 3.2f, seconds: 0.12f, angle: (-25f, 25f)),
+        Flash(Stamp.Burst.Solid.OnTop, rim, size: 2.6f, seconds: 0.17f),
+        Flash(Stamp.Burst.Solid.OnTop, hot, size: 1.9f, seconds: 0.15f),
+        Flash(Stamp.Star.OnTop, Hues.Flash, size: 2.1f, seconds: 0.09f, angle: (-25f, 25f)),
         Shock(Stamp.Ring.OnTop, hot.WithAlpha(0.7f), size: 2.6f, seconds: 0.22f),
         Sparks(14, hot, speed: 15, thickness: 0.13f).Outward(15, 0.2f),
     ];
@@ -49,7 +49,7 @@ internal static class HitEffects
     private static ParticleSystem[] Wound(float slant) =>
     [
         Shock(Stamp.Splat, Hues.Blood, size: 1.7f, seconds: 0.28f),
-        Flash(Stamp.Slash.OnTop, Hues.Flash, size: 3, seconds: 0.17f, angle: (slant - 10, slant + 10)),
+        Flash(Stamp.Slash.OnTop, Hues.Flash, size: 2.6f, seconds: 0.15f, angle: (slant - 10, slant + 10)),
         Spray(10, Hues.Blood, speed: 5.5f, size: 0.14f, seconds: 0.55f).Outward(20, 0.1f),
     ];
 

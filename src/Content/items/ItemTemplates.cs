@@ -47,7 +47,6 @@ internal static class ItemTemplates
             CoinGoldValue = design.Gold,
             RotAtRest = resting,
             OffsetYAtRest = Ground.Sink - mesh.Positions.Min(point => (turn * point).Y),
-            OffsetYShadow = 2 * Ground.Sink,
             RadiusShadow = 0.2f,
         });
         (item.Name, item.NameFR, item.NameJP, item.NameES, item.NameCN) = design.Name;

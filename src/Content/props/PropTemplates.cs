@@ -45,9 +45,8 @@ internal static class PropTemplates
         {
             HerosScore = score,
             CanBeCarried = carriable,
-            RadiusShadowX = 0.7f * size.X,
-            RadiusShadowZ = 0.7f * size.Z,
-            OffsetShadowY = 2 * Ground.Sink,
+            RadiusShadowX = 0.85f * size.X,
+            RadiusShadowZ = 0.85f * size.Z,
             NbDebris = 9,
             Damage = 20,
             DestOffsetCarry = Vector3.Down * 0.05f,

@@ -9,6 +9,9 @@ public sealed record Attack(Pose Start, Pose Stance, Beat[] Beats)
     /// <summary>The wind-up is all but reached this early in its time, and then hangs, which lets the eye read it.</summary>
     private const float Poised = 0.62f;
 
+    /// <summary>A weapon is armed this many seconds before contact: its trail then spans the swing, and the hit shows as it lands.</summary>
+    private const float WeaponLead = 0.055f;
+
     private static readonly string[] Feet = ["FootR", "FootL"];
 
     /// <summary>Seconds for which the start is held: where the game enters the clip.</summary>
@@ -45,8 +48,9 @@ public sealed record Attack(Pose Start, Pose Stance, Beat[] Beats)
         if (beat.Code is not { } code)
             return motion;
 
-        motion = motion.EventAt(beat.Time, strike.Event, code);
-        return strike.StopEvent is null ? motion : motion.Event(strike.StopEvent);
+        return strike.StopEvent is null
+            ? motion.EventAt(beat.Time, strike.Event, code)
+            : motion.EventAt(beat.Time - WeaponLead, strike.Event, code).Event(strike.StopEvent);
     }
 
     private static Pose Planted(Pose pose, Pose before)

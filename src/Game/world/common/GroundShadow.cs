@@ -6,12 +6,15 @@ public static class GroundShadow
     /// <summary>The usual darkness of a shadow.</summary>
     public const float Grey = 0.55f;
 
+    /// <summary>Ground points lie on the drawn ground or just under it, where a shadow would be swallowed.</summary>
+    private const float Lift = 0.05f;
+
     /// <summary>The share of its shadow that a thing keeps at a height: none from two units up.</summary>
     public static float StrengthAt(float height) => 1 - Maths.Clamp01(height * 0.5f);
 
     /// <summary>Draws a diamond that reaches <paramref name="radius"/> along x and <paramref name="depthFactor"/> times that along z.</summary>
     public static void Draw(Vector3 centre, float radius, float grey, float depthFactor = 1) =>
-        EffectSprites.On(EffectList.Shadows).Insert3DSpriteShadow(centre, radius, EffectSprites.Shadow, grey, 0, depthFactor);
+        EffectSprites.On(EffectList.Shadows).Insert3DSpriteShadow(centre + Vector3.Up * Lift, radius, EffectSprites.Shadow, grey, 0, depthFactor);
 
     /// <summary>Draws a shadow on four corners laid out by <see cref="Lay"/>.</summary>
     public static void Draw(Vector3[] corners, float grey) =>
@@ -20,9 +23,10 @@ public static class GroundShadow
     /// <summary>Fills <paramref name="corners"/> with a rectangle in the owner's frame, flattened to the ground's height.</summary>
     public static void Lay(Vector3[] corners, Node owner, float radiusX, float radiusZ, float groundHeight)
     {
-        corners[0] = owner.TransformPoint(new Vector3(-radiusX, 0, radiusZ)).WithY(groundHeight);
-        corners[1] = owner.TransformPoint(new Vector3(radiusX, 0, radiusZ)).WithY(groundHeight);
-        corners[2] = owner.TransformPoint(new Vector3(radiusX, 0, -radiusZ)).WithY(groundHeight);
-        corners[3] = owner.TransformPoint(new Vector3(-radiusX, 0, -radiusZ)).WithY(groundHeight);
+        float height = groundHeight + Lift;
+        corners[0] = owner.TransformPoint(new Vector3(-radiusX, 0, radiusZ)).WithY(height);
+        corners[1] = owner.TransformPoint(new Vector3(radiusX, 0, radiusZ)).WithY(height);
+        corners[2] = owner.TransformPoint(new Vector3(radiusX, 0, -radiusZ)).WithY(height);
+        corners[3] = owner.TransformPoint(new Vector3(-radiusX, 0, -radiusZ)).WithY(height);
     }
 }
