@@ -11,8 +11,7 @@ internal static class TitleTemplates
 
     private static void BuildKing(Node root)
     {
-        Model king = Assets.Model("figures/king");
-        Stand(root, king, king, "runRM", offset: new Vector3(0, 0.6f, 0), scale: 0.62f);
+        Stand(root, "king", "runRM", offset: new Vector3(0, 0.6f, 0), scale: 0.62f);
         Arm(root.Require("Rhand"), "items/heros-sword3", HerosScript.RightGripOffset, HerosScript.RightGripRotation);
         Arm(root.Require("Lhand"), "items/heros-shield3", HerosScript.LeftGripOffset, HerosScript.LeftGripRotation);
 
@@ -21,14 +20,15 @@ internal static class TitleTemplates
         key.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFDCB0), Intensity = 0.82f });
     }
 
-    private static void BuildGoblin(Node root) => Stand(root, Assets.Model("figures/goblin1"), Assets.Model("figures/goblin-clips"),
-        "runTitle", offset: new Vector3(0, 0.14f, -0.02f), scale: 0.7f);
+    private static void BuildGoblin(Node root) =>
+        Stand(root, "goblin-title", "runTitle", offset: new Vector3(0, 0.22f, 0.03f), scale: 0.7f);
 
     /// <summary>Adds a figure smaller than life, so that its head stays below the logo and its arms clear of the menu.</summary>
-    private static void Stand(Node root, Model figure, Model clips, string run, Vector3 offset, float scale)
+    private static void Stand(Node root, string model, string run, Vector3 offset, float scale)
     {
+        Model figure = Assets.Model("figures/" + model);
         figure.Instantiate(new Node("Figure", root) { LocalPosition = offset, LocalScale = new Vector3(scale) });
-        AnimatorController states = AnimatorController.From(clips);
+        AnimatorController states = AnimatorController.From(figure);
         states.DefaultState = run;
         root.Add(new Animator(states));
     }

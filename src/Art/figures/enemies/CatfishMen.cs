@@ -21,9 +21,9 @@ internal sealed class CatfishMen() : EnemyFamily("catfish", EnemyType.CatFish1, 
     };
 
     private static readonly Manner Manner = new(Stances.Armed
-        .Hips(0, -0.14f, 0).Torso(6, 14).Look(-4, 4).Face(0.3f)
+        .Hips(0, -0.14f, 0).Torso(6, -6).Look(-4, -8).Face(0.3f)
         .RightFoot(0.08f, 0, -0.14f, splay: 48, knee: 10).LeftFoot(0.08f, 0, 0.16f, splay: 26, knee: 12)
-        .RightArm(54, -46, 0.78f).LeftArm(24, -46, 0.78f).Shield(-18, -4))
+        .RightArm(54, -46, 0.78f).LeftArm(24, -46, 0.78f).Shield(22, -4))
     {
         Fidget = phase => Pose.Rest.Face(0.35f * Wave(phase * 3)).Pelvis(0, 9 * Wave(phase * 2)),
         Swagger = phase => Pose.Rest.Torso(0, 0, 10 * Wave(phase)).Pelvis(0, 12 * Wave(phase + 0.25f)).Look(0, 0, 7 * Wave(phase - 0.1f)),

@@ -20,7 +20,7 @@ internal sealed class Creepies() : EnemyFamily("creepy", EnemyType.Creepy1, Size
     };
 
     private static readonly Manner Manner = new(Stances.Prowling
-        .Hips(0, -0.2f, -0.1f).Look(-10, 4).Face(0.7f, 0.12f, -1)
+        .Hips(0, -0.2f, -0.1f).Torso(20, -6).Look(-10, -6).Face(0.7f, 0.12f, -1)
         .RightFoot(0.09f, 0, -0.18f, heel: 24, splay: 26, knee: 10).LeftFoot(0.08f, 0, 0.16f, heel: 10, splay: 16, knee: 10)
         .Arms(34, -46, 0.76f))
     {

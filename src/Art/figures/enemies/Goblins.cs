@@ -21,9 +21,9 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
     };
 
     private static readonly Manner Manner = new(Stances.Armed
-        .Hips(0, -0.17f, -0.03f).Torso(12, 20).Look(-4, 6).Face(0.25f, 0, -0.5f)
+        .Hips(0, -0.17f, -0.03f).Torso(12, -4).Look(-4, -6).Face(0.25f, 0, -0.5f)
         .RightFoot(0.1f, 0, -0.2f, splay: 44, knee: 12).LeftFoot(0.08f, 0, 0.22f, splay: 14, knee: 14)
-        .RightArm(58, -38, 0.72f).Blade(14, 58).LeftArm(14, -44, 0.78f).Shield(-22, -4))
+        .RightArm(58, -38, 0.72f).Blade(14, 58).LeftArm(22, -48, 0.8f).Shield(22, -4))
     {
         Tempo = 1.1f,
         Fidget = phase => Pose.Rest.Hips(0, 0.03f * Wave(phase * 4), 0).Look(0, 9 * Wave(phase), 7 * Wave(phase * 2)),
@@ -32,9 +32,35 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
 
     private static readonly Paint Claw = Paint.Glossy(0x3A2C20);
 
+    public override IEnumerable<Recipe> Recipes => [.. base.Recipes, Recipe.Model("figures/goblin-title", CloseUp)];
+
     protected override Action<Fitting>[] Variants => [Runt, Raider, Hunter, Guard];
 
-    protected override Dictionary<string, Motion> Clips(Humanoid rig) => new WarriorClips(rig, Manner).WithTitle();
+    protected override Dictionary<string, Motion> Clips(Humanoid rig) => new WarriorClips(rig, Manner).All();
+
+    /// <summary>He runs in from the right of the title screen, skids, and leers at the king with his claws out.</summary>
+    private static Dictionary<string, Motion> TitleClips(Humanoid rig)
+    {
+        Pose leering = Manner.Stance.Hips(0, -0.36f, -0.14f).Body(0, -22).Torso(8, -8).Look(-4, -12, -5).Face(0.45f, 0.1f, -1)
+            .RightArm(18, -14, 0.66f).RightHand(0.8f).LeftArm(10, -30, 0.62f).LeftHand(0.8f);
+        var moves = new HumanMotions(rig, leering);
+        return new()
+        {
+            ["runTitle"] = moves.Run().InPlace(),
+            ["runStopTitle"] = From(moves.Run().PoseAt(0)).To(0.45f, leering.Torso(-8).Face(1, 0, -1)).To(0.8f, leering.Face(1, 0, -1))
+                .To(1.3f, leering),
+            ["idleTitle"] = moves.Idle(3.6f).Layered((pose, phase) => pose.Plus(Pose.Rest
+                .Face(0.2f * Wave(phase * 3)).Look(0, 0, 4 * Wave(phase)).Fingers(0.2f * Wave(phase * 4), 0.2f * Wave(phase * 4 + 0.4f)))),
+        };
+    }
+
+    /// <summary>The title screen shows him from an arm's length, so he keeps more of his triangles there.</summary>
+    private Model CloseUp()
+    {
+        Fitting goblin = NewFitting();
+        Runt(goblin);
+        return goblin.Rig.Figure(goblin.Sculpture.Finish(30000), default, default, TitleClips(goblin.Rig)).ToModel();
+    }
 
     private static void Runt(Fitting goblin)
     {
@@ -116,7 +142,7 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
         }.Sculpt(goblin.Rig, goblin.Sculpture);
         head.Add(Strand([new(0, 0.02f, 0.85f), new(0, -0.1f, 1.25f), new(0, -0.36f, 1.5f)], 0.13f, 0.15f, 0.06f));
         goblin.Fangs(6, new(0, -0.5f, 0.8f), 0.42f, 0.17f);
-        goblin.OnJaw.Paired.Attach(Spike(Palette.Ivory, new(0.32f, -0.68f, 0.78f), new(0.38f, -0.36f, 0.88f), 0.075f));
+        goblin.OnJaw.Paired.Attach(Spike(Palette.Ivory, new(0.28f, -0.72f, 0.72f), new(0.36f, -0.38f, 0.86f), 0.075f));
         goblin.OnHead.Attach(
             Fitting.Hoop(Palette.Gold, new(1.2f, -0.16f, -0.2f), 0.16f), Fitting.Hoop(Palette.Gold, new(-1.3f, -0.08f, -0.25f), 0.13f));
         return skin;

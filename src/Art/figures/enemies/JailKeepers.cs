@@ -21,9 +21,9 @@ internal sealed class JailKeepers() : EnemyFamily("jailkeeper", EnemyType.JailKe
     };
 
     private static readonly Manner Manner = new(Stances.Armed
-        .Hips(0, -0.07f, 0.02f).Torso(-5, 14).Look(8, 4)
+        .Hips(0, -0.07f, 0.02f).Torso(-5, -8).Look(8, -8)
         .RightFoot(0.05f, 0, -0.12f, splay: 42).LeftFoot(0.05f, 0, 0.14f, splay: 24)
-        .RightArm(62, -42, 0.8f).Blade(22, 68).LeftArm(52, -50, 0.84f).Shield(0, -6))
+        .RightArm(62, -42, 0.8f).Blade(22, 68).LeftArm(52, -50, 0.84f).Shield(28, -6))
     {
         Tempo = 0.92f,
         WalkSpeed = 1.3f,

@@ -20,9 +20,9 @@ internal sealed class Orcs() : EnemyFamily("orc", EnemyType.Orc1, Size, Build)
     };
 
     private static readonly Manner Manner = new(Stances.Armed
-        .Hips(0, -0.1f, -0.02f).Torso(6, 20).Look(0, 6).Face(0.1f, 0, -1)
+        .Hips(0, -0.1f, -0.02f).Torso(6, -6).Look(0, -8).Face(0.1f, 0, -1)
         .RightFoot(0.08f, 0, -0.2f, splay: 40).LeftFoot(0.06f, 0, 0.2f, splay: 14)
-        .RightArm(56, -58, 0.84f).Blade(16, 44).LeftArm(32, -54, 0.8f).Shield(-14, -6))
+        .RightArm(56, -58, 0.84f).Blade(16, 44).LeftArm(32, -54, 0.8f).Shield(24, -6))
     {
         Tempo = 0.88f,
         WalkSpeed = 1.35f,

@@ -17,8 +17,8 @@ internal sealed class Skeletons() : EnemyFamily("skeleton", EnemyType.Skeleton1,
     private static readonly Physique Build = new() { Chest = 0.19f, Waist = 0.135f, Forearm = 0.048f, Thigh = 0.055f, Calf = 0.052f };
 
     private static readonly Manner Manner = new(Stances.Armed
-        .Hips(0, -0.1f, 0).Torso(2, 24, -5).Look(2, 8, 9).RightFoot(0.05f, 0, -0.2f, splay: 40, knee: 10).RightArm(60, -14, 0.62f)
-        .Blade(4, 66))
+        .Hips(0, -0.1f, 0).Torso(2, -4, -5).Look(2, -8, 9).RightFoot(0.05f, 0, -0.2f, splay: 40, knee: 10).RightArm(60, -14, 0.62f)
+        .Blade(4, 66).LeftArm(14, -50, 0.76f).Shield(22, -4))
     {
         Fidget = phase => Pose.Rest.Face(0.25f + 0.25f * Wave(phase * 9)).Look(0, 0, 9 * Jerk(phase)).Torso(0, 0, 3 * Jerk(phase + 0.2f)),
         Swagger = phase => Pose.Rest.Face(0.3f + 0.3f * Wave(phase * 2)).Look(0, 0, 12 * Jerk(phase)).Torso(-3, 0, -7 * Jerk(phase)),

@@ -42,21 +42,6 @@ internal sealed partial class WarriorClips(Humanoid rig, Manner manner) : Fighte
         };
     }
 
-    /// <summary>With the three states of the title screen, where he leers at the player from its right side.</summary>
-    public Dictionary<string, Motion> WithTitle()
-    {
-        Pose leering = Stance.Body(0, -24).Torso(6, 4).Look(-2, -14, -6).Face(0.55f, 0, -1).RightArm(40, -6, 0.7f).Blade(10, 78)
-            .LeftHand(0.8f);
-        var star = new HumanMotions(Rig, leering);
-        return new(All())
-        {
-            ["runTitle"] = Moves.Run().InPlace(),
-            ["runStopTitle"] = star.Skid().Lasting(1.3f),
-            ["idleTitle"] = star.Idle(3.6f)
-                .Layered((pose, phase) => pose.Plus(Pose.Rest.Face(0.2f * Wave(phase * 3)).Look(0, 0, 4 * Wave(phase)))),
-        };
-    }
-
     private Motion TapShield()
     {
         Pose raised = Stance.Torso(2, 30).Face(0.6f, 0, -1).LeftArm(-10, -22, 0.72f).Shield(-45).RightArm(58, 8, 0.75f).Blade(30, 85);
