@@ -53,7 +53,8 @@ internal static class Cow
         foreach (float z in (float[])[-0.25f, -0.4f])
             udder.Paired.Attach(Pieces.Sweep(Pink, [new(0.07f, 0.45f, z), new(0.09f, 0.32f, z)], [0.03f, 0.02f]));
 
-        Piece hoof = Pieces.Lathe(Palette.DarkLeather, [new(0, 0), new(0.075f, 0), new(0.06f, 0.12f), new(0, 0.13f)], 7).Scaled(0.8f, 1, 1.3f);
+        Piece hoof = Pieces.Lathe(Palette.DarkLeather, [new(0, 0), new(0.075f, 0), new(0.06f, 0.12f), new(0, 0.13f)], 7)
+            .Scaled(0.8f, 1, 1.3f);
         foreach (string foot in (string[])["PawR", "FootR"])
             sculpture.On(foot).Paired.In(Place.At(rig[foot].WithY(0))).Attach(hoof.Moved(0.04f, 0, 0.015f).Paired());
         sculpture.Add(rig.TailRope(Hide, 0.04f, 0.025f, 0.022f));
@@ -82,7 +83,8 @@ internal static class Cow
 
     private static void AttachBell(Brush neck) => neck.Attach(
         Pieces.Torus(Paint.Matte(0xC82828), 0.235f, 0.03f).Scaled(1, 1.6f, 1.05f).Turned(62, 0, 0),
-        Pieces.Lathe(Palette.Gold, [new(0, 0.02f), new(0.085f, 0), new(0.06f, 0.06f), new(0.05f, 0.13f), new(0, 0.16f)], 8).Moved(0, -0.39f, 0.13f));
+        Pieces.Lathe(Palette.Gold, [new(0, 0.02f), new(0.085f, 0), new(0.06f, 0.06f), new(0.05f, 0.13f), new(0, 0.16f)], 8)
+            .Moved(0, -0.39f, 0.13f));
 
     /// <summary>Chews sideways, flicks an ear and swats flies with her tail.</summary>
     private static Pose Chewing(Quadruped rig, float phase) => rig.Tail.Index()
@@ -91,7 +93,8 @@ internal static class Cow
         .Turn("EarR", 0, 0, 35 * Pulse(phase, 0.3f, 0.04f)).Turn("EarL", 0, 0, -35 * Pulse(phase, 0.7f, 0.04f));
 
     private static Motion Ruminate(Quadruped rig) =>
-        Cycle(4, phase => Chewing(rig, phase).Turn("Neck", 2 * Wave(phase * 2), 14 * Wave(phase)).Turn("Head", 0, 16 * Wave(phase - 0.05f)));
+        Cycle(
+            4, phase => Chewing(rig, phase).Turn("Neck", 2 * Wave(phase * 2), 14 * Wave(phase)).Turn("Head", 0, 16 * Wave(phase - 0.05f)));
 
     private static Motion Graze(Quadruped rig) => Cycle(4, phase =>
     {

@@ -60,12 +60,14 @@ internal static class Rat
         Piece ear = Pieces.Sphere(Fur, 0.042f).Scaled(1, 1, 0.25f) + Pieces.Dome(Pink, 0.031f).Scaled(1, 1, 0.25f).Moved(0, 0, 0.007f);
         sculpture.On("EarR").Paired.In(Place.At(rig["EarR"], new(0, 48, -18))).Attach(ear.Moved(0, 0.032f, 0));
         foreach (string foot in (string[])["PawR", "FootR"])
-            sculpture.On(foot).Paired.In(Place.At(rig[foot])).Attach(Pieces.Sphere(Pink, 0.018f, 6).Scaled(1, 0.7f, 1.9f).Moved(0, 0, 0.016f));
+            sculpture.On(foot).Paired.In(Place.At(rig[foot]))
+                .Attach(Pieces.Sphere(Pink, 0.018f, 6).Scaled(1, 0.7f, 1.9f).Moved(0, 0, 0.016f));
         sculpture.Add(rig.TailRope(Pink, 0.022f, 0.014f, 0.01f, 0.003f));
     }
 
     private static Pose Lashing(Quadruped rig, float phase) => rig.Tail.Index()
-        .Aggregate(Pose.Rest, (pose, link) => pose.Turn(link.Item, 7 * Wave(phase - link.Index * 0.2f), 16 * Wave(phase - link.Index * 0.15f)));
+        .Aggregate(
+            Pose.Rest, (pose, link) => pose.Turn(link.Item, 7 * Wave(phase - link.Index * 0.2f), 16 * Wave(phase - link.Index * 0.15f)));
 
     private static Motion Sniff(Quadruped rig) => Cycle(2.4f, phase => Lashing(rig, phase * 2)
         .Turn("Neck", -26 * During(phase, 0.2f, 0.8f, 0.1f), 22 * Wave(phase)).Turn("Head", 3 * Wave(phase * 14), 14 * Wave(phase * 2))
@@ -77,10 +79,10 @@ internal static class Rat
         .Turn("Jaw", 12 + 12 * Wave(phase * 9))
         .Loose("PawR", "PawL").Step("PawR", new(-0.04f, 0.03f, 0.07f)).Step("PawL", new(0.04f, 0.03f, 0.07f)));
 
-    private static Motion Scurry(Quadruped rig, Gait gait, float speed, float[] landings, float arch) => Cycle(gait.Stride / speed, phase =>
+    private static Motion Scurry(Quadruped rig, Gait gait, float speed, float[] steps, float arch) => Cycle(gait.Stride / speed, phase =>
     {
         Pose body = Lashing(rig, phase).Shift("Body", 0, -0.008f + arch * 0.0012f * Wave(phase - 0.15f), 0)
             .Turn("Hips", -arch * Wave(phase + 0.25f)).Turn("Chest", arch * 0.6f * Wave(phase + 0.25f)).TurnPair("EarR", -arch * 2.5f);
-        return Quadruped.Tread(body, gait, phase, landings);
+        return Quadruped.Tread(body, gait, phase, steps);
     }).InPlace();
 }

@@ -59,7 +59,8 @@ internal static class Snake
             .SetIn(head, new(0, 0.012f, 0.04f), new(1, 0.8f, 0.5f));
         head.Paired.Attach(Pieces.Spike(Palette.Ivory, new(0.024f, -0.005f, 0.11f), new(0.026f, -0.046f, 0.112f), 0.007f, sides: 4));
         head.On("Tongue").Paired
-            .Attach(Pieces.Sweep(tongue, [new(0, -0.015f, 0), new(0, -0.015f, 0.07f), new(0.02f, -0.01f, 0.12f)], [0.007f, 0.006f, 0.002f], 4));
+            .Attach(Pieces.Sweep(
+                tongue, [new(0, -0.015f, 0), new(0, -0.015f, 0.07f), new(0.02f, -0.01f, 0.12f)], [0.007f, 0.006f, 0.002f], 4));
     }
 
     /// <summary>The bends run backward as fast as the snake goes forward, so its body follows its own track.</summary>

@@ -21,7 +21,9 @@ internal sealed class Crawler : Rig
         Add("Body", null, body);
         foreach (Vector3[] joints in rightLegs)
         {
-            AddPair($"Hip{Pairs}R", "Body", joints[0]).AddPair($"Knee{Pairs}R", $"Hip{Pairs}R", joints[1]).AddPair($"Tip{Pairs}R", $"Knee{Pairs}R", joints[2]);
+            AddPair($"Hip{Pairs}R", "Body", joints[0]);
+            AddPair($"Knee{Pairs}R", $"Hip{Pairs}R", joints[1]);
+            AddPair($"Tip{Pairs}R", $"Knee{Pairs}R", joints[2]);
             Pairs++;
         }
 
@@ -42,7 +44,8 @@ internal sealed class Crawler : Rig
     public static Pose Reach(Pose pose, int pair, Vector3 step) => pose.Step($"Tip{pair}R", step).Step($"Tip{pair}L", Sides.Mirror(step));
 
     /// <summary>Every foot on the ground, further out by a share of its reach.</summary>
-    public Pose Splayed(Pose pose, float share) => legs.Aggregate(pose, (result, leg) => result.Step(leg.Tip, this[leg.Tip].WithY(0) * share));
+    public Pose Splayed(Pose pose, float share) =>
+        legs.Aggregate(pose, (result, leg) => result.Step(leg.Tip, this[leg.Tip].WithY(0) * share));
 
     /// <summary>Every foot off the ground and drawn toward the belly by a share of its reach.</summary>
     public Pose Curled(Pose pose, float share) =>
@@ -52,7 +55,7 @@ internal sealed class Crawler : Rig
     public Pose Twitching(Pose pose, float phase, float metres) => legs.Index().Aggregate(pose, (result, leg) => result.Plus(Pose.Rest
         .Step(leg.Item.Tip, new Vector3(0, Wave(phase + leg.Index * 0.37f), Wave(phase + leg.Index * 0.37f + 0.25f)) * metres)));
 
-    /// <summary>The clips of the locomotion blend, from the body's pose at a phase and at an effort of 0 (standing) to 1 (running).</summary>
+    /// <summary>The locomotion clips, from the body's pose at a phase and at an effort of 0 (standing) to 1 (running).</summary>
     public Dictionary<string, Motion> Locomotion(Func<float, float, Pose> body) => new()
     {
         ["Back"] = Scuttle(Backing, 1.1f, LightStep, phase => body(phase, 0.2f)),

@@ -28,7 +28,12 @@ internal sealed class Hairdresser(Humanoid rig, Sculpture sculpture, Paint colou
         }
 
         foreach (float bearing in (float[])[110, 160, 205, 250])
-            Lock((int)bearing).Add(Strand([Crown, (Curves.Around(bearing) * 0.75f).AtHeight(0.72f), (Curves.Around(bearing) * 1.12f).AtHeight(0.3f)], 0.15f, 0.24f, 0.04f));
+        {
+            Vector2 outward = Curves.Around(bearing);
+            Vector3[] tuft = [Crown, (outward * 0.75f).AtHeight(0.72f), (outward * 1.12f).AtHeight(0.3f)];
+            Lock((int)bearing).Add(Strand(tuft, 0.15f, 0.24f, 0.04f));
+        }
+
         Lock(9).Add(Strand([Crown, new(0.05f, 1.28f, -0.3f), new(0.15f, 1.32f, -0.62f)], 0.16f, 0.12f, 0.04f));
         return this;
     }
@@ -36,14 +41,16 @@ internal sealed class Hairdresser(Humanoid rig, Sculpture sculpture, Paint colou
     /// <summary>Swept from a middle parting back over the ears.</summary>
     public Hairdresser Parted()
     {
-        Lock(1).Paired.Add(Strand([new(0.08f, 0.86f, 0.5f), new(0.5f, 0.6f, 0.56f), new(0.78f, 0.2f, 0.15f), new(0.66f, -0.3f, -0.3f)], 0.17f, 0.22f, 0.16f));
+        Vector3[] sweep = [new(0.08f, 0.86f, 0.5f), new(0.5f, 0.6f, 0.56f), new(0.78f, 0.2f, 0.15f), new(0.66f, -0.3f, -0.3f)];
+        Lock(1).Paired.Add(Strand(sweep, 0.17f, 0.22f, 0.16f));
         return this;
     }
 
     public Hairdresser Pigtails(Paint ribbon)
     {
         Vector3 root = new(0.8f, 0.45f, -0.35f);
-        Lock(2).Paired.Add(Strand([root, new(1.25f, 0.4f, -0.5f), new(1.4f, -0.15f, -0.5f), new(1.3f, -0.6f, -0.4f)], 0.14f, 0.28f, 0.22f, 0.04f))
+        Lock(2).Paired
+            .Add(Strand([root, new(1.25f, 0.4f, -0.5f), new(1.4f, -0.15f, -0.5f), new(1.3f, -0.6f, -0.4f)], 0.14f, 0.28f, 0.22f, 0.04f))
             .Attach(Pieces.Torus(ribbon, 0.2f, 0.08f, 8).Turned(0, 0, 90).Moved(root.X + 0.12f, root.Y, root.Z - 0.04f));
         return this;
     }
@@ -60,7 +67,8 @@ internal sealed class Hairdresser(Humanoid rig, Sculpture sculpture, Paint colou
     public Hairdresser Kerchief(Paint cloth)
     {
         Vector3 knot = new(0, -0.3f, -0.98f);
-        Headwear(cloth).Add(Egg(new(0, 0.32f, -0.14f), new(0.96f, 0.92f, 1.02f)).Sliced(new(0, 0.85f, 0.5f), new(0, -0.8f, 1), 0.06f), Ball(knot, 0.2f))
+        Shape hood = Egg(new(0, 0.32f, -0.14f), new(0.96f, 0.92f, 1.02f)).Sliced(new(0, 0.85f, 0.5f), new(0, -0.8f, 1), 0.06f);
+        Headwear(cloth).Add(hood, Ball(knot, 0.2f))
             .Paired.Add(Strand([knot, new(0.3f, -0.55f, -1.2f), new(0.42f, -0.95f, -1.2f)], 0.1f, 0.19f, 0.05f));
         return this;
     }
@@ -68,7 +76,8 @@ internal sealed class Hairdresser(Humanoid rig, Sculpture sculpture, Paint colou
     /// <summary>A soft, pointed cap that flops backward.</summary>
     public Hairdresser Cap(Paint cloth)
     {
-        Headwear(cloth).Blended(0.03f).Add(Strand([new(0, 0.62f, -0.14f), new(0, 1.15f, -0.55f), new(0.2f, 0.9f, -1.35f)], 0.76f, 0.4f, 0.1f));
+        Headwear(cloth).Blended(0.03f)
+            .Add(Strand([new(0, 0.62f, -0.14f), new(0, 1.15f, -0.55f), new(0.2f, 0.9f, -1.35f)], 0.76f, 0.4f, 0.1f));
         Headwear(cloth.Shade(1.3f)).Add(Ring(new(0, 0.66f, -0.14f), 0.85f, 0.15f).Turned(-18, 0, 0), Ball(new(0.22f, 0.8f, -1.45f), 0.2f));
         return this;
     }
@@ -85,7 +94,8 @@ internal sealed class Hairdresser(Humanoid rig, Sculpture sculpture, Paint colou
     /// <summary>A horseshoe of hair round a bald pate.</summary>
     public Hairdresser Tonsure()
     {
-        hair.Paired.Add(Strand([new(0.72f, 0.3f, 0.1f), new(0.64f, 0.2f, -0.5f), new(0, 0.1f, -0.82f)], 0.17f, 0.3f).Rough(0.03f, new(0.2f)));
+        hair.Paired
+            .Add(Strand([new(0.72f, 0.3f, 0.1f), new(0.64f, 0.2f, -0.5f), new(0, 0.1f, -0.82f)], 0.17f, 0.3f).Rough(0.03f, new(0.2f)));
         return this;
     }
 

@@ -30,12 +30,14 @@ internal sealed class SoftFace(Face look)
 
         Vector3 nose = new(0, -0.19f, 0.92f);
         head.Blended(unit * 0.07f).Add(Limb(new(0, -0.04f, 0.78f), nose, 0.05f, 0.12f * look.NoseWidth));
-        head.Paired.Blended(unit * 0.04f).Add(Limb(new(0.8f, -0.14f, 0), new(0.85f + look.EarPoint, look.EarPoint - 0.08f, -0.05f), 0.16f, 0.15f - look.EarPoint / 2).Scaled(1, 1, 0.75f));
+        Vector3 earTip = new(0.85f + look.EarPoint, look.EarPoint - 0.08f, -0.05f);
+        head.Paired.Blended(unit * 0.04f).Add(Limb(new(0.8f, -0.14f, 0), earTip, 0.16f, 0.15f - look.EarPoint / 2).Scaled(1, 1, 0.75f));
         head.Paired.Blended(unit * 0.3f).Stain(look.Skin.Toward(look.Blush, 1), Ball(new(0.5f, -0.34f, 0.7f), 0.18f), 0.55f);
         head.Blended(unit * 0.15f).Stain(look.Skin.Toward(look.Blush, 1), Ball(nose.WithZ(1), 0.1f), 0.35f);
         AttachEyes(head.Paired.In(Place.At(Humanoid.Eye, scale: EyeRadius)));
-        head.Paired.On("Brows").Attach(Pieces.Sweep(
-            look.Brows ?? Palette.Ink, [new(0.15f, 0.37f, 0.81f), new(0.36f, 0.38f, 0.74f), new(0.57f, 0.28f, 0.6f)], [0.035f, 0.045f, 0.02f]));
+
+        Vector3[] brow = [new(0.15f, 0.37f, 0.81f), new(0.36f, 0.38f, 0.74f), new(0.57f, 0.28f, 0.6f)];
+        head.Paired.On("Brows").Attach(Pieces.Sweep(look.Brows ?? Palette.Ink, brow, [0.035f, 0.045f, 0.02f]));
     }
 
     private void AttachMouth(Humanoid rig, Brush head)

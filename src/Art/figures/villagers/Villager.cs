@@ -63,7 +63,8 @@ internal sealed record Villager(VillagerFrame Frame, Face Face, Action<Hairdress
         if (Vest is { } vest)
         {
             Vector3 half = new(Frame.Size.Shoulder * 0.8f + build.Belly * 0.3f, Frame.Size.Torso * 0.31f, Frame.Size.Depth * 2);
-            Shape neckline = Egg(rig.Trunk(0.9f).WithZ(Frame.Size.Depth), new(build.Chest * 0.35f, Frame.Size.Torso * 0.4f, Frame.Size.Depth));
+            Shape neckline = Egg(
+                rig.Trunk(0.9f).WithZ(Frame.Size.Depth), new(build.Chest * 0.35f, Frame.Size.Torso * 0.4f, Frame.Size.Depth));
             outer = body.Layer(vest).Coat(shirt, Box(rig.Trunk(0.46f), half).Without(neckline), 0.012f);
         }
 

@@ -12,11 +12,23 @@ public sealed class Villagers : IAssetSource
 
     private static readonly Face Young = new(Fair) { Scowl = -7, NoseWidth = 0.95f, JawWidth = 0.95f, Blush = 0xEC6058 };
     private static readonly Face Gentle = Young with { Scowl = 2, NoseWidth = 0.75f, JawWidth = 0.84f, Blush = 0xE8404C };
-    private static readonly Face Homely = new(Tanned) { EyeSize = 1.1f, Scowl = -9, BrowRidge = 0.8f, NoseLength = 1.3f, NoseWidth = 1.3f };
+    private static readonly Face Homely = new(Tanned)
+    {
+        EyeSize = 1.1f,
+        Scowl = -9,
+        BrowRidge = 0.8f,
+        NoseLength = 1.3f,
+        NoseWidth = 1.3f,
+    };
+
+    private static readonly Face Jowly = Homely with { Skin = Fair, JawWidth = 1.25f, NoseWidth = 1.6f };
+
+    /// <summary>Amber eyes and a point to the ears give him away.</summary>
+    private static readonly Face Wolfish = Young with { Iris = Paint.Glowing(0xF0A818, 0.2f), EarPoint = 0.16f };
 
     private static readonly Dictionary<string, Villager> Folk = new()
     {
-        ["child1"] = new(VillagerFrame.Child, Young with { Iris = Paint.Glowing(0xF0A818, 0.2f), EarPoint = 0.16f }, hair => hair.Cropped().Tousled())
+        ["child1"] = new(VillagerFrame.Child, Wolfish, hair => hair.Cropped().Tousled())
         {
             Hair = Paint.Matte(0x4A3430),
             Cloth = Paint.Matte(0x3C78C8),
@@ -24,7 +36,7 @@ public sealed class Villagers : IAssetSource
             Breeches = Paint.Matte(0x6A4A34),
             Fineness = 1.2f,
         },
-        ["child2"] = new(VillagerFrame.Child, Young with { Iris = Paint.Glossy(0x38A058) }, hair => hair.Cropped().Parted().Pigtails(Scarlet))
+        ["child2"] = new(VillagerFrame.Child, Young with { Iris = Palette.Emerald }, hair => hair.Cropped().Parted().Pigtails(Scarlet))
         {
             Hair = Paint.Matte(0xF0BC48),
             Cloth = Paint.Matte(0xEC6C94),
@@ -38,7 +50,7 @@ public sealed class Villagers : IAssetSource
             Trim = Paint.Matte(0x2C8C6C),
             Breeches = Paint.Matte(0x3C5078),
         },
-        ["woman1"] = new(VillagerFrame.Woman, Gentle with { Iris = Paint.Glossy(0x3888D8) }, hair => hair.Cropped().Parted().Braid(Saffron))
+        ["woman1"] = new(VillagerFrame.Woman, Gentle with { Iris = Palette.Sapphire }, hair => hair.Cropped().Parted().Braid(Saffron))
         {
             Hair = Paint.Matte(0xC8501E),
             Cloth = Paint.Matte(0x1E9C94),
@@ -60,7 +72,7 @@ public sealed class Villagers : IAssetSource
             Trim = Scarlet,
             Breeches = Paint.Matte(0x5C4838),
         },
-        ["man2"] = new(VillagerFrame.StoutMan, Homely with { Skin = Fair, JawWidth = 1.25f, NoseWidth = 1.6f }, hair => hair.Tonsure().Moustache())
+        ["man2"] = new(VillagerFrame.StoutMan, Jowly, hair => hair.Tonsure().Moustache())
         {
             Hair = Paint.Matte(0xDCD8D4),
             Cloth = Paint.Matte(0xD87828),

@@ -27,7 +27,15 @@ internal static class BeastTemplates
 
     private static void Crab(Node root)
     {
-        var crab = new EnemyCrab { Type = EnemyType.Crab1, Name = "Krakk", minAttack = 1.2f, maxAttack = 1.8f, RadiusShadow = 0.9f, canRoar = true };
+        var crab = new EnemyCrab
+        {
+            Type = EnemyType.Crab1,
+            Name = "Krakk",
+            minAttack = 1.2f,
+            maxAttack = 1.8f,
+            RadiusShadow = 0.9f,
+            canRoar = true,
+        };
         Assemble(root, crab, "crab", radius: 0.65f, height: 1.3f);
     }
 

@@ -28,7 +28,7 @@ internal sealed class Quadruped : Rig
 
     public string[] Tail { get; }
 
-    /// <summary>Sets the feet walking, each landing at its phase in the order of <see cref="Feet"/> and trailing its toes in the air.</summary>
+    /// <summary>Walks the <see cref="Feet"/>, each landing at its own phase and trailing its toes in the air.</summary>
     public static Pose Tread(Pose pose, Gait gait, float phase, float[] landings, float toeDrop = 40)
     {
         foreach ((string foot, float landsAt) in Feet.Zip(landings))

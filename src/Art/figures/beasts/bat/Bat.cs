@@ -17,7 +17,8 @@ internal sealed class Bat
     private static readonly Vector3 Wrist = new(0.52f, 0.52f, 0.14f);
 
     /// <summary>The points that the membrane is stretched between: three finger tips, and the hip.</summary>
-    private static readonly Vector3[] Spars = [new(1.12f, 0.46f, -0.02f), new(0.92f, 0.3f, -0.38f), new(0.52f, 0.2f, -0.44f), new(0.07f, 0.18f, -0.16f)];
+    private static readonly Vector3[] Spars =
+        [new(1.12f, 0.46f, -0.02f), new(0.92f, 0.3f, -0.38f), new(0.52f, 0.2f, -0.44f), new(0.07f, 0.18f, -0.16f)];
 
     private readonly Sculpture sculpture = new() { ShadeReach = 0.05f };
 
@@ -37,6 +38,9 @@ internal sealed class Bat
             .ToModel();
     }
 
+    private static Piece Claw(Vector3 bend, Vector3 tip, float radius) =>
+        Pieces.Sweep(Palette.Ivory, [Vector3.Zero, bend, tip], [radius, 0], sides: 5, stepsPerBend: 2);
+
     private static Binding WingBinding(Vector3 point) => Binding.Along(["Body", "WingR", "WingR", "HandR", "HandR"], point.X / 0.84f);
 
     private void SculptBody()
@@ -49,7 +53,7 @@ internal sealed class Bat
         Vector3 foot = new(0.1f, 0, -0.1f);
         Brush leg = fur.Paired.On("LegR").Add(Strand([rig["LegR"], new(0.12f, 0.09f, -0.05f), foot], 0.06f, 0.035f, 0.028f));
         foreach (float x in (float[])[-0.035f, 0, 0.035f])
-            leg.Attach(Pieces.Sweep(Palette.Ivory, [foot, foot + new Vector3(x, -0.02f, 0.06f), foot + new Vector3(x, -0.08f, 0.07f)], [0.017f, 0], 4, 2));
+            leg.In(Place.At(foot)).Attach(Claw(bend: new(x, -0.02f, 0.06f), tip: new(x, -0.08f, 0.07f), 0.017f));
     }
 
     private void SculptHead()
@@ -59,7 +63,15 @@ internal sealed class Bat
         head.With(Paint.Mix(Fur, Ruff, 0.5f)).Add(Egg(new(0, -0.035f, 0.11f), new(0.095f, 0.05f, 0.085f)));
         head.On("Jaw").With(Paint.Mix(Fur, Ruff, 0.5f)).Blended(0.005f).Add(Egg(new(0, -0.11f, 0.08f), new(0.075f, 0.032f, 0.09f)));
         head.Blended(0.004f).Carve(Palette.Maw, Egg(new(0, -0.08f, 0.11f), new(0.085f, 0.014f, 0.11f)));
-        new AnimalEye(0.052f) { White = Paint.Glowing(0xFFD830, 0.7f), Iris = Paint.Glowing(0xFF5018, 0.6f), PupilWidth = 0.4f, Lid = Fur.Shade(0.55f), Opening = 22, Scowl = 28 }
+        new AnimalEye(0.052f)
+        {
+            White = Paint.Glowing(0xFFD830, 0.7f),
+            Iris = Paint.Glowing(0xFF5018, 0.6f),
+            PupilWidth = 0.4f,
+            Lid = Fur.Shade(0.55f),
+            Opening = 22,
+            Scowl = 28,
+        }
             .SetIn(head, Vector3.Zero, new(0.75f, 0.36f, 1));
 
         head.With(Flesh).Blended(0.005f).Add(Limb(new(0, -0.005f, 0.18f), new(0, 0.05f, 0.19f), 0.038f, 0.012f));
@@ -72,7 +84,8 @@ internal sealed class Bat
             head.Paired.Attach(Pieces.Spike(Fur, new(0.11f, y, 0), new(0.21f, y * 2, -0.06f), 0.04f, sides: 5));
 
         Vector2[] leaf = Curves.Symmetric(Curves.Smooth([new(0, 0.2f), new(0.065f, 0.06f), new(0.085f, -0.04f), new(0, -0.13f)], 2));
-        Piece ear = Pieces.Panel(Fur, leaf, new(1, 0), new(0.8f, 0.012f)) + Pieces.Panel(Flesh, leaf, new(0.8f, 0.012f), new(0.4f, -0.02f), new(0, -0.025f))
+        Piece ear = Pieces.Panel(Fur, leaf, new(1, 0), new(0.8f, 0.012f))
+            + Pieces.Panel(Flesh, leaf, new(0.8f, 0.012f), new(0.4f, -0.02f), new(0, -0.025f))
             + Pieces.Panel(Fur, leaf, new(1, 0), new(0.55f, -0.04f), new(0, -0.05f)).Reversed();
         sculpture.On("EarR").Paired.In(Place.At(rig["EarR"], new(-8, 42, -20))).Attach(ear.Moved(0, 0.12f, 0));
     }
@@ -80,8 +93,9 @@ internal sealed class Bat
     private void AttachWings()
     {
         Piece arm = Pieces.Sweep(Fur, [Shoulder, new(0.3f, 0.43f, 0), Wrist], [0.06f, 0.04f, 0.034f])
-            + Pieces.Sweep(Palette.Ivory, [Wrist, Wrist + new Vector3(0, 0.05f, 0.07f), Wrist + new Vector3(0, 0.02f, 0.15f)], [0.028f, 0], 5, 2);
-        Piece fingers = Piece.Join(Spars[..^1].Select(tip => Pieces.Sweep(Fur, [Wrist, Span(tip, 0.5f), Span(tip, 1.08f)], [0.028f, 0.02f, 0.004f], 5)));
+            + Claw(bend: new(0, 0.05f, 0.07f), tip: new(0, 0.02f, 0.15f), 0.028f).In(Place.At(Wrist));
+        Piece fingers = Piece.Join(
+            Spars[..^1].Select(tip => Pieces.Sweep(Fur, [Wrist, Span(tip, 0.5f), Span(tip, 1.08f)], [0.028f, 0.02f, 0.004f], 5)));
         Piece webs = Piece.Join(Spars.Zip(Spars[1..], (from, to) => Web(from, to, scallop: 0.24f))) + Web(Spars[^1], Shoulder, scallop: 0);
         sculpture.Add((arm + fingers + webs).Bound(WingBinding).Paired());
     }

@@ -44,8 +44,10 @@ internal static class BatClips
     private static Motion Bite()
     {
         const float dive = 0.35f;
-        Pose reared = Wings(Hovering, 74, 24, 16).Shift("Body", 0, 0.2f, -0.22f).Turn("Body", -28).Turn("Head", 14).Turn("Jaw", 48).TurnPair("LegR", -50);
-        Pose diving = Wings(reared, 10, 20, 38).Shift("Body", 0, -0.08f, 0.22f).Turn("Body", 42).Turn("Head", -48).TurnPair("EarR", -35).TurnPair("LegR", 30);
+        Pose reared = Wings(Hovering, 74, 24, 16).Shift("Body", 0, 0.2f, -0.22f)
+            .Turn("Body", -28).Turn("Head", 14).Turn("Jaw", 48).TurnPair("LegR", -50);
+        Pose diving = Wings(reared, 10, 20, 38).Shift("Body", 0, -0.08f, 0.22f)
+            .Turn("Body", 42).Turn("Head", -48).TurnPair("EarR", -35).TurnPair("LegR", 30);
         Pose clamped = Wings(diving, -46, -34, -14).Shift("Body", 0, -0.14f, 0.28f).Turn("Head", -24).Turn("Jaw", 0);
         return From(Hovering).To(0.14f, Flying(0.7f, -14)).To(0.32f, reared).To(0.4f, reared.Turn("Body", -34))
             .To(0.5f, diving.Advance(dive), Ease.In).Event("RightFist", BiteCode).To(0.6f, clamped.Advance(dive), Ease.Out)
@@ -56,7 +58,8 @@ internal static class BatClips
     {
         Pose struck = Wings(Hovering, 28, -55, -38).Shift("Body", 0, 0.06f, -0.16f).Turn("Body", -42, 22 * side, 28 * side)
             .Turn("Head", -14, 24 * side).Turn("Jaw", 44).TurnPair("EarR", 35).TurnPair("LegR", -55);
-        return From(Pose.Mix(Hovering, struck, 0.3f)).To(0.08f, struck, Ease.Out).To(0.26f, Flying(0.25f, -22)).To(0.44f, Flying(0.72f, -4)).To(0.6f, Hovering);
+        return From(Pose.Mix(Hovering, struck, 0.3f)).To(0.08f, struck, Ease.Out)
+            .To(0.26f, Flying(0.25f, -22)).To(0.44f, Flying(0.72f, -4)).To(0.6f, Hovering);
     }
 
     /// <summary>On the ground, with the wings lying flat.</summary>

@@ -28,7 +28,8 @@ internal static class CrabEgg
         {
             rig.Add($"Shard{shard}", "Bowl", Surface(Bearing(shard), LowCrack));
             sculpture.On($"Shard{shard}")
-                .Attach(Patch(shard * ShardColumns, ShardColumns, column => Crack(LowCrack, column), column => Crack(HighCrack, column), rows: 8))
+                .Attach(Patch(
+                    shard * ShardColumns, ShardColumns, column => Crack(LowCrack, column), column => Crack(HighCrack, column), rows: 8))
                 .Attach(Spot(Bearing(shard) - 5, shard % 2 == 0 ? 0.4f : 0.56f, 0.11f + 0.02f * Clouds.Hash(shard)))
                 .Attach(Spot(Bearing(shard) + 14, shard % 2 == 0 ? 0.58f : 0.38f, 0.05f));
             sculpture.On("Cap").Attach(Spot(Bearing(shard) + 20, 0.79f, shard % 2 == 0 ? 0.08f : 0.045f));
@@ -56,7 +57,8 @@ internal static class CrabEgg
     {
         Piece outside = Pieces.Grid(columns, rows, (column, row) =>
         {
-            Vector3 point = Surface((first + column) * 360f / (Shards * ShardColumns), float.Lerp(bottom(column), top(column), row / (float)rows));
+            Vector3 point = Surface(
+                (first + column) * 360f / (Shards * ShardColumns), float.Lerp(bottom(column), top(column), row / (float)rows));
             return new Vertex(point, default, Paint.Mix(Shell.Toward(0xF09850, 0.7f), Shell, Maths.Clamp01(point.Y * 1.6f)));
         });
         return outside + outside.Reversed().Painted(Lining);
@@ -68,7 +70,7 @@ internal static class CrabEgg
         Vector2 offset = Curves.Around(side * 36) * radius * ring / 2;
         Vector3 point = Surface(bearing + offset.X / Surface(0, up).Z * Maths.Rad2Deg, up + offset.Y / (Height * 1.5f));
         return new Vertex(point + (point - Vector3.Up * Height / 2) * 0.025f, default, Speckle);
-    }).Reversed();
+    });
 
     private static Pose Bursting(float phase)
     {

@@ -72,7 +72,8 @@ internal sealed partial class Horse(HorseCoat coat)
         new AnimalEye(0.05f) { Iris = coat.Iris, Lid = coat.Hide.Shade(0.55f), Opening = 26, Scowl = 4, Ahead = 0.1f }
             .SetIn(head, new(0, 0, 0.06f), new(1, 0.55f, 0.3f));
         Piece ear = Pieces.Sweep(coat.Hide, [Vector3.Zero, new(0.04f, 0.2f, -0.02f)], [0.04f, 0.052f, 0.04f, 0]);
-        sculpture.On("EarR").Paired.In(Place.At(rig["EarR"])).Attach(ear, ear.Painted(Palette.Maw).Scaled(0.66f).Moved(0.018f, 0.03f, 0.018f));
+        sculpture.On("EarR").Paired.In(Place.At(rig["EarR"]))
+            .Attach(ear, ear.Painted(Palette.Maw).Scaled(0.66f).Moved(0.018f, 0.03f, 0.018f));
         return head;
     }
 
@@ -97,7 +98,8 @@ internal sealed partial class Horse(HorseCoat coat)
             Vector3 root = Curves.Through(Crest, i / (float)locks.Length);
             float length = 1 + 0.2f * Clouds.Hash(i) - 0.04f * i;
             rig.Add(bone, "Neck", root);
-            Piece hair = Pieces.Sweep(Lock(i), [new(0, -0.06f, 0.04f), new(0, 0.09f, -0.14f), new(0, 0.07f, -0.44f)], [0.08f, 0.095f, 0.06f, 0], 5);
+            Piece hair = Pieces.Sweep(
+                Lock(i), [new(0, -0.06f, 0.04f), new(0, 0.09f, -0.14f), new(0, 0.07f, -0.44f)], [0.08f, 0.095f, 0.06f, 0], 5);
             sculpture.On(bone).In(Place.At(root, new(0, i % 2 == 0 ? 12 : -12, 0), length)).Attach(hair);
         }
 
@@ -113,7 +115,8 @@ internal sealed partial class Horse(HorseCoat coat)
         {
             string bone = rig.Tail[1 + i / 2];
             Vector3 astray = new(0.07f * Clouds.Hash(i, 1), i % 2 == 0 ? 0.06f : -0.34f, -0.42f);
-            sculpture.On(bone).In(Place.At(rig[bone])).Attach(Pieces.Sweep(Lock(i), [Vector3.Zero, astray * 0.5f, astray], [0.07f, 0.08f, 0], 5, 2));
+            sculpture.On(bone).In(Place.At(rig[bone]))
+                .Attach(Pieces.Sweep(Lock(i), [Vector3.Zero, astray * 0.5f, astray], [0.07f, 0.08f, 0], 5, 2));
         }
     }
 

@@ -25,8 +25,10 @@ internal sealed class HorseClips(Quadruped rig, string[] mane)
     private static Pose Gallop(float phase)
     {
         float rock = Wave(phase - 0.3f);
-        Pose body = Pose.Rest.Shift("Body", 0, -0.05f + 0.06f * Wave(phase + 0.4f), 0).Turn("Body", 5 * rock).Turn("Hips", 9 * Wave(phase - 0.15f))
-            .Turn("Neck", 16 + 9 * Wave(phase - 0.27f)).Turn("Head", -24 - 8 * Wave(phase - 0.32f)).Turn("Jaw", 9 + 5 * rock).TurnPair("EarR", -35);
+        Pose body = Pose.Rest.Shift("Body", 0, -0.05f + 0.06f * Wave(phase + 0.4f), 0)
+            .Turn("Body", 5 * rock).Turn("Hips", 9 * Wave(phase - 0.15f))
+            .Turn("Neck", 16 + 9 * Wave(phase - 0.27f)).Turn("Head", -24 - 8 * Wave(phase - 0.32f))
+            .Turn("Jaw", 9 + 5 * rock).TurnPair("EarR", -35);
         Pose striding = Quadruped.Tread(body, Galloping, phase, Footfalls, toeDrop: 95);
         return Reaching(striding.Forward(-striding.Travel));
     }

@@ -19,7 +19,8 @@ internal sealed class Spider(Paint chitin, Paint marking, Paint eyes, bool isHai
     private readonly Crawler rig = new(
         Thorax, LegBearings.Select(bearing => Crawler.Leg(bearing, new(0.2f, 0.44f), new(0.6f, 0.78f), new(0.98f, 0))));
 
-    public static Spider Tarantula() => new(Paint.Matte(0x7C482C, 0.15f), Paint.Matte(0xFF9820), Paint.Glowing(0x9CF028, 0.7f), isHairy: true);
+    public static Spider Tarantula() =>
+        new(Paint.Matte(0x7C482C, 0.15f), Paint.Matte(0xFF9820), Paint.Glowing(0x9CF028, 0.7f), isHairy: true);
 
     public static Spider Widow() =>
         new(Paint.Glossy(0x54389C), Paint.Glowing(0xFF2C48, 0.35f), Paint.Glowing(0xFFC020, 0.7f), isHairy: false);
@@ -35,7 +36,8 @@ internal sealed class Spider(Paint chitin, Paint marking, Paint eyes, bool isHai
             AttachLegs($"Hip{pair}R", $"Knee{pair}R", rig[$"Tip{pair}R"]);
 
         // A stub inside the abdomen, which the descent stretches up out of the picture.
-        sculpture.On("Thread").Attach(Pieces.Sweep(Paint.Glowing(0xE8F0FF, 0.8f), [Abdomen, Abdomen + Vector3.Back * SpiderClips.ThreadStub], [0.014f], 4));
+        Vector3[] stub = [Abdomen, Abdomen + Vector3.Back * SpiderClips.ThreadStub];
+        sculpture.On("Thread").Attach(Pieces.Sweep(Paint.Glowing(0xE8F0FF, 0.8f), stub, [0.014f], 4));
         return new Figure(rig) { Skin = sculpture.Finish(Triangles), Clips = new SpiderClips(rig).All }
             .Socket("Mouth", "Head", Head.Point(new(0, -0.1f, 0.2f)))
             .Flames("Head", "Body", "Abdomen", "Knee0R", "Knee1L", "Knee2R", "Knee3L")
@@ -56,7 +58,7 @@ internal sealed class Spider(Paint chitin, Paint marking, Paint eyes, bool isHai
             foreach (float x in isHairy ? (float[])[0.15f, 0.6f, 1.3f, 3] : [0.3f])
             {
                 Place seat = belly.Touch(new Vector3(x, 1, 0).Normalized.WithZ(z * 1.6f - 0.14f), new(0, 0, z - 0.08f));
-                Piece spine = isHairy ? Tuft(chitin.Shade(1.5f), 0.14f) : Pieces.Spike(Palette.Ivory, Vector3.Zero, new(0, 0, 0.2f), 0.045f);
+                Piece spine = isHairy ? Tuft(chitin.Shade(1.5f), 0.14f) : Thorn(0.045f);
                 belly.Paired.In(seat).Attach(spine);
             }
         }
@@ -74,9 +76,11 @@ internal sealed class Spider(Paint chitin, Paint marking, Paint eyes, bool isHai
         head.Blended(0.01f).Carve(Palette.Maw, Egg(new(0, -0.11f, 0.2f), new(0.15f, 0.055f, 0.12f)));
         foreach (float x in (float[])[0.02f, 0.06f])
             head.Paired.Attach(Pieces.Spike(Palette.Ivory, new(x, -0.05f, 0.215f), new(x, -0.125f, 0.22f), 0.02f, sides: 4));
+
+        Vector3[] fang = [new(0.05f, -0.1f, 0.11f), new(0.035f, -0.21f, 0.11f), new(-0.03f, -0.3f, 0.03f)];
         sculpture.On("FangR").Paired.In(Place.At(rig["FangR"])).Attach(
             Pieces.Sweep(marking, [new(0, 0, -0.05f), new(0.04f, -0.02f, 0.06f), new(0.05f, -0.11f, 0.11f)], [0.045f, 0.068f, 0.05f], 8),
-            Pieces.Sweep(Palette.Ivory, [new(0.05f, -0.1f, 0.11f), new(0.035f, -0.21f, 0.11f), new(-0.03f, -0.3f, 0.03f)], [0.044f, 0.03f, 0]));
+            Pieces.Sweep(Palette.Ivory, fang, [0.044f, 0.03f, 0]));
     }
 
     private void AttachLegs(string hip, string knee, Vector3 tip)
@@ -85,15 +89,18 @@ internal sealed class Spider(Paint chitin, Paint marking, Paint eyes, bool isHai
         Vector3 outward = tip.Normalized;
         Vector3 ankle = Vector3.Lerp(rig[knee], tip, 0.5f) + outward * 0.08f;
         Piece cap = Pieces.Sphere(marking, girth * 1.15f, 8);
-        sculpture.On(hip).Paired.Attach(Pieces.Sweep(chitin, [rig[hip], rig[knee]], [girth * 0.8f, girth * 1.2f, girth * 1.1f, girth * 0.75f], 7));
+        sculpture.On(hip).Paired
+            .Attach(Pieces.Sweep(chitin, [rig[hip], rig[knee]], [girth * 0.8f, girth * 1.2f, girth * 1.1f, girth * 0.75f], 7));
         Brush shin = sculpture.On(knee).Paired.Attach(
             cap.In(Place.At(rig[knee])),
             Pieces.Sweep(chitin, [rig[knee], ankle], [girth * 0.8f, girth * 1.15f, girth * 0.7f], 7),
             cap.In(Place.At(ankle, scale: 0.78f)),
             Pieces.Sweep(chitin.Shade(0.7f), [ankle, tip], [girth * 0.7f, girth * 0.8f, girth * 0.5f, 0.004f], 7));
-        Piece spur = isHairy ? Tuft(marking, 0.16f) : Pieces.Spike(Palette.Ivory, Vector3.Zero, new(0, 0, 0.2f), 0.035f, sides: 5);
+        Piece spur = isHairy ? Tuft(marking, 0.16f) : Thorn(0.035f);
         shin.In(new Place(rig[knee], Quaternion.LookRotation(outward + Vector3.Up * 1.5f))).Attach(spur);
     }
+
+    private static Piece Thorn(float radius) => Pieces.Spike(Palette.Ivory, Vector3.Zero, new(0, 0, 0.2f), radius, sides: 5);
 
     /// <summary>Three bristles that spread about +z.</summary>
     private static Piece Tuft(Paint paint, float length) =>
