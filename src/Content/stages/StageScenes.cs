@@ -9,6 +9,7 @@ internal static class StageScenes
     {
         catalog.AddScene("SceneLevel1", () => StageScene.Load("level1"));
         catalog.AddScene("SceneLevel2", HarbourTown);
+        catalog.AddScene("SceneLevel3", Crossing);
     }
 
     private static void HarbourTown()
@@ -16,5 +17,13 @@ internal static class StageScenes
         StageScene.Load("level2");
         Scenes.Require("Boat").Add(new Level2BoatScript { AmplitudeY = 0.08f, RotZ = 1.2f, SpeedZ = 0.8f });
         Scenes.Require("Fountain").Add<Level2FontaineScript>();
+    }
+
+    private static void Crossing()
+    {
+        StageScene.Load("level3");
+        Scenes.Require("Mast").Add(new NavObstacle { Center = Vector3.Up, Size = new Vector3(0.7f, 2, 0.7f) });
+        foreach (var islet in Scenes.Require("Islets").Children)
+            islet.Add<PassingLand>();
     }
 }

@@ -22,6 +22,9 @@ internal sealed class SkyPainting(float rotation, Ramp air)
 
     private readonly List<Func<Vector2, Vector3, Vector3>> layers = [];
 
+    /// <summary>The slope by which the whole picture is lowered, for a stage whose horizon lies below the eye.</summary>
+    public float Dip { get; init; }
+
     /// <summary>Adds a layer, which gets a point and the colour so far.</summary>
     public SkyPainting Layer(Func<Vector2, Vector3, Vector3> layer)
     {
@@ -140,8 +143,8 @@ internal sealed class SkyPainting(float rotation, Ramp air)
         material.Texture.Repeats = true;
         material.SetFloat("_Rotation", rotation);
         material.SetFloat("_Repeats", Repeats);
-        material.SetFloat("_Bottom", Bottom);
-        material.SetFloat("_Top", Top);
+        material.SetFloat("_Bottom", Bottom - Dip);
+        material.SetFloat("_Top", Top - Dip);
         return material;
     }
 

@@ -17,4 +17,5 @@ internal enum Plant
     Buttercups,
     Sunflowers,
     Reeds,
+    PaleBroadleaf,
 }

@@ -11,7 +11,7 @@ internal static class PlantPictures
     public static Tile Paint(Plant plant)
     {
         // The ground colour is never seen, but smaller copies of the picture mix it into the outline.
-        var ground = plant < Plant.Wheat ? Pale[0.55f] : plant == Plant.Wheat ? Straw[0.6f] : Green[0.6f];
+        var ground = plant is < Plant.Wheat or Plant.PaleBroadleaf ? Pale[0.55f] : plant == Plant.Wheat ? Straw[0.6f] : Green[0.6f];
         var tile = new Tile((int)plant, FoliageAtlas.CellSize).Fill(_ => (ground, 0));
         Action<Tile> paint = plant switch
         {
@@ -22,6 +22,7 @@ internal static class PlantPictures
             Plant.PaleIvy => Ivy,
             Plant.PaleFrond => picture => Feather(picture, new Stroke(new(0.5f, 0), 0, 0.76f, 0.02f, Pale[0.4f], Pale[0.9f]), 0.46f, 16),
             Plant.PaleTwigs => picture => Twig(picture, new Vector2(0.5f, 0), 0, 0.3f, 0.035f),
+            Plant.PaleBroadleaf => Broadleaf,
             Plant.Wheat => picture => Spikes(picture, Straw, Straw, 30, 0.17f, 0.034f),
             Plant.Daisies => picture => Flowers(picture, new Ramp(0xD8DCE8, 0xFFFFFF), 0xF8C428, 9, 0.07f, 9),
             Plant.Poppies => picture => Flowers(picture, new Ramp(0xB01818, 0xFF4830), 0x40202A, 7, 0.075f, 5),
@@ -96,6 +97,25 @@ internal static class PlantPictures
             var rib = new Stroke(new Vector2(0.5f, 0), side * 24, 0.88f - MathF.Abs(side) * 0.4f, 0.012f, Pale[0.2f], Pale[0.9f]);
             Feather(tile, rib with { Bend = side * 0.4f }, 0.13f, 15);
         }
+    }
+
+    /// <summary>One big leaf on its stalk, ribbed and split between the ribs.</summary>
+    private static void Broadleaf(Tile tile)
+    {
+        const int Ribs = 9;
+        tile.Draw(new Stroke(new Vector2(0.5f, 0.2f), 0, 0.76f, 0.56f, Pale[0.4f], Pale[0.7f]) { Fold = 0.14f });
+        for (float rib = 0; rib < Ribs; rib++)
+        {
+            float t = rib / Ribs;
+            foreach (int side in (int[])[-1, 1])
+            {
+                var lobe = new Stroke(new Vector2(0.5f, 0.27f + t * 0.52f), side * (88 - t * 66), 0.2f + Plane2.Arch(0.25f + t * 0.7f) * 0.26f,
+                    0.115f, Pale[0.4f + side * 0.08f], Pale[0.8f + side * 0.1f]);
+                tile.Draw(lobe with { Bend = side * -0.14f, Fold = 0.13f });
+            }
+        }
+
+        tile.Draw(new Stroke(new Vector2(0.5f, 0), 0, 0.9f, 0.04f, Pale[0.45f], Pale[1]) { Shape = StrokeShape.Blade });
     }
 
     private static void Feather(Tile tile, Stroke rib, float leafLength, int pairs)

@@ -1,0 +1,93 @@
+using static Morvane.Art.Stages.Galleon;
+
+namespace Morvane.Art.Stages;
+
+/// <summary>The great cabin and, on its roof, the helm at which the captain is found.</summary>
+internal static class SternCastle
+{
+    private const float Height = 2.1f;
+    private const float CaptainX = 49.4f;
+
+    /// <summary>Where the captain's hands expect the hub of the wheel.</summary>
+    private static readonly Vector3 Hub = new(0.7f, 1.5f, 0);
+
+    private static readonly Surface LitGlass = Surface.Glazing.Tinted(new Vector3(1.15f, 0.8f, 0.32f)).Glowing(0.5f);
+
+    public static void Build(Site ship)
+    {
+        ship.Castle((Lines.Stern, WaistFrom), Height);
+        Lines.Bulkhead(ship, Blue, Lines.Stern, (-2.4f, Height + 0.7f));
+        Lines.Bulkhead(ship, Blue, WaistFrom, (0, Height));
+        CabinFront(ship.Move(WaistFrom, 0, 0).Turn(-90));
+        Stairs(ship.Move(WaistFrom, 0, 3));
+        for (float x = Lines.Stern + 1.2f; x < WaistFrom; x += 1.8f)
+            Window(Lines.Outboard(ship, x, 0.75f, -1, 0.03f));
+
+        var helm = ship.Move(CaptainX, Height, 0);
+        helm.Marker("BOAT_BOSS3", 90);
+        Wheel(helm.Move(Hub).Turn(-66));
+        helm.Move(Hub.X + 0.32f, 0, 0.14f).Box(Red, 0.42f, Hub.Y + 0.05f, 0.46f, 0.55f);
+        helm.Move(Hub.X + 0.32f, 0, 0.14f).Box(Gilt, 0.5f, 0.1f, 0.54f, 0.9f);
+        helm.Move(Hub.X + 0.32f, Hub.Y + 0.05f, 0.14f).Ball(Gilt, new Vector3(0.17f), 10);
+        helm.Move(-0.6f, 0, 2.6f).Cask(0.85f);
+        helm.Move(0.5f, 0, 2.4f).Coil(0.34f);
+        helm.Move(-1.9f, 0, 2.5f).Turn(15).Chest(0.7f);
+        foreach (int side in Hull.Sides)
+            LanternPost(Lines.Outboard(ship, side > 0 ? WaistFrom - 0.1f : Lines.Stern + 0.3f, Height, side, -0.1f));
+    }
+
+    private static void CabinFront(Site wall)
+    {
+        wall.Move(0, Height - 0.1f, -0.06f).Box(Gilt, 7.4f, 0.16f, 0.26f);
+        wall.Move(0, 0, -0.03f).Cutout(Red, 1.1f, u => 1.45f + 0.35f * MathF.Sqrt(Plane2.Arch(u)));
+        wall.Archway(Gilt, 1.1f, 1.8f, 0.13f, 0.2f);
+        foreach (int side in Hull.Sides)
+        {
+            Window(wall.Move(side * 1.65f, 0.8f, -0.03f));
+            wall.Move(side * 0.9f, 1.95f, -0.3f).Lantern(0.8f, 4);
+            wall.Move(side * 2.4f, 0, 0).Box(Surface.DarkTimber, 0.2f, Height, 0.2f);
+        }
+
+        // The middle is left open for the captain's leap.
+        wall.Move(0, Height, 0.05f).Balustrade(t => Vector3.Right * float.Lerp(0.9f, 2.4f, t), 0.7f);
+        foreach (float x in (float[])[0.9f, 2.4f])
+            wall.Move(x, Height, 0.05f).Newel(0.8f);
+    }
+
+    private static void Stairs(Site top)
+    {
+        const int Treads = 8;
+        const float Run = 2.5f;
+        for (float tread = 1; tread < Treads; tread++)
+            top.Move(tread / Treads * Run, Height * (1 - tread / Treads), 0).Box(Rigging.Spar, 0.36f, 0.06f, 1);
+        Vector3 String(float t) => new(t * Run, Height * (1 - t), -0.52f);
+        top.Beam(Red, String(0), String(1.03f), 0.3f, 0.08f);
+        top.Balustrade(String, 0.7f);
+        top.Move(String(1)).Newel(0.85f);
+    }
+
+    private static void Window(Site sill)
+    {
+        sill.Cutout(LitGlass, 0.7f, u => 0.55f + 0.35f * MathF.Sqrt(Plane2.Arch(u)));
+        sill.Archway(Gilt, 0.7f, 0.9f, 0.09f, 0.12f);
+        sill.Move(0, -0.08f, 0).Box(Gilt, 0.96f, 0.08f, 0.2f);
+    }
+
+    private static void Wheel(Site hub)
+    {
+        const float Radius = 0.46f;
+        hub.Hoop(Rigging.Spar, Radius, 0.08f, 0.08f, 24);
+        hub.Hoop(Gilt, Radius - 0.025f, 0.03f, 0.095f, 24);
+        hub.Ball(Gilt, new Vector3(0.11f, 0.11f, 0.09f), 12);
+        for (int spoke = 0; spoke < 8; spoke++)
+            hub.Tilt(0, spoke * 45).Turned(Surface.DarkTimber, Radius + 0.2f,
+                v => v > 0.99f ? 0 : 0.02f + 0.018f * MathF.Abs(float.SinPi(v * v * 3.1f)), 7, 14);
+    }
+
+    private static void LanternPost(Site foot)
+    {
+        foot.Newel(0.9f);
+        foot.Tube(Surface.Iron, Solids.Curve(Vector3.Up, new(-0.1f, 2.5f, 0), new(0.5f, 2, 0)), _ => 0.03f, 5, 8);
+        foot.Move(0.5f, 2, 0).Lantern(0.8f, 4);
+    }
+}
