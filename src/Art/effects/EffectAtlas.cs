@@ -18,7 +18,7 @@ internal sealed class EffectAtlas : IAssetSource
         var atlas = new Texture(Size, Size);
         void Put(int sprite, Picture picture) => Fill(atlas, AreaOf(sprite), picture);
 
-        Put(EffectSprites.Shadow, p => Light(0.62f * Ramp(1, 0.3f, p.Length())));
+        Put(EffectSprites.Shadow, p => Light(0.6f * Ramp(1.02f, 0.6f, p.Length())));
         Put(EffectSprites.Bullet, p => Color.Lerp(Color.White, Color.Hex(0xFF9020), Ramp(0.35f, 0.75f, p.Length())).WithAlpha(Ramp(1, 0.55f, p.Length())));
         Rect label = AreaOf(EffectSprites.LevelUpLabel);
         using SKBitmap words = LevelUpWords((int)label.Width, (int)label.Height);

@@ -64,7 +64,7 @@ internal static class Lights
     {
         float age = (p.Y + 1) / 2;
         float tip = (p.X + 1) / 2;
-        float body = Ramp(age * 0.9f - 0.1f, age * 0.5f + 0.6f, tip) * (0.5f + 0.16f * Clouds.At(new(tip * 16, 0, 0)));
+        float body = Ramp(age * 0.9f, age * 0.5f + 0.7f, tip) * (0.68f + 0.16f * Clouds.At(new(tip * 16, 0, 0)));
         return Light((body + 0.6f * Ramp(0.84f, 0.93f, tip)) * Ramp(1, 0.96f, tip) * Ramp(1, 0.3f, age));
     }
 

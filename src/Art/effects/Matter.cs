@@ -13,11 +13,15 @@ internal static class Matter
     public static Picture Flame(int frame) => p =>
     {
         float heat = FlameHeat(p, frame);
-        return FireColors.Sample(heat * 1.25f).WithAlpha(Ramp(0, 0.16f, heat));
+        return FireColors.Sample(heat * 1.2f + 0.12f).WithAlpha(Ramp(0, 0.24f, heat) * Root(p));
     };
 
     /// <summary>The same tongue without colour, for magic fire.</summary>
-    public static Picture Wisp(int frame) => p => Light(Ramp(0, 0.1f, FlameHeat(p, frame)) * (0.45f + FlameHeat(p, frame)));
+    public static Picture Wisp(int frame) => p =>
+    {
+        float heat = FlameHeat(p, frame);
+        return Light(Ramp(0, 0.1f, heat) * (0.45f + heat) * Root(p));
+    };
 
     /// <summary>A cauliflower cloud, lit from above.</summary>
     public static Picture Smoke(int seed) => p =>
@@ -31,7 +35,7 @@ internal static class Matter
     public static Picture Blaze(int seed) => p =>
     {
         (float depth, float lit) = Puff(p, seed);
-        return FireColors.Sample(depth * 1.5f + 0.45f * lit - 0.3f * p.Length() + 0.15f).WithAlpha(Ramp(0, 0.1f, depth));
+        return FireColors.Sample(depth * 1.3f + 0.4f * lit - 0.3f * p.Length() + 0.34f).WithAlpha(Ramp(0, 0.2f, depth));
     };
 
     /// <summary>Dust that frays away as <paramref name="age"/> goes from 0 to 1.</summary>
@@ -72,10 +76,14 @@ internal static class Matter
         float phase = MathF.Tau * frame / FlameFrames;
         float height = (p.Y + 1) / 2;
         float x = p.X + height * (0.2f * MathF.Sin(height * 7 - phase) + 0.08f * MathF.Sin(height * 13 - 2 * phase));
-        float width = 0.82f * MathF.Sqrt(Maths.Clamp01(height * 4.2f)) * MathF.Pow(1 - height, 0.75f) + 1e-3f;
-        float tongues = Billows(new Vector2(x * 3.4f, height * 2.2f) + Curves.Around(phase * Maths.Rad2Deg) * 0.7f, 3);
-        return (1 - MathF.Pow(MathF.Abs(x) / width, 1.5f)) * (1 - height * 0.62f) * Ramp(0.01f, 0.14f, height) + (tongues * 0.62f - 0.2f) * height * Ramp(1.3f * width + 0.1f, width, MathF.Abs(x)) - 0.03f;
+        float width = 0.88f * MathF.Sqrt(Maths.Clamp01(0.35f + height * 3)) * MathF.Pow(1 - height, 0.6f) + 1e-3f;
+        float tongues = Billows(new Vector2(x * 4.2f, height * 1.8f) + Curves.Around(phase * Maths.Rad2Deg) * 0.7f, 3);
+        float body = (1 - MathF.Pow(MathF.Abs(x) / width, 1.8f)) * (1 - height * 0.7f);
+        return body + (tongues * 1.1f - 0.18f) * MathF.Sqrt(height) * Ramp(1, 0.8f, MathF.Abs(p.X)) - 0.03f;
     }
+
+    /// <summary>Fades a flame in from its base, so that many of them join into one fire.</summary>
+    private static float Root(Vector2 p) => Ramp(-1, -0.66f, p.Y);
 
     /// <summary>How deep a point lies in a cluster of balls, and how much its nearest ball faces the sky.</summary>
     private static (float Depth, float Lit) Puff(Vector2 p, int seed)

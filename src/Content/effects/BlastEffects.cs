@@ -16,8 +16,8 @@ internal static class BlastEffects
     private static ParticleSystem[] Explosion() =>
     [
         Mark(Stamp.Cracks.Solid, Hues.Soot, size: 2.8f, seconds: 1.8f),
-        Clouds(9, Hues.Soot.WithAlpha(0.7f), speed: 5, size: 1.5f, seconds: 1.5f).Jet(40, 0.5f).After(0.14f),
-        Blaze(18, speed: 7, size: 1.4f, seconds: 0.75f).Jet(70, 0.4f),
+        Clouds(9, Hues.Soot.WithAlpha(0.7f), speed: 7, size: 1.5f, seconds: 1.5f).Jet(30, 0.5f).After(0.14f),
+        Blaze(20, speed: 9, size: 1.4f, seconds: 0.8f).Jet(48, 0.45f),
         Flash(Stamp.Burst, Hues.Gold, size: 4.5f, seconds: 0.16f),
         Shock(Stamp.Ring, Hues.Fire, size: 5, seconds: 0.35f).Flat(),
         Sparks(26, Hues.Fire, speed: 15).Jet(70),
@@ -29,7 +29,7 @@ internal static class BlastEffects
     [
         Mark(Stamp.Cracks, Hues.Fire, size: 2.8f, seconds: 0.8f),
         Blaze(10, speed: 10, size: 1.1f, seconds: 0.6f).Jet(12, 0.25f),
-        Tongues(5, Stamp.Flame, Color.White, size: 1.6f, seconds: 0.55f).Jet(0, 0.35f),
+        Tongues(5, Stamp.Flame.Solid, Color.White, size: 1.6f, seconds: 0.55f).Jet(0, 0.35f),
         Shock(Stamp.Ring, Hues.Gold, size: 3, seconds: 0.3f).Flat(),
         Rubble(9, Hues.Soil, speed: 8, size: 0.24f).Jet(28, 0.3f).With(s => s.StartLifetime = (0.6f, 0.8f)),
         Sparks(12, Hues.Fire, speed: 16).Jet(25, 0.2f),
@@ -38,6 +38,8 @@ internal static class BlastEffects
     private static ParticleSystem[] Digging() =>
     [
         Mark(Stamp.Cracks.Solid, Hues.Soot, size: 2, seconds: 1.6f),
+        Clouds(7, Hues.Dust.WithAlpha(0.8f), speed: 3.5f, size: 0.9f, seconds: 0.9f).Outward(40, 0.2f),
+        Rubble(14, Hues.Soil, speed: 6, size: 0.2f).Jet(30, 0.3f),
         Clouds(9, Hues.Dust.WithAlpha(0.6f), speed: 2.2f, size: 0.75f, seconds: 0.9f).Outward(30, 0.3f).Steady(),
         Rubble(22, Hues.Soil, speed: 4.5f, size: 0.14f).Jet(35, 0.35f).Steady(),
     ];

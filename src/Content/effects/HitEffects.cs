@@ -76,7 +76,7 @@ internal static class HitEffects
             Blaze(6, speed: 40, size: 2, seconds: 0.22f).Jet(10),
             Sparks(12, Hues.Gold, speed: 70, thickness: 0.35f).Jet(22),
             Clouds(6, new Color(0.85f, 0.85f, 0.85f, 0.55f), speed: 16, size: 3, seconds: 1.1f).Jet(18).After(0.04f));
-        new Node("Light", node).Add(new Light { Kind = LightKind.Point, Color = new Color(0.2f, 0.13f, 0.05f), Range = 4, Enabled = false });
+        new Node("Light", node).Add(new Light { Kind = LightKind.Point, Color = Hues.Gold, Gain = 0.07f, Range = 4, Enabled = false });
         node.Add<MuzzleFlashScript>();
     }
 }

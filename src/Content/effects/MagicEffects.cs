@@ -38,13 +38,13 @@ internal static class MagicEffects
 
     private static ParticleSystem[] Invocation(Color bright, Color deep) =>
     [
-        Mark(Stamp.Sigil, bright, size: 5, seconds: 2.4f, spin: 50),
-        Mark(Stamp.Glow, deep, size: 7, seconds: 2),
+        Mark(Stamp.Shade, Color.Lerp(deep, Color.Black, 0.55f), size: 10, seconds: 3),
+        Mark(Stamp.Sigil, bright, size: 5, seconds: 3, spin: 50),
         Shock(Stamp.Ring, bright, size: 14, seconds: 0.7f).Flat(),
         Shock(Stamp.Ring, deep, size: 8, seconds: 0.45f),
         Pillar(deep.WithAlpha(0.7f), width: 3, height: 7, seconds: 1.2f),
         Flash(Stamp.Ring, bright.WithAlpha(0.7f), size: 2.6f, seconds: 0.5f).Flat().With(s => (s.Speed, s.SizeOverLife) = (6, null)).Steady(),
-        Tongues(22, Stamp.Wisp, deep, size: 0.7f, seconds: 0.6f).Outward(0, 2.1f).Steady(),
+        Tongues(22, Stamp.Wisp.Solid, deep, size: 0.7f, seconds: 0.6f).Outward(0, 2.1f).Steady(),
         Sparks(18, bright, speed: 14, thickness: 0.06f).Jet(0, 1.8f).Steady(),
         Motes(24, Stamp.Star, bright, speed: 3, size: 0.4f, seconds: 1.1f).Jet(10, 2.2f).Steady(),
     ];
@@ -61,7 +61,7 @@ internal static class MagicEffects
         level.EmitUpward(
             Vector3.Up * 0.07f,
             Pillar(Hues.Fire, width: 1.8f, height: 7, seconds: 0.5f),
-            Mark(Stamp.Cracks, Hues.Fire, size: 4, seconds: 1.3f).After(0.05f),
+            Mark(Stamp.Cracks.Solid, Hues.Scarlet, size: 4, seconds: 1.3f).After(0.05f),
             Shock(Stamp.Ring, Hues.Gold, size: 5, seconds: 0.4f).Flat().After(0.05f),
             Flash(Stamp.Star, Hues.Flash, size: 4, seconds: 0.18f, angle: 0).After(0.05f),
             Tongues(12, Stamp.Flame.Solid, Color.White, size: 0.9f, seconds: 0.9f).Outward(0, 0.3f).With(s => (s.Speed, s.Drag) = ((1f, 4f), 3)).After(0.05f),
@@ -88,9 +88,9 @@ internal static class MagicEffects
     // Played at a third of its size, from knee height.
     private static ParticleSystem[] LevelUp() =>
     [
-        Pillar(Hues.Ice.WithAlpha(0.6f), width: 7, height: 16, seconds: 2),
+        Pillar(Hues.Azure.WithAlpha(0.45f), width: 7, height: 16, seconds: 2),
         Shock(Stamp.Ring, Hues.Gold, size: 16, seconds: 0.6f),
-        Mark(Stamp.Sigil, Hues.Gold, size: 9, seconds: 2.4f, spin: 70),
+        Mark(Stamp.Sigil.Solid, Hues.Gold, size: 9, seconds: 2.4f, spin: 70),
         Flash(Stamp.Ring, Hues.Gold, size: 6, seconds: 0.55f).Flat().With(s => (s.Speed, s.SizeOverLife) = (10, null)).Steady(),
         Sparks(16, Hues.Ice, speed: 26, thickness: 0.16f).Jet(0, 2.8f).Steady(),
         Motes(30, Stamp.Star, Hues.Gold, speed: 9, size: 1.2f, seconds: 1.2f).Jet(15, 3).Steady(),

@@ -41,10 +41,10 @@ internal static class SceneryEffects
             system.With(s => (s.Shape, s.BoxSize) = (EmitterShape.Box, new Vector3(2.6f, depth, 0.05f))).Endless();
 
         node.EmitUpward(
-            new Vector3(0, -0.08f, 1),
+            new Vector3(0, 0.02f, 1),
             Along(Motes(10, Stamp.Glow, Hues.Scarlet.WithAlpha(0.3f), speed: 0.1f, size: 2.2f, seconds: 2.5f).With(Halo), 0.1f),
             Along(Tongues(46, Stamp.Flame, Color.Hex(0xC0A090), size: 0.56f, seconds: 1.3f).With(s => s.Acceleration = Vector3.Up * 0.3f), 0.3f));
-        node.EmitUpward(new Vector3(0, 0.25f, 0.4f), Along(Motes(60, Stamp.Glow, Hues.Fire, speed: 0.9f, size: 0.024f, seconds: 4), 1.2f));
+        node.EmitUpward(new Vector3(0, 0.25f, 0.4f), Along(Motes(60, Stamp.Glow, Hues.Fire, speed: 0.9f, size: 0.032f, seconds: 4), 1.2f));
         new Node("Firelight", node) { LocalPosition = new Vector3(0, 0.5f, 0.3f) }
             .Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFF7A30), Intensity = 1.5f, Range = 2 });
         Assets.Model("screens/burning-sky").Instantiate(new Node("Sky", node) { LocalPosition = new Vector3(0, 0.798f, 3.309f) });

@@ -7,7 +7,8 @@ internal sealed record Stamp(string Picture, Shader Shader, int Columns = 1, int
     private static readonly Shader LightOnTop = Shader.UnlitAdditive with { Name = "UnlitAdditiveOnTop", DepthTest = false, Queue = RenderQueue.Transparent + 3 };
     private static readonly Shader PaintOnTop = Shader.UnlitAlpha with { Name = "UnlitAlphaOnTop", DepthTest = false, Queue = RenderQueue.Transparent + 2 };
 
-    // Light goes over smoke, whatever their order in depth.
+    // Light goes over fire and fire over smoke, whatever their order in depth.
+    private static readonly Shader Haze = Shader.UnlitAlpha with { Queue = RenderQueue.Transparent - 1 };
     private static readonly Shader Light = Shader.UnlitAdditive with { Queue = RenderQueue.Transparent + 1 };
 
     public static readonly Stamp Glow = new("glow", Light);
@@ -24,7 +25,8 @@ internal sealed record Stamp(string Picture, Shader Shader, int Columns = 1, int
     public static readonly Stamp Flame = new("flame", Light, 4, 2) { IsAnimated = true };
     public static readonly Stamp Wisp = new("wisp", Light, 4, 2) { IsAnimated = true };
     public static readonly Stamp Blaze = new("blaze", Shader.UnlitAlpha, 2, 2);
-    public static readonly Stamp Smoke = new("smoke", Shader.UnlitAlpha, 2, 2);
+    public static readonly Stamp Smoke = new("smoke", Haze, 2, 2);
+    public static readonly Stamp Shade = new("glow", Haze);
     public static readonly Stamp Splat = new("splat", Shader.UnlitAlpha, 2, 2);
     public static readonly Stamp Drop = new("drop", Shader.UnlitAlpha);
 

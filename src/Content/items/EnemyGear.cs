@@ -6,7 +6,7 @@ namespace Morvane.Content;
 /// <summary>What enemies and bosses fight with. A weapon's attack factor serves whoever holds it.</summary>
 internal static class EnemyGear
 {
-    private static readonly Color Dull = Color.Hex(0xC0A898);
+    private static readonly Color Dull = Color.Hex(0xF0DCC8).WithAlpha(0.7f);
 
     private static readonly Wording Quick = new(
         "Quick cuts; thrown at distant foes", "Coups rapides ; se lance de loin", "素早い連撃。遠くの敵には投げる", "Cortes rápidos; se lanza de lejos", "出手迅捷，可投向远处的敌人");

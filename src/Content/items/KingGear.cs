@@ -7,12 +7,12 @@ internal static class KingGear
 
     private static readonly (Wording Name, int Trail)[] Swords =
     [
-        (new("the King's Sword", "l’Épée du roi", "王の剣", "la Espada del Rey", "国王之剑"), 0x90C4FF),
-        (new("the Emerald Blade", "la Lame d’émeraude", "翠玉の剣", "la Hoja Esmeralda", "翡翠之刃"), 0x70FFC0),
-        (new("the Lion's Fang", "le Croc du lion", "獅子の牙", "el Colmillo del León", "雄狮之牙"), 0xFFC070),
-        (new("the Storm Edge", "le Fil de l’orage", "嵐の刃", "el Filo de la Tormenta", "风暴之锋"), 0x68D0FF),
-        (new("the Ember Brand", "la Lame de braise", "残り火の剣", "la Espada de Ascuas", "余烬之剑"), 0xFF8438),
-        (new("the Sun of Solara", "le Soleil de Solara", "ソララの太陽", "el Sol de Solara", "索拉拉之日"), 0xFFE878),
+        (new("the King's Sword", "l’Épée du roi", "王の剣", "la Espada del Rey", "国王之剑"), 0xDCF0FF),
+        (new("the Emerald Blade", "la Lame d’émeraude", "翠玉の剣", "la Hoja Esmeralda", "翡翠之刃"), 0xB8FFE0),
+        (new("the Lion's Fang", "le Croc du lion", "獅子の牙", "el Colmillo del León", "雄狮之牙"), 0xFFE4B0),
+        (new("the Storm Edge", "le Fil de l’orage", "嵐の刃", "el Filo de la Tormenta", "风暴之锋"), 0x98E4FF),
+        (new("the Ember Brand", "la Lame de braise", "残り火の剣", "la Espada de Ascuas", "余烬之剑"), 0xFFA850),
+        (new("the Sun of Solara", "le Soleil de Solara", "ソララの太陽", "el Sol de Solara", "索拉拉之日"), 0xFFF0A0),
     ];
 
     private static readonly Wording[] Shields =

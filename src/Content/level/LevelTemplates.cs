@@ -17,6 +17,8 @@ internal static class LevelTemplates
             node.Add<BoxCollider>();
             node.Add<VirtualCollisionBoxScript>();
         });
-        catalog.AddTemplate("DynLightPrefab", node => node.Add(new Light { Kind = LightKind.Point }));
+
+        // Flashes are several times as strong as the sun and reach across the whole picture, which would wash out.
+        catalog.AddTemplate("DynLightPrefab", node => node.Add(new Light { Kind = LightKind.Point, Gain = 0.24f, Focus = 45 }));
     }
 }

@@ -27,9 +27,9 @@ internal sealed class SceneLights
         for (int i = 0; i < Light.All.Count; i++)
         {
             Light light = Light.All[i];
-            Vector3 color = light.Color.Rgb * light.Intensity;
+            Vector3 color = light.Color.Rgb * (light.Intensity * light.Gain);
             if (light.Kind == LightKind.Point && light.Intensity > 0 && light.Range > 0)
-                points.Add(new PointLight(light.Node.Position, light.Range, color));
+                points.Add(new PointLight(light.Node.Position, light.Range, color, light.Focus));
             else if (light.Kind == LightKind.Directional && color.LengthSquared() > KeyColor.LengthSquared())
                 (ToKeyLight, KeyColor) = (-light.Node.Forward, color);
         }
@@ -50,7 +50,7 @@ internal sealed class SceneLights
             if (slot < 0)
                 continue;
             places[slot] = new Vector4(light.Position, 1 / (light.Range * light.Range));
-            colors[slot] = new Vector4(light.Color, 0);
+            colors[slot] = new Vector4(light.Color, light.Focus);
             strengths[slot] = strength;
         }
     }
@@ -67,5 +67,5 @@ internal sealed class SceneLights
         return weakest;
     }
 
-    private readonly record struct PointLight(Vector3 Position, float Range, Vector3 Color);
+    private readonly record struct PointLight(Vector3 Position, float Range, Vector3 Color, float Focus);
 }

@@ -22,6 +22,12 @@ public sealed class Light : Component
     /// <summary>Where a point light has faded to nothing, in metres.</summary>
     public float Range { get; set; } = 10f;
 
+    /// <summary>How tightly a point light gathers at its source: 0 fills the range evenly, 100 halves it at a tenth of the range.</summary>
+    public float Focus { get; set; }
+
+    /// <summary>A factor on the intensity, by which content tames a light whose values the game sets.</summary>
+    public float Gain { get; set; } = 1f;
+
     protected override void OnEnable() => Live.Add(this);
 
     protected override void OnDisable() => Live.Remove(this);

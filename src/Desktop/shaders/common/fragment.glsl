@@ -4,7 +4,7 @@
 uniform sampler2D uTexture;
 uniform int uPointCount;
 uniform vec4 uPointPlaces[MAX_POINT_LIGHTS]; // Position, and 1 / range squared.
-uniform vec4 uPointColors[MAX_POINT_LIGHTS];
+uniform vec4 uPointColors[MAX_POINT_LIGHTS]; // Colour, and focus.
 
 out vec4 fragment;
 
@@ -27,9 +27,10 @@ vec3 pointLight(vec3 world, vec3 normal)
     {
         vec3 toLight = uPointPlaces[i].xyz - world;
         float squared = dot(toLight, toLight);
-        float reach = saturate(1.0 - squared * uPointPlaces[i].w);
+        float spent = squared * uPointPlaces[i].w;
+        float reach = saturate(1.0 - spent);
         float facing = saturate(0.55 + 0.6 * dot(normal, toLight) * inversesqrt(squared + 0.01));
-        sum += uPointColors[i].rgb * (reach * reach * facing);
+        sum += uPointColors[i].rgb * (reach * reach * facing / (1.0 + uPointColors[i].w * spent));
     }
     return sum;
 }
