@@ -74,6 +74,9 @@ public sealed class BeastTests : IDisposable
     {
         EnemyScript rider = Arena.Spawn(Orc1, EnemyArrive.AChevalRight, x: 9);
         ChevalScript horse = rider.TheChevalScript!;
+
+        // He leaves the saddle early, so that the horse has landed when it meets the hero.
+        rider.Cpt1F = rider.pos.X - GameController.TheCamera.Position.X - 1;
         arena.Await(rider, ETAT_jump);
         arena.Game.RunUntil(() => !horse.Node.Active, 5);
 

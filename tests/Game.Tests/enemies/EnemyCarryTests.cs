@@ -24,12 +24,14 @@ public sealed class EnemyCarryTests : IDisposable
     }
 
     [Fact]
-    public void ASkeletonThrownToItsDeathBursts()
+    public void ASkeletonThrownToItsDeathBurstsAndLeavesNoSwordInTheAir()
     {
         EnemyWarrior skeleton = Lift(Skeleton1, life: 15);
+        skeleton.ProbabilityDroppingWeapon = 0;
         Release(skeleton, CarryCommand.ThrownRight);
 
         arena.Await(skeleton, ETAT_mort_explode, 2);
+        Assert.Null(skeleton.RHandItem);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ internal sealed class Creepies() : EnemyFamily("creepy", EnemyType.Creepy1, Size
     {
         Brush skin = Flesh(creepy, Paint.Matte(0xA8ACC0, 0.14f), eyes: 0xFFE860, spines: 0.08f);
         creepy.Breeches(Paint.Matte(0x3C5078, 0.2f), skin, 0.8f);
-        creepy.Body.Belt(skin, Palette.Rope, Palette.Rope, 0.14f, 0.04f);
+        creepy.Body.Belt(skin, Palette.Rope, Palette.Rope, 0.21f, 0.04f);
         foreach (float bearing in (float[])[85, 115, 145, 172])
         {
             float end = -1.2f + 0.3f * Clouds.Hash((int)bearing);

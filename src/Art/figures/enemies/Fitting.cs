@@ -58,7 +58,7 @@ internal sealed partial class Fitting
     /// <summary>Trousers from the waist down to a point on the leg (1 is the knee), with a ragged edge.</summary>
     public Brush Breeches(Paint cloth, Brush wearer, float length)
     {
-        float top = Rig.Trunk(0.12f).Y;
+        float top = Rig.Trunk(0.18f).Y;
         float hem = Rig.Leg(length).Y;
         Shape zone = Box(new(0, (top + hem) / 2, 0), new(Size.Hip * 1.5f + Build.Thigh * 1.3f, (top - hem) / 2, Size.Depth * 3), 0);
         return Body.Layer(cloth).Coat(wearer, zone.Rough(Size.Leg * 0.03f, new(0.03f, 1, 0.03f)), Size.Torso * 0.032f);

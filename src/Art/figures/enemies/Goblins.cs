@@ -66,8 +66,8 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
     {
         Brush skin = Flesh(goblin, Paint.Matte(0x8DB832, 0.1f), iris: 0xF2B418);
         goblin.Strap(skin, Palette.Leather, Palette.Bronze);
-        goblin.Body.Belt(skin, Palette.DarkLeather, Palette.Bronze, 0.14f, 0.05f);
-        goblin.Sculpture.Add(goblin.Body.Skirt(Paint.Matte(0xA8672C, 0.12f), Fitting.Tatters(0.27f)));
+        goblin.Body.Belt(skin, Palette.DarkLeather, Palette.Bronze, 0.22f, 0.05f);
+        goblin.Sculpture.Add(goblin.Body.Skirt(Paint.Matte(0xA8672C, 0.12f), Fitting.Tatters(0.27f), gap: 0.03f));
         goblin.Body.Bracers(Palette.Leather, 1.5f);
         goblin.ShoulderPlate(Palette.Leather, Palette.Rope, 0.085f, spikes: 1);
         WrapAnkles(goblin, skin, Paint.Matte(0xCDBB90));
@@ -85,8 +85,8 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
         foreach (float share in (float[])[0.36f, 0.48f, 0.6f])
             jerkin.Attach(Block(Palette.Rope, new(0.028f, 0.005f, 0.005f)).Turned(0, 0, 25).Paired().In(goblin.Front(jerkin, share)));
 
-        goblin.Body.Belt(jerkin, Palette.Leather, Palette.Steel, 0.17f, 0.05f);
-        goblin.Sculpture.Add(goblin.Body.Skirt(red.Shade(0.85f), Fitting.Tatters(0.25f, 2), gap: 0.022f));
+        goblin.Body.Belt(jerkin, Palette.Leather, Palette.Steel, 0.22f, 0.05f);
+        goblin.Sculpture.Add(goblin.Body.Skirt(red.Shade(0.85f), Fitting.Tatters(0.25f, 2), gap: 0.03f));
         goblin.Body.Bracers(Palette.Iron);
         WrapAnkles(goblin, skin, Palette.Leather);
     }
@@ -97,9 +97,9 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
         Paint dye = Paint.Matte(0x1F8C98);
         Brush skin = Flesh(goblin, Paint.Matte(0xC2B638, 0.14f), iris: 0x30C8B0);
         goblin.Pelt(pelt, skin);
-        Brush belt = goblin.Body.Belt(skin, dye, Palette.Ivory, 0.14f, 0.045f);
-        belt.Attach(Fitting.SkullBadge(Palette.Ivory, 0.042f).In(goblin.Front(belt, 0.14f)));
-        goblin.Sculpture.Add(goblin.Body.Skirt(pelt, Fitting.Tatters(0.28f, 3)));
+        Brush belt = goblin.Body.Belt(skin, dye, Palette.Ivory, 0.22f, 0.045f);
+        belt.Attach(Fitting.SkullBadge(Palette.Ivory, 0.042f).In(goblin.Front(belt, 0.22f)));
+        goblin.Sculpture.Add(goblin.Body.Skirt(pelt, Fitting.Tatters(0.28f, 3), gap: 0.03f));
         Fitting.Wrap(skin, goblin.Rig.Arm(1.35f), goblin.Rig.Arm(1.9f), 0.07f, 3, dye);
         WrapAnkles(goblin, skin, dye);
 
@@ -122,7 +122,7 @@ internal sealed class Goblins() : EnemyFamily("goblin", EnemyType.Goblin1, Size,
         Brush plate = goblin.Body.Layer(Palette.DarkSteel).Coat(skin, goblin.TrunkZone(0.2f, 0.94f, 1.05f), 0.016f);
         plate.Attach(Fitting.SkullBadge(Palette.Bronze, 0.036f).In(goblin.Front(plate, 0.68f)));
         goblin.Body.Belt(plate, Palette.DarkLeather, Palette.Bronze, 0.22f, 0.05f);
-        goblin.Sculpture.Add(goblin.Body.Skirt(violet, Fitting.Tatters(0.29f, 5), gap: 0.022f, trim: Paint.Matte(0xD8A032)));
+        goblin.Sculpture.Add(goblin.Body.Skirt(violet, Fitting.Tatters(0.29f, 5), gap: 0.03f, trim: Paint.Matte(0xD8A032)));
         goblin.ShoulderPlate(Palette.DarkSteel, Palette.Bronze, 0.088f, spikes: 1, both: true);
         goblin.Body.Bracers(Palette.DarkSteel);
         WrapAnkles(goblin, skin, violet);

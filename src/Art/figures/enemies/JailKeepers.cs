@@ -89,7 +89,7 @@ internal sealed class JailKeepers() : EnemyFamily("jailkeeper", EnemyType.JailKe
         keeper.Body.Hands(paint);
         keeper.Breeches(trousers, skin, 1.35f);
         keeper.Body.Boots(Palette.DarkLeather, Palette.Iron, 1.4f);
-        keeper.Body.Belt(skin, Palette.DarkLeather, Palette.Bronze, 0.13f, 0.11f);
+        keeper.Body.Belt(skin, Palette.DarkLeather, Palette.Bronze, 0.16f, 0.12f);
         Place hip = Place.At(keeper.Rig.Trunk(0.04f) + new Vector3(0.33f, 0, 0.1f), new(0, 72, 0));
         keeper.Sculpture.On("Pelvis").Paired.In(hip).Attach(Keys());
 

@@ -114,8 +114,10 @@ internal sealed class Skeletons() : EnemyFamily("skeleton", EnemyType.Skeleton1,
     /// <summary>What a skeleton bursts into: one node for each piece, named after the bone that it starts from.</summary>
     private Model LooseParts()
     {
-        Piece arm = Bones.LongBone(OldBone, default, new(0.1f, 0.3f, 0), 0.028f);
-        Piece leg = Bones.LongBone(OldBone, default, new(0, 0.4f, 0.1f), 0.034f);
+        // The game tints flying pieces with a mid grey, which the glow makes up for.
+        Paint bright = OldBone.Shade(1.08f) with { Glow = 1.3f };
+        Piece arm = Bones.LongBone(bright, default, new(0.1f, 0.3f, 0), 0.028f);
+        Piece leg = Bones.LongBone(bright, default, new(0, 0.4f, 0.1f), 0.034f);
         (string Bone, Piece Piece)[] parts =
         [
             ("Chest", Part(bones => bones.RibCage())), ("Head", Part(bones => bones.Skull(Palette.Ink))),
@@ -132,7 +134,7 @@ internal sealed class Skeletons() : EnemyFamily("skeleton", EnemyType.Skeleton1,
         Piece Part(Action<Bones> build)
         {
             Fitting fitting = NewFitting();
-            build(new Bones(fitting, OldBone));
+            build(new Bones(fitting, bright));
             return fitting.Sculpture.Finish(1000);
         }
     }

@@ -75,6 +75,9 @@ public abstract partial class HumanoidEnemy
         EnterDeath(StateEnemy.ETAT_mort_explode);
         Shade(1);
         cs.SetVisible(false);
+
+        // Or they would hang in the air where its hands were.
+        RemoveAllItems();
     }
 
     protected override void ResolveDamage()
