@@ -92,9 +92,8 @@ internal static class Cow
         .Shift("Body", 0.015f * Wave(phase), 0.006f * Wave(phase * 2), 0).Turn("Jaw", 7 + 7 * Wave(phase * 6), 8 * Wave(phase * 6 + 0.25f))
         .Turn("EarR", 0, 0, 35 * Pulse(phase, 0.3f, 0.04f)).Turn("EarL", 0, 0, -35 * Pulse(phase, 0.7f, 0.04f));
 
-    private static Motion Ruminate(Quadruped rig) =>
-        Cycle(
-            4, phase => Chewing(rig, phase).Turn("Neck", 2 * Wave(phase * 2), 14 * Wave(phase)).Turn("Head", 0, 16 * Wave(phase - 0.05f)));
+    private static Motion Ruminate(Quadruped rig) => Cycle(4, phase => Chewing(rig, phase)
+        .Turn("Neck", 2 * Wave(phase * 2), 14 * Wave(phase)).Turn("Head", 0, 16 * Wave(phase - 0.05f)));
 
     private static Motion Graze(Quadruped rig) => Cycle(4, phase =>
     {

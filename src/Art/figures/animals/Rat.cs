@@ -65,9 +65,9 @@ internal static class Rat
         sculpture.Add(rig.TailRope(Pink, 0.022f, 0.014f, 0.01f, 0.003f));
     }
 
-    private static Pose Lashing(Quadruped rig, float phase) => rig.Tail.Index()
-        .Aggregate(
-            Pose.Rest, (pose, link) => pose.Turn(link.Item, 7 * Wave(phase - link.Index * 0.2f), 16 * Wave(phase - link.Index * 0.15f)));
+    private static Pose Lashing(Quadruped rig, float phase) => rig.Tail.Index().Aggregate(
+        Pose.Rest,
+        (pose, link) => pose.Turn(link.Item, 7 * Wave(phase - link.Index * 0.2f), 16 * Wave(phase - link.Index * 0.15f)));
 
     private static Motion Sniff(Quadruped rig) => Cycle(2.4f, phase => Lashing(rig, phase * 2)
         .Turn("Neck", -26 * During(phase, 0.2f, 0.8f, 0.1f), 22 * Wave(phase)).Turn("Head", 3 * Wave(phase * 14), 14 * Wave(phase * 2))

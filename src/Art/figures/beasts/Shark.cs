@@ -41,8 +41,8 @@ internal static class Shark
             .On(tail[1]).Add(Limb(rig[tail[1]], rig[tail[2]], 0.25f, 0.11f));
         skin.On(tail[2]).Add(Limb(rig[tail[2]], new(0, 0.05f, -1.62f), 0.11f, 0.07f));
         Brush head = skin.On("Head").Add(
-            Egg(new(0, 0, 0.5f), new(0.46f, 0.47f, 0.78f))
-                .Sliced(Hinge, Vector3.Down, 0.04f), Limb(new(0, 0.14f, 0.8f), new(0, 0.16f, 1.36f), 0.27f, 0.07f));
+            Egg(new(0, 0, 0.5f), new(0.46f, 0.47f, 0.78f)).Sliced(Hinge, Vector3.Down, 0.04f),
+            Limb(new(0, 0.14f, 0.8f), new(0, 0.16f, 1.36f), 0.27f, 0.07f));
         skin.Blended(0.05f).Stain(Belly, Box(new(0, -0.5f, 0), new(1, 0.46f, 2.2f)).Turned(-4, 0, 0));
         skin.Blended(0.3f).Stain(Back.Shade(0.6f), Box(new(0, 0.7f, 0), new(1, 0.3f, 2)));
         head.Blended(0.02f).Carve(Palette.Maw, Egg(new(0, -0.2f, 0.72f), new(0.35f, 0.2f, 0.44f)));

@@ -38,8 +38,8 @@ internal sealed class VillagerClips(Humanoid rig, float runSpeed)
     {
         float hop = MathF.Max(0, Wave(phase * 2));
         return HandsUp(Worried, phase, 34).Hips(0, -0.06f + 0.09f * Wave(phase * 2), 0).Torso(-6, 0, 7 * Wave(phase)).Look(-10)
-            .RightFoot(0, 0.04f * hop, 0, heel: 30 * hop)
-            .LeftFoot(0, 0.04f * hop, 0, heel: 30 * hop).Face(0.7f + 0.3f * Wave(phase), 0, 1);
+            .RightFoot(0, 0.04f * hop, 0, heel: 30 * hop).LeftFoot(0, 0.04f * hop, 0, heel: 30 * hop)
+            .Face(0.7f + 0.3f * Wave(phase), 0, 1);
     });
 
     private Motion Flee() => motions.Run(runSpeed).WithoutEvents().InPlace().Layered((pose, phase) => pose

@@ -63,7 +63,8 @@ internal sealed class Bat
         head.With(Paint.Mix(Fur, Ruff, 0.5f)).Add(Egg(new(0, -0.035f, 0.11f), new(0.095f, 0.05f, 0.085f)));
         head.On("Jaw").With(Paint.Mix(Fur, Ruff, 0.5f)).Blended(0.005f).Add(Egg(new(0, -0.11f, 0.08f), new(0.075f, 0.032f, 0.09f)));
         head.Blended(0.004f).Carve(Palette.Maw, Egg(new(0, -0.08f, 0.11f), new(0.085f, 0.014f, 0.11f)));
-        new AnimalEye(0.052f)
+
+        var eye = new AnimalEye(0.052f)
         {
             White = Paint.Glowing(0xFFD830, 0.7f),
             Iris = Paint.Glowing(0xFF5018, 0.6f),
@@ -71,8 +72,8 @@ internal sealed class Bat
             Lid = Fur.Shade(0.55f),
             Opening = 22,
             Scowl = 28,
-        }
-            .SetIn(head, Vector3.Zero, new(0.75f, 0.36f, 1));
+        };
+        eye.SetIn(head, Vector3.Zero, new(0.75f, 0.36f, 1));
 
         head.With(Flesh).Blended(0.005f).Add(Limb(new(0, -0.005f, 0.18f), new(0, 0.05f, 0.19f), 0.038f, 0.012f));
         head.Paired.Attach(

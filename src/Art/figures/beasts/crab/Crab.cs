@@ -92,7 +92,7 @@ internal sealed class Crab
         Vector3 bulb = rig["StalkR"] + new Vector3(0.04f, 0.22f, 0.1f);
         Brush stalk = sculpture.Layer(Flame, cell: 0.012f).Paired.On("StalkR")
             .Add(Limb(rig["StalkR"], bulb, 0.055f, 0.035f), Ball(bulb, 0.045f));
-        new AnimalEye(0.108f)
+        var eye = new AnimalEye(0.108f)
         {
             White = Paint.Glowing(0xFFF0B0, 0.3f),
             Iris = Paint.Glowing(0x20C0C0, 0.4f),
@@ -100,8 +100,8 @@ internal sealed class Crab
             Lid = Shell,
             Opening = 18,
             Scowl = 24,
-        }
-            .SetIn(stalk, bulb, new(0.9f, 0.1f, 1));
+        };
+        eye.SetIn(stalk, bulb, new(0.9f, 0.1f, 1));
     }
 
     private void SculptClaws()
@@ -123,8 +123,9 @@ internal sealed class Crab
             pincer.Attach(Pieces.Spike(Palette.Ivory, new(0, 0.13f, z + 0.03f), new(0, 0.03f, z + 0.03f), 0.036f, sides: 4));
         }
 
-        hand.Attach(Horn(
-            new(0.03f, 0.18f, 0.14f), new(0.06f, 0.32f, 0.06f), 0.05f), Horn(new(0.12f, 0.06f, 0.22f), new(0.26f, 0.1f, 0.16f), 0.05f));
+        hand.Attach(
+            Horn(new(0.03f, 0.18f, 0.14f), new(0.06f, 0.32f, 0.06f), 0.05f),
+            Horn(new(0.12f, 0.06f, 0.22f), new(0.26f, 0.1f, 0.16f), 0.05f));
     }
 
     private void AttachLegs(string hip, string knee, Vector3 tip)

@@ -57,8 +57,8 @@ internal static class CrabEgg
     {
         Piece outside = Pieces.Grid(columns, rows, (column, row) =>
         {
-            Vector3 point = Surface(
-                (first + column) * 360f / (Shards * ShardColumns), float.Lerp(bottom(column), top(column), row / (float)rows));
+            float bearing = (first + column) * 360f / (Shards * ShardColumns);
+            Vector3 point = Surface(bearing, float.Lerp(bottom(column), top(column), row / (float)rows));
             return new Vertex(point, default, Paint.Mix(Shell.Toward(0xF09850, 0.7f), Shell, Maths.Clamp01(point.Y * 1.6f)));
         });
         return outside + outside.Reversed().Painted(Lining);

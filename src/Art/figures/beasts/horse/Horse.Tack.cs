@@ -24,8 +24,9 @@ internal sealed partial class Horse
 
         Brush saddle = sculpture.Layer(Palette.Leather, cell: 0.014f).On("Body");
         saddle.Coat(hide, Egg(Seat.WithY(1.5f), new(0.6f, 0.3f, 0.22f)), 0.055f).Add(Egg(Seat.WithY(1.51f), new(0.17f, 0.07f, 0.27f)));
-        saddle.Add(Egg(new(0, 1.62f, -0.29f), new(0.18f, 0.14f, 0.05f)).Turned(
-            -22, 0, 0), Limb(new(0, 1.54f, 0.18f), new(0, 1.68f, 0.24f), 0.08f, 0.04f));
+        Shape cantle = Egg(new(0, 1.62f, -0.29f), new(0.18f, 0.14f, 0.05f)).Turned(-22, 0, 0);
+        Shape pommel = Limb(new(0, 1.54f, 0.18f), new(0, 1.68f, 0.24f), 0.08f, 0.04f);
+        saddle.Add(cantle, pommel);
         saddle.Attach(Pieces.Sphere(Palette.Gold, 0.05f, 8).Moved(0, 1.72f, 0.25f));
         saddle.Paired.Attach(
             Pieces.Sweep(Palette.DarkLeather, [new(0.3f, 1.36f, 0), new(0.37f, 1.16f, 0.03f), new(0.37f, 0.98f, 0.05f)], [0.02f], 4, 2),
