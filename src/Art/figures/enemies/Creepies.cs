@@ -52,8 +52,8 @@ internal sealed class Creepies() : EnemyFamily("creepy", EnemyType.Creepy1, Size
 
     private static void Plagued(Fitting creepy)
     {
-        Paint boil = Paint.Glossy(0xA8D830) with { Glow = 0.2f };
-        Brush skin = Flesh(creepy, Paint.Matte(0x7C6890, 0.2f), eyes: 0xF0FF80, spines: 0.05f);
+        Paint boil = Paint.Glossy(0x58C838) with { Glow = 0.2f };
+        Brush skin = Flesh(creepy, Paint.Matte(0xC4BC78, 0.2f), eyes: 0xF0FF80, spines: 0.05f);
         creepy.Breeches(Paint.Matte(0x5C3C28, 0.2f), skin, 0.55f);
         creepy.Sculpture.Add(creepy.Body.Skirt(Paint.Matte(0x7C5C38, 0.2f), Fitting.Tatters(0.42f), 60, 300, 0.03f));
         for (int i = 0; i < 11; i++)
