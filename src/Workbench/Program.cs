@@ -9,6 +9,7 @@ var workbench = new RootCommand("The tools with which Morvane is looked at, play
     new PlayCommand(),
     new MonkeyCommand(),
     new BenchCommand(),
+    new ToolCommand(),
 };
 
 Log.Written += (level, message) =>

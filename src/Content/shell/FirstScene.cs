@@ -9,7 +9,7 @@ internal static class FirstScene
     private const int WorldLayers = ~(OverlayLayers | 1 << SpriteRendererVesk.CAMERA_2DBEFORE_LAYER_MASK);
 
     /// <summary>The first is ours; the others stand in for it on Windows, on macOS and on a bare Linux.</summary>
-    private static readonly string[] FontFamilies =
+    public static readonly string[] FontFamilies =
         ["Vollkorn", "Palatino Linotype", "Palatino", "Georgia", "Liberation Serif", "DejaVu Serif"];
 
     public static void Build()

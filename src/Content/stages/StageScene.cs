@@ -1,4 +1,4 @@
-using Morvane.Game;
+using Morvane.Game.Tools;
 
 namespace Morvane.Content;
 
@@ -53,8 +53,7 @@ internal static class StageScene
                 node.Destroy();
                 break;
             case "light":
-                node.Add(new Light { Color = ColorOf(source.Values, "Color"), Range = source.Values["Range"] });
-                node.Add(new Flicker { Intensity = source.Values["Intensity"] });
+                AddFirelight(source.Values, node);
                 break;
             case "object":
                 AddMotion(source.Values, node);
@@ -93,10 +92,17 @@ internal static class StageScene
         Lighting.FogEnd = values["FogEnd"];
     }
 
+    private static void AddFirelight(Dictionary<string, float> values, Node node)
+    {
+        float intensity = values["Intensity"];
+        node.Add(new Light { Color = ColorOf(values, "Color"), Range = values["Range"], Intensity = intensity });
+        node.Add(new LightTilt { Tempo = Rng.Range(7f, 11f), Fluctuation = 0.12f * intensity, RandomIntensity = 0.06f * intensity });
+    }
+
     private static void AddMotion(Dictionary<string, float> values, Node node)
     {
         if (values.TryGetValue("Spin", out float degrees))
-            node.Add(new Spinner { Speed = degrees });
+            node.Add(new constant_rotate { rotate_z = degrees });
         if (values.TryGetValue("Flow", out float repeats))
             node.Add(new TextureFlow { Speed = repeats });
     }

@@ -17,6 +17,7 @@ internal readonly record struct SurfaceVariant(Shading Shading, Blend Blend, boo
         Shading.Lava => ("plain.vert", "lava.frag"),
         Shading.Sky => ("sky.vert", "sky.frag"),
         Shading.Unlit or Shading.UnlitSaturate => ("plain.vert", "unlit.frag"),
+        Shading.Ring => ("plain.vert", "ring.frag"),
         Shading.Flat => ("plain.vert", "flat.frag"),
         _ => throw new ShaderException($"There is no shader for {Shading}."),
     };

@@ -42,6 +42,10 @@ public sealed partial class Animator(AnimatorController controller) : Component
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name, name == controller.SpeedParameter ? 1f : 0f);
 
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1f : 0f);
+
+    public bool GetBool(string name) => GetFloat(name) != 0f;
+
     public void Play(string state, float normalizedTime = 0f)
     {
         current = new Playback(controller.State(state), normalizedTime, JustEntered: true);

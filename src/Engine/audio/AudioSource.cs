@@ -42,25 +42,10 @@ public sealed partial class AudioSource : Component
     /// <summary>Seconds into the clip.</summary>
     public float Time => sounding is null ? 0f : (float)(position / sounding.SampleRate);
 
-    public void Play() => PlayScheduled(0);
+    public void Play(float offsetSeconds = 0f) => Start(0, offsetSeconds);
 
     /// <summary>Starts on the exact sample at which <see cref="AudioMixer.Clock"/> reads that time, or at once if it has passed.</summary>
-    public void PlayScheduled(double clockSeconds)
-    {
-        Stop();
-        if (Clip is not { Frames: > 0 } clip || !Node.ActiveInHierarchy)
-            return;
-
-        // Opened here, so that the device's thread never waits for a file.
-        ISampleSource? opened = AudioMixer.DeviceAttached ? clip.OpenSamples() : null;
-        lock (AudioMixer.Gate)
-        {
-            (sounding, samples, position) = (clip, opened, 0);
-            (startFrame, endFrame) = (AudioMixer.FrameAt(clockSeconds), long.MaxValue);
-            (gain, status) = (null, Status.Playing);
-            AudioMixer.Admit(this);
-        }
-    }
+    public void PlayScheduled(double clockSeconds) => Start(clockSeconds, 0f);
 
     public void SetScheduledEnd(double clockSeconds)
     {
@@ -97,6 +82,23 @@ public sealed partial class AudioSource : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    private void Start(double clockSeconds, float offsetSeconds)
+    {
+        Stop();
+        if (Clip is not { Frames: > 0 } clip || !Node.ActiveInHierarchy)
+            return;
+
+        // Opened here, so that the device's thread never waits for a file.
+        ISampleSource? opened = AudioMixer.DeviceAttached ? clip.OpenSamples() : null;
+        lock (AudioMixer.Gate)
+        {
+            (sounding, samples, position) = (clip, opened, offsetSeconds * clip.SampleRate);
+            (startFrame, endFrame) = (AudioMixer.FrameAt(clockSeconds), long.MaxValue);
+            (gain, status) = (null, Status.Playing);
+            AudioMixer.Admit(this);
+        }
+    }
 
     private void Switch(Status from, Status to)
     {

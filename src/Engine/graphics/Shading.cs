@@ -21,6 +21,9 @@ public enum Shading
     /// <summary>The texture with the vertex colour added to it; the two alphas multiply.</summary>
     UnlitSaturate,
 
+    /// <summary>A soft ring of the material's colour, whose radius and width are shares of the half quad.</summary>
+    Ring,
+
     /// <summary>The material's colour alone.</summary>
     Flat,
 }

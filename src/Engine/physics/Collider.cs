@@ -18,6 +18,8 @@ public abstract class Collider : Component
     /// <summary>The nearest point of the shape: the point itself when it lies inside.</summary>
     public virtual Vector3 ClosestPoint(Vector3 point) => Bounds.ClosestPoint(point);
 
+    public virtual bool Reaches(Vector3 center, float radius) => Vector3.Distance(ClosestPoint(center), center) <= radius;
+
     protected override void OnEnable()
     {
         Activation = ++activations;

@@ -31,6 +31,19 @@ public sealed class MeshCollider : Collider
         return hit;
     }
 
+    /// <summary>The node's scale plays no part.</summary>
+    public override bool Reaches(Vector3 center, float radius)
+    {
+        Vector3 local = Node.InverseTransformPoint(center);
+        foreach (int first in grid.Query(local.XZ - new Vector2(radius), local.XZ + new Vector2(radius), nearby))
+        {
+            if (TriangleAt(first).DistanceTo(local) <= radius)
+                return true;
+        }
+
+        return false;
+    }
+
     protected override void OnCreate()
     {
         grid = new GroundGrid<int>(Mesh.Bounds);

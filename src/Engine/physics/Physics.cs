@@ -48,13 +48,13 @@ public static class Physics
         return nearest.HasValue;
     }
 
-    /// <summary>Fills the list with the triggers that reach into the sphere, and returns how many there are.</summary>
+    /// <summary>Fills the list with the colliders that reach into the sphere, and returns how many there are.</summary>
     public static int OverlapSphere(Vector3 center, float radius, int layerMask, List<Collider> found)
     {
         found.Clear();
         foreach (Collider collider in Collider.Live)
         {
-            if (collider is ConvexCollider && IsIn(layerMask, collider) && Vector3.Distance(collider.ClosestPoint(center), center) <= radius)
+            if (IsIn(layerMask, collider) && collider.Reaches(center, radius))
                 found.Add(collider);
         }
 

@@ -11,7 +11,7 @@ public sealed partial class GameController
     private static float vblCounter60hz_float;
 
     /// <summary>This frame's step of game time in seconds; 0 while the game is paused.</summary>
-    public static float DeltaTime { get; private set; }
+    public static float DeltaTime { get; set; }
 
     public static float UnscaledDeltaTime { get; private set; }
 
