@@ -150,6 +150,11 @@ public sealed partial class HerosScript : Component
 
         canBeTarget = false;
         DropCarried();
+        if (CurrentStateHeros == StateHeros.ETAT_idle)
+        {
+            PlayStance(IdleFade);
+        }
+
         bool timeIsUp = GameScript.CurrentEndLevelPhase is EndLevelPhase.TimeOut or EndLevelPhase.TimeOutContinue;
         if (timeIsUp && CurrentStateHeros != StateHeros.ETAT_death)
         {

@@ -32,6 +32,7 @@ public sealed class TrapAxeScript : TrapScript
         axeTransform = Node.Require("attach");
         collpointTransform = Node.Require("collpoint");
         axeRotate = StartRotate;
+        axeTransform.LocalRotation = Quaternion.Euler(0, 0, StartRotate);
         angularAcceleration = Rng.Range(0.5f, 0.8f) * (StartRotate > 0 ? -1 : 1);
     }
 
