@@ -36,7 +36,8 @@ internal sealed class EffectAssets : IAssetSource
 
     private static Recipe Single(string name, int size, Picture picture) => Recipe.Texture($"effects/{name}", () => Draw(size, picture));
 
-    private static Recipe Variants(string name, int cell, Func<int, Picture> pictureOf) => Recipe.Texture($"effects/{name}", () => Sheet(2, 2, cell, pictureOf));
+    private static Recipe Variants(string name, int cell, Func<int, Picture> pictureOf) =>
+        Recipe.Texture($"effects/{name}", () => Sheet(2, 2, cell, pictureOf));
 
     /// <summary>These meshes shine by themselves, so their facets are shaded in paint.</summary>
     private static Piece Faceted(Piece piece, Func<Vector3, Paint> paintAt) => piece.Creased(0).Select(v =>
@@ -46,17 +47,21 @@ internal sealed class EffectAssets : IAssetSource
     private static Piece Icicles()
     {
         Piece crystal = Pieces.Lathe(default, [new(0.1f, -0.05f), new(0.15f, 0.6f), new(0, 1)], 5, 0);
-        Piece clump = crystal + Piece.Join(Enumerable.Range(0, 9).Select(i =>
-            crystal.Scaled(0.72f - 0.045f * i).Turned(22 + 4.5f * i, 0, 0).Moved(0, 0, 0.1f + 0.02f * i).Turned(0, 70 + i * 137.5f, 0)));
-        return Faceted(clump, p => Paint.Mix(Paint.Matte(0x2468E0), Paint.Matte(0x88E8FF), p.Length() * 2.2f).Toward(0xFFFFFF, (p.Length() - 0.45f) * 2));
+        Piece clump = crystal + Piece.Repeat(9, i =>
+            crystal.Scaled(0.72f - 0.045f * i).Turned(22 + 4.5f * i, 0, 0).Moved(0, 0, 0.1f + 0.02f * i).Turned(0, 70 + i * 137.5f, 0));
+        return Faceted(
+            clump,
+            p => Paint.Mix(Paint.Matte(0x2468E0), Paint.Matte(0x88E8FF), p.Length() * 2.2f).Toward(0xFFFFFF, (p.Length() - 0.45f) * 2));
     }
 
     /// <summary>A sword one unit long that stands on its point.</summary>
     private static Piece SkySword()
     {
         Piece blade = Pieces.Extrude(default, Curves.Symmetric(new(0.045f, 0.74f), new(0.068f, 0.16f), new(0, 0)), 0.04f, 0.04f);
-        Piece guard = Pieces.Extrude(default, Curves.Symmetric(new(0, 0.8f), new(0.11f, 0.78f), new(0.2f, 0.82f), new(0.14f, 0.73f), new(0, 0.71f)), 0.05f, 0.015f);
+        Piece guard = Pieces.Extrude(
+            default, Curves.Symmetric(new(0, 0.8f), new(0.11f, 0.78f), new(0.2f, 0.82f), new(0.14f, 0.73f), new(0, 0.71f)), 0.05f, 0.015f);
         Piece hilt = Smithy.Pole(default, 0.78f, 0.95f, 0.02f) + Pieces.Sphere(default, 0.04f, 4).Moved(0, 0.96f, 0);
-        return Faceted(blade, p => Paint.Mix(Paint.Matte(0xFFB050), Paint.Matte(0xFFFFF0), p.Y * 3).Shade(1.15f)) + Faceted(guard + hilt, _ => Paint.Matte(0xFFB428));
+        return Faceted(blade, p => Paint.Mix(Paint.Matte(0xFFB050), Paint.Matte(0xFFFFF0), p.Y * 3).Shade(1.15f))
+            + Faceted(guard + hilt, _ => Paint.Matte(0xFFB428));
     }
 }

@@ -19,7 +19,9 @@ internal sealed class EffectAtlas : IAssetSource
         void Put(int sprite, Picture picture) => Fill(atlas, AreaOf(sprite), picture);
 
         Put(EffectSprites.Shadow, p => Light(0.6f * Ramp(1.02f, 0.6f, p.Length())));
-        Put(EffectSprites.Bullet, p => Color.Lerp(Color.White, Color.Hex(0xFF9020), Ramp(0.35f, 0.75f, p.Length())).WithAlpha(Ramp(1, 0.55f, p.Length())));
+        Put(
+            EffectSprites.Bullet,
+            p => Color.Lerp(Color.White, Color.Hex(0xFF9020), Ramp(0.35f, 0.75f, p.Length())).WithAlpha(Ramp(1, 0.55f, p.Length())));
         Rect label = AreaOf(EffectSprites.LevelUpLabel);
         using SKBitmap words = LevelUpWords((int)label.Width, (int)label.Height);
         Put(EffectSprites.LevelUpLabel, p => Sample(words, p));
@@ -48,15 +50,24 @@ internal sealed class EffectAtlas : IAssetSource
     {
         var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
-        using var typeface = SKTypeface.FromFamilyName("Vollkorn", SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        using var typeface =
+            SKTypeface.FromFamilyName("Vollkorn", SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         using var font = new SKFont(typeface, height);
         using SKPath words = font.GetTextPath("LEVEL UP!", SKPoint.Empty);
         words.Offset(-words.Bounds.MidX, -words.Bounds.MidY);
         words.Transform(SKMatrix.CreateScale(0.92f * width / words.Bounds.Width, 0.66f * height / words.Bounds.Height));
 
         using SKShader gold = SKShader.CreateLinearGradient(
-            new(0, words.Bounds.Top), new(0, words.Bounds.Bottom), [SKColors.White, new(0xFFFFE060), new(0xFFF08C18)], SKShaderTileMode.Clamp);
-        using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 0.13f * height, StrokeJoin = SKStrokeJoin.Round, Color = new(0xFF40180C) };
+            new(0, words.Bounds.Top), new(0, words.Bounds.Bottom), [SKColors.White, new(0xFFFFE060), new(0xFFF08C18)],
+            SKShaderTileMode.Clamp);
+        using var outline = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 0.13f * height,
+            StrokeJoin = SKStrokeJoin.Round,
+            Color = new(0xFF40180C),
+        };
         using var face = new SKPaint { IsAntialias = true, Shader = gold };
         canvas.Clear();
         canvas.Translate(width / 2f, height / 2f);

@@ -10,7 +10,8 @@ internal static class Lights
     /// <summary>Four long needles and four short ones around a hot core.</summary>
     public static Color Star(Vector2 p)
     {
-        static float Needles(Vector2 q, float reach) => Ramp(1, 0.88f, MathF.Pow(MathF.Abs(q.X) / reach, 0.42f) + MathF.Pow(MathF.Abs(q.Y) / reach, 0.42f));
+        static float Needles(Vector2 q, float reach) =>
+            Ramp(1, 0.88f, MathF.Pow(MathF.Abs(q.X) / reach, 0.42f) + MathF.Pow(MathF.Abs(q.Y) / reach, 0.42f));
 
         var diagonal = new Vector2(p.X + p.Y, p.X - p.Y) * 0.7071f;
         return Light(Needles(p, 1.15f) + Needles(diagonal, 0.6f) + 0.6f * Bell(p.Length(), 0.25f));
@@ -35,7 +36,8 @@ internal static class Lights
     }
 
     /// <summary>A spark in flight, head up.</summary>
-    public static Color Streak(Vector2 p) => Light(Ramp(1, 0.4f, MathF.Abs(p.X) / Math.Max(Ramp(-1, 0.5f, p.Y) * Ramp(1.05f, 0.5f, p.Y), 1e-3f)));
+    public static Color Streak(Vector2 p) =>
+        Light(Ramp(1, 0.4f, MathF.Abs(p.X) / Math.Max(Ramp(-1, 0.5f, p.Y) * Ramp(1.05f, 0.5f, p.Y), 1e-3f)));
 
     /// <summary>A thin curved cut from side to side.</summary>
     public static Color Slash(Vector2 p)
@@ -57,7 +59,8 @@ internal static class Lights
         Light((Bell(p.X, 0.16f) + 0.55f * Bell(p.X, 0.5f)) * Ramp(1, 0.8f, MathF.Abs(p.X)) * Ramp(1, -0.7f, p.Y) * Ramp(-1, -0.94f, p.Y));
 
     /// <summary>A shaft of light with soft sides and faint rays in it.</summary>
-    public static Color Ray(Vector2 p) => Light(Ramp(1, 0.2f, MathF.Abs(p.X)) * (0.8f + 0.2f * Clouds.At(new(p.X * 9, 0, 0))) * Ramp(-1, -0.8f, p.Y));
+    public static Color Ray(Vector2 p) =>
+        Light(Ramp(1, 0.2f, MathF.Abs(p.X)) * (0.8f + 0.2f * Clouds.At(new(p.X * 9, 0, 0))) * Ramp(-1, -0.8f, p.Y));
 
     /// <summary>A blade's wake: the point is at the right, the newest edge at the bottom.</summary>
     public static Color Swipe(Vector2 p)
@@ -91,7 +94,8 @@ internal static class Lights
     public static Picture Lightning(int seed)
     {
         Vector2[] path = [.. Enumerable.Range(0, 9).Select(i => new Vector2(i == 0 ? 0 : 0.17f * Clouds.Hash(i, seed), i * 0.11f))];
-        (Vector2 A, Vector2 B)[] lines = [.. path.Zip(path.Skip(1)), (path[4], path[5] + new Vector2(0.25f, 0.04f)), (path[2], path[4] - new Vector2(0.28f, 0))];
+        (Vector2 A, Vector2 B)[] lines =
+            [.. path.Zip(path.Skip(1)), (path[4], path[5] + new Vector2(0.25f, 0.04f)), (path[2], path[4] - new Vector2(0.28f, 0))];
         return p =>
         {
             float distance = lines.Min(line => DistanceToLine(p, line.A, line.B));

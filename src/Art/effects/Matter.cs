@@ -7,7 +7,8 @@ internal static class Matter
 {
     public const int FlameFrames = 8;
 
-    private static readonly Curve<Color> FireColors = Curve.Even(1, Color.Hex(0xC81C08), Color.Hex(0xFF6410), Color.Hex(0xFFB028), Color.Hex(0xFFF2A8));
+    private static readonly Curve<Color> FireColors =
+        Curve.Even(1, Color.Hex(0xC81C08), Color.Hex(0xFF6410), Color.Hex(0xFFB028), Color.Hex(0xFFF2A8));
 
     /// <summary>One frame of a looping tongue of fire that stands on the bottom edge.</summary>
     public static Picture Flame(int frame) => p =>
@@ -56,7 +57,9 @@ internal static class Matter
     /// <summary>A splash: fingers of liquid thrown out from the middle, each ending in a bead.</summary>
     public static Picture Splat(int seed)
     {
-        Vector2[] beads = [.. Enumerable.Range(0, 10).Select(i => Curves.Around(i * 36 + 15 * Clouds.Hash(i, seed)) * (0.62f + 0.26f * Clouds.Hash(i, seed, 1)))];
+        Vector2 Bead(int i) => Curves.Around(i * 36 + 15 * Clouds.Hash(i, seed)) * (0.62f + 0.26f * Clouds.Hash(i, seed, 1));
+
+        Vector2[] beads = [.. Enumerable.Range(0, 10).Select(Bead)];
         return p =>
         {
             float distance = p.Length() - 0.16f;
@@ -93,10 +96,13 @@ internal static class Matter
         float lit = 0;
         for (int i = 0; i < 9; i++)
         {
-            Vector2 centre = i == 0 ? Vector2.Zero : Curves.Around(i * 45 + 18 * Clouds.Hash(i, seed)) * (0.48f + 0.08f * Clouds.Hash(i, seed, 1));
+            Vector2 centre = i == 0
+                ? Vector2.Zero
+                : Curves.Around(i * 45 + 18 * Clouds.Hash(i, seed)) * (0.48f + 0.08f * Clouds.Hash(i, seed, 1));
             float radius = i == 0 ? 0.56f : 0.3f + 0.06f * Clouds.Hash(i, seed, 2);
             float inside = radius - Vector2.Distance(p, centre);
-            lit = float.Lerp(lit, Maths.Clamp01(0.55f + (p.Y - centre.Y) / radius * 0.55f + 0.25f * p.Y), Ramp(-0.06f, 0.06f, inside - depth));
+            lit = float.Lerp(
+                lit, Maths.Clamp01(0.55f + (p.Y - centre.Y) / radius * 0.55f + 0.25f * p.Y), Ramp(-0.06f, 0.06f, inside - depth));
             depth = Math.Max(depth, inside);
         }
 

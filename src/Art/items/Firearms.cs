@@ -18,18 +18,24 @@ internal sealed class Firearms : IAssetSource
 
     private static Piece AlongBarrel(Piece upright) => upright.Turned(90, 0, 0).Moved(0, BarrelHeight, 0);
 
-    private static Piece Stock(float length) =>
-        Pieces.Sweep(Palette.Leather with { Metalness = 0.3f }, [new(0, -0.11f, -0.05f), new(0, -0.01f, -0.005f), new(0, 0.075f, 0.06f), new(0, 0.08f, length)], [0.042f, 0.03f, 0.042f, 0.026f], 8)
-        + Pieces.Sphere(Palette.Gold, 0.048f, 8).Moved(0, -0.115f, -0.052f)
-        + Pieces.Torus(Palette.Gold, 0.036f, 0.008f, 8).Turned(0, 0, 90).Moved(0, 0.015f, 0.085f);
+    private static Piece Stock(float length)
+    {
+        Vector3[] spine = [new(0, -0.11f, -0.05f), new(0, -0.01f, -0.005f), new(0, 0.075f, 0.06f), new(0, 0.08f, length)];
+        Piece wood = Pieces.Sweep(Palette.Leather with { Metalness = 0.3f }, spine, [0.042f, 0.03f, 0.042f, 0.026f], 8);
+        Piece butt = Pieces.Sphere(Palette.Gold, 0.048f, 8).Moved(0, -0.115f, -0.052f);
+        Piece triggerGuard = Pieces.Torus(Palette.Gold, 0.036f, 0.008f, 8).Turned(0, 0, 90).Moved(0, 0.015f, 0.085f);
+        return wood + butt + triggerGuard;
+    }
 
     private static Model Pistol()
     {
         const float Muzzle = 0.5f;
         Piece barrel = Pieces.Lathe(Palette.DarkSteel, [new(0, 0.02f), new(0.036f, 0.03f), new(0.028f, 0.38f), new(0.056f, Muzzle)], 10)
             + Pieces.Lathe(Palette.Ink, [new(0.056f, Muzzle), new(0, Muzzle - 0.04f)], 10)
-            + Smithy.Band(Palette.Gold, Muzzle - 0.01f, 0.062f, 0.03f) + Smithy.Band(Palette.Gold, 0.3f, 0.046f, 0.03f) + Smithy.Band(Palette.Gold, 0.14f, 0.048f, 0.03f);
-        Piece cock = Pieces.Sweep(Palette.Steel, [new(0, 0.1f, 0.03f), new(0, 0.17f, -0.01f), new(0, 0.19f, 0.05f)], [0.016f, 0.012f, 0.018f]);
+            + Smithy.Band(Palette.Gold, Muzzle - 0.01f, 0.062f, 0.03f) + Smithy.Band(Palette.Gold, 0.3f, 0.046f, 0.03f)
+            + Smithy.Band(Palette.Gold, 0.14f, 0.048f, 0.03f);
+        Piece cock =
+            Pieces.Sweep(Palette.Steel, [new(0, 0.1f, 0.03f), new(0, 0.17f, -0.01f), new(0, 0.19f, 0.05f)], [0.016f, 0.012f, 0.018f]);
         Model model = (Stock(0.34f) + AlongBarrel(barrel) + cock).ToModel();
         model.Add(new ModelNode("cannon") { Position = new(0, BarrelHeight, Muzzle) });
         return model;
@@ -49,7 +55,8 @@ internal sealed class Firearms : IAssetSource
         var tip = new Vector3(0.33f, 0.21f, 0.34f);
         Piece limb = Pieces.Sweep(Palette.DarkSteel, [new(0, 0.09f, 0.5f), new(0.18f, 0.13f, 0.46f), tip], [0.032f, 0.024f, 0.013f])
             + Pieces.Sphere(Palette.Gold, 0.022f, 6).In(Place.At(tip));
-        Piece rail = Pieces.Block(Palette.Wood, new(0.03f, 0.032f, 0.26f), 0.01f).Moved(0, 0.085f, 0.28f) + AlongBarrel(Smithy.Band(Palette.Gold, 0.49f, 0.055f)).Moved(0, -0.025f, 0);
+        Piece rail = Pieces.Block(Palette.Wood, new(0.03f, 0.032f, 0.26f), 0.01f).Moved(0, 0.085f, 0.28f)
+            + AlongBarrel(Smithy.Band(Palette.Gold, 0.49f, 0.055f)).Moved(0, -0.025f, 0);
         Piece stirrup = Pieces.Torus(Palette.Iron, 0.05f, 0.01f, 8).Turned(0, 0, 90).Moved(0, 0.05f, 0.57f);
         Model model = (Stock(0.3f) + rail + limb.Paired() + stirrup).ToModel();
 
@@ -66,7 +73,8 @@ internal sealed class Firearms : IAssetSource
     {
         ModelNode cord = Pieces.Sweep(Palette.Ivory, [middle, tip], [0.007f], 4).Paired().ToNode("cord");
         cord.Skin = skin;
-        cord.Mesh!.Skin = Array.ConvertAll(cord.Mesh.Positions, p => new SkinWeights((byte)(MathF.Abs(p.X) < tip.X / 2 ? 1 : 0), 0, 0, 0, Vector4.UnitX));
+        cord.Mesh!.Skin =
+            Array.ConvertAll(cord.Mesh.Positions, p => new SkinWeights((byte)(MathF.Abs(p.X) < tip.X / 2 ? 1 : 0), 0, 0, 0, Vector4.UnitX));
         return cord;
     }
 }

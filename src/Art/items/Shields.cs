@@ -17,20 +17,23 @@ internal sealed class Shields : IAssetSource
 
     private static Recipe Shield(string name, Func<Piece> board) => Recipe.Model($"items/{name}", () =>
     {
-        Piece handle = Pieces.Sweep(Palette.DarkLeather, [new(0, -0.12f, Standoff), new(0, -0.06f, 0), new(0, 0.06f, 0), new(0, 0.12f, Standoff)], [0.018f]);
+        Piece handle = Pieces.Sweep(
+            Palette.DarkLeather, [new(0, -0.12f, Standoff), new(0, -0.06f, 0), new(0, 0.06f, 0), new(0, 0.12f, Standoff)], [0.018f]);
         return (board().Moved(0, 0, Standoff) + handle).ToModel();
     });
 
     private static Piece Boss(float radius) =>
-        Pieces.Dome(Palette.Iron, radius, sides: 10).Moved(0, 0, 0.01f) + Pieces.Spike(Palette.Steel, Vector3.Zero, Vector3.Forward * radius * 2.2f, radius * 0.5f);
+        Pieces.Dome(Palette.Iron, radius, sides: 10).Moved(0, 0, 0.01f)
+            + Pieces.Spike(Palette.Steel, Vector3.Zero, Vector3.Forward * radius * 2.2f, radius * 0.5f);
 
-    private static Piece Around(int count, Piece piece) => Piece.Join(Enumerable.Range(0, count).Select(i => piece.Turned(0, 0, 360f * i / count)));
+    private static Piece Around(int count, Piece piece) => Piece.Repeat(count, i => piece.Turned(0, 0, 360f * i / count));
 
     private static Piece PlankBuckler()
     {
         float[] heights = [0.17f, 0.25f, 0.27f, 0.235f, 0.19f];
-        Piece planks = Piece.Join(heights.Select((height, i) =>
-            Pieces.Block((i % 2 == 1 ? Paint.Matte(0xB03828) : Palette.Wood).Shade(1 + 0.12f * Clouds.Hash(i)), new(0.049f, height, 0.018f), 0.008f).Moved((i - 2) * 0.1f, 0, 0)));
+        Paint Wood(int i) => (i % 2 == 1 ? Paint.Matte(0xB03828) : Palette.Wood).Shade(1 + 0.12f * Clouds.Hash(i));
+
+        Piece planks = Piece.Repeat(5, i => Pieces.Block(Wood(i), new(0.049f, heights[i], 0.018f), 0.008f).Moved((i - 2) * 0.1f, 0, 0));
         Piece strap = Pieces.Block(Palette.Iron, new(0.25f, 0.02f, 0.024f), 0.006f) + Smithy.Rivet(Palette.Steel, 0.2f, 0, 0.02f).Paired();
         return planks + strap.Turned(0, 0, 4).Moved(0, 0.12f, 0) + strap.Turned(0, 0, -3).Moved(0, -0.12f, 0) + Boss(0.065f);
     }
@@ -40,22 +43,28 @@ internal sealed class Shields : IAssetSource
         Piece hide = Pieces.Panel(Paint.Matte(0xC89C58), Curves.Circle(0.25f, 14), new(1, 0), new(0.6f, 0.035f), new(0, 0.045f));
         Piece eye = Pieces.Extrude(Paint.Matte(0x2C6C38), Curves.Star(7, 0.2f, 0.1f), 0.012f).Moved(0, 0, 0.04f);
         Piece fangs = Around(9, Pieces.Spike(Palette.Ivory, new(0, 0.24f, 0), new(0, 0.34f, 0.02f), 0.028f));
-        return hide + hide.Reversed().Painted(Palette.Leather) + Pieces.Torus(Smithy.DarkWood, 0.25f, 0.026f).Turned(90, 0, 0) + eye + fangs + Boss(0.06f).Moved(0, 0, 0.03f);
+        return hide + hide.Reversed().Painted(Palette.Leather) + Pieces.Torus(Smithy.DarkWood, 0.25f, 0.026f).Turned(90, 0, 0) + eye
+            + fangs + Boss(0.06f).Moved(0, 0, 0.03f);
     }
 
     private static Piece OrcPavise()
     {
-        Vector2[] outline = Curves.Symmetric(new(0, 0.33f), new(0.14f, 0.33f), new(0.3f, 0.44f), new(0.26f, 0.1f), new(0.29f, -0.24f), new(0, -0.44f));
-        Piece tusk = Pieces.Sweep(Palette.Ivory, [new(0.1f, -0.12f, 0.02f), new(0.17f, 0, 0.09f), new(0.13f, 0.2f, 0.11f)], [0.042f, 0.03f, 0]);
-        Piece rivets = Piece.Join(outline.Select(corner => Pieces.Dome(Palette.Bronze, 0.02f, sides: 6).Moved(corner.X * 0.78f, corner.Y * 0.8f, 0.024f)));
-        return Pieces.Extrude(Paint.Matte(0x8C2420), outline, 0.05f, 0.04f, 0.008f, Palette.DarkSteel) + tusk.Paired() + rivets + Boss(0.085f);
+        Vector2[] outline =
+            Curves.Symmetric(new(0, 0.33f), new(0.14f, 0.33f), new(0.3f, 0.44f), new(0.26f, 0.1f), new(0.29f, -0.24f), new(0, -0.44f));
+        Piece tusk =
+            Pieces.Sweep(Palette.Ivory, [new(0.1f, -0.12f, 0.02f), new(0.17f, 0, 0.09f), new(0.13f, 0.2f, 0.11f)], [0.042f, 0.03f, 0]);
+        Piece rivets = Piece.Join(
+            outline.Select(corner => Pieces.Dome(Palette.Bronze, 0.02f, sides: 6).Moved(corner.X * 0.78f, corner.Y * 0.8f, 0.024f)));
+        return Pieces.Extrude(Paint.Matte(0x8C2420), outline, 0.05f, 0.04f, 0.008f, Palette.DarkSteel) + tusk.Paired() + rivets
+            + Boss(0.085f);
     }
 
     private static Piece GraveShield()
     {
         Vector2[] outline =
         [
-            new(0, 0.36f), new(0.1f, 0.34f), new(0.13f, 0.24f), new(0.18f, 0.32f), new(0.25f, 0.28f), new(0.25f, 0), new(0.16f, -0.24f), new(0, -0.42f),
+            new(0, 0.36f), new(0.1f, 0.34f), new(0.13f, 0.24f), new(0.18f, 0.32f), new(0.25f, 0.28f), new(0.25f, 0),
+            new(0.16f, -0.24f), new(0, -0.42f),
             new(-0.16f, -0.24f), new(-0.19f, -0.15f), new(-0.14f, -0.1f), new(-0.23f, -0.06f), new(-0.25f, 0.28f),
         ];
         Piece bone = Smithy.Pole(Smithy.Bone, -0.19f, 0.19f, 0.03f, 0.015f, 0.015f, 0.03f).Turned(0, 0, 48).Moved(0, -0.02f, 0.03f);

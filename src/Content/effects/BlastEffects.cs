@@ -47,7 +47,8 @@ internal static class BlastEffects
     private static ParticleSystem[] Splash() =>
     [
         Shock(Stamp.Ring, Hues.Foam, size: 4, seconds: 1).Flat(),
-        Tongues(9, Stamp.Wisp.Solid, Hues.Foam, size: 1.3f, seconds: 0.6f).Outward(0, 0.35f).With(s => (s.Angle, s.Speed) = ((-28f, 28f), 1)),
+        Tongues(9, Stamp.Wisp.Solid, Hues.Foam, size: 1.3f, seconds: 0.6f).Outward(0, 0.35f)
+            .With(s => (s.Angle, s.Speed) = ((-28f, 28f), 1)),
         Clouds(8, Hues.Foam.WithAlpha(0.7f), speed: 6, size: 0.9f, seconds: 0.8f).Jet(30, 0.4f),
         Spray(44, Hues.Foam, speed: 7.5f, size: 0.15f, seconds: 1.1f).Jet(32, 0.4f),
     ];

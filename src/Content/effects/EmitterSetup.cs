@@ -19,7 +19,8 @@ internal static class EmitterSetup
 
         public ParticleSystem Flat() => system.With(s => s.Facing = ParticleFacing.Ground);
 
-        public ParticleSystem Standing(float aspect) => system.With(s => (s.Facing, s.Aspect, s.Pivot) = (ParticleFacing.Upright, aspect, new Vector2(0, -0.45f)));
+        public ParticleSystem Standing(float aspect) =>
+            system.With(s => (s.Facing, s.Aspect, s.Pivot) = (ParticleFacing.Upright, aspect, new Vector2(0, -0.45f)));
 
         public ParticleSystem After(float seconds) => system.With(s => s.Bursts = [new Burst(s.Capacity, seconds)]);
 
@@ -35,7 +36,8 @@ internal static class EmitterSetup
             return system;
         }
 
-        private ParticleSystem Shaped(EmitterShape shape, float degrees, float radius) => system.With(s => (s.Shape, s.ConeAngle, s.Radius) = (shape, degrees, radius));
+        private ParticleSystem Shaped(EmitterShape shape, float degrees, float radius) =>
+            system.With(s => (s.Shape, s.ConeAngle, s.Radius) = (shape, degrees, radius));
     }
 
     extension(Node parent)

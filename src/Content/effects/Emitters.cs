@@ -10,7 +10,8 @@ internal static class Emitters
         stamp.Dress(Single(color, size, seconds, Lifetimes.Pop, angle ?? AnyAngle));
 
     /// <summary>A ring that races outward.</summary>
-    public static ParticleSystem Shock(Stamp stamp, Color color, float size, float seconds) => stamp.Dress(Single(color, size, seconds, Lifetimes.Spread, AnyAngle));
+    public static ParticleSystem Shock(Stamp stamp, Color color, float size, float seconds) =>
+        stamp.Dress(Single(color, size, seconds, Lifetimes.Spread, AnyAngle));
 
     /// <summary>A picture that lies on the ground and fades.</summary>
     public static ParticleSystem Mark(Stamp stamp, Color color, float size, float seconds, float spin = 0)
@@ -130,8 +131,16 @@ internal static class Emitters
 
     private static Mesh MeshOf(string model) => Assets.Model($"effects/{model}").Nodes[0].Mesh!;
 
-    private static ParticleSystem Single(Color color, float size, float seconds, Curve<float>? growth, Spread angle) =>
-        new() { Capacity = 1, Color = color, Size = size, StartLifetime = seconds, Angle = angle, SizeOverLife = growth, ColorOverLife = Lifetimes.FadeOut };
+    private static ParticleSystem Single(Color color, float size, float seconds, Curve<float>? growth, Spread angle) => new()
+    {
+        Capacity = 1,
+        Color = color,
+        Size = size,
+        StartLifetime = seconds,
+        Angle = angle,
+        SizeOverLife = growth,
+        ColorOverLife = Lifetimes.FadeOut,
+    };
 
     private static ParticleSystem Puffs(int count, Color color, float speed, float size, float seconds, Curve<Color> fade) => new()
     {

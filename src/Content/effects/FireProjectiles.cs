@@ -10,17 +10,26 @@ internal static class FireProjectiles
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddTemplate("FireballPrefabScale05", node => AddBall(node, Stamp.Blaze, Color.White, FireTail(), FireBurst(), speed: 0).Add<FireballScript>());
-        catalog.AddTemplate("FireballDragonPrefabScale05", node => AddBall(node, Stamp.Blaze, Color.White, FireTail(), FireBurst(), BallSpeed).Add<FireballDragonScript>());
-        catalog.AddTemplate("FireballKing6PrefabScale05", node => AddBall(node, Stamp.Burst, Color.Hex(0xF0D8FF), ShadowTail(), ShadowBurst(), BallSpeed).Add<FireballDragonScript>());
+        catalog.AddTemplate(
+            "FireballPrefabScale05",
+            node => AddBall(node, Stamp.Blaze, Color.White, FireTail(), FireBurst(), speed: 0).Add<FireballScript>());
+        catalog.AddTemplate(
+            "FireballDragonPrefabScale05",
+            node => AddBall(node, Stamp.Blaze, Color.White, FireTail(), FireBurst(), BallSpeed).Add<FireballDragonScript>());
+        catalog.AddTemplate(
+            "FireballKing6PrefabScale05",
+            node => AddBall(node, Stamp.Burst, Color.Hex(0xF0D8FF), ShadowTail(), ShadowBurst(), BallSpeed).Add<FireballDragonScript>());
         catalog.AddTemplate("FireBreath05Prefab", BuildBreath);
     }
 
-    private static ParticleSystem FireTail() => Blaze(48, speed: 0.8f, size: 0.75f, seconds: 0.55f).With(s => s.SizeOverLife = Lifetimes.Dwindle);
+    private static ParticleSystem FireTail() =>
+        Blaze(48, speed: 0.8f, size: 0.75f, seconds: 0.55f).With(s => s.SizeOverLife = Lifetimes.Dwindle);
 
     private static ParticleSystem FireBurst() => Blaze(12, speed: 5, size: 1, seconds: 0.55f);
 
-    private static ParticleSystem ShadowTail() => Stamp.Smoke.Dress(FireTail()).With(s => s.ColorOverLife = Curve.Even(1, Color.Hex(0xF0B0FF), Hues.Violet, Color.Hex(0x280C48).WithAlpha(0)));
+    private static ParticleSystem ShadowTail() =>
+        Stamp.Smoke.Dress(FireTail())
+            .With(s => s.ColorOverLife = Curve.Even(1, Color.Hex(0xF0B0FF), Hues.Violet, Color.Hex(0x280C48).WithAlpha(0)));
 
     private static ParticleSystem ShadowBurst() => Motes(20, Stamp.Star, Hues.Violet, speed: 6, size: 1, seconds: 0.6f);
 
@@ -49,7 +58,8 @@ internal static class FireProjectiles
         {
             (s.Speed, s.Drag, s.Acceleration) = ((11f, 14f), 0.7f, Vector3.Up * 1.5f);
             s.SizeOverLife = new([0, 0.3f, 1], [0.2f, 0.8f, 1.2f]);
-            s.ColorOverLife = new([0, 0.4f, 0.6f, 1], [Color.White, new(1, 0.8f, 0.65f), new(0.5f, 0.22f, 0.18f, 0.45f), new(0.15f, 0.12f, 0.12f, 0)]);
+            s.ColorOverLife =
+                new([0, 0.4f, 0.6f, 1], [Color.White, new(1, 0.8f, 0.65f), new(0.5f, 0.22f, 0.18f, 0.45f), new(0.15f, 0.12f, 0.12f, 0)]);
         }));
         node.Emit(
             Motes(14, Stamp.Glow, Hues.Fire, speed: 0, size: 1.8f, seconds: 0.4f).Jet(4).Steady().With(s => s.Speed = (6f, 13f)),

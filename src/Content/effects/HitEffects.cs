@@ -10,7 +10,8 @@ internal static class HitEffects
 
     public static void Register(Catalog catalog)
     {
-        (string Name, Color Hot, Color Rim)[] hues = [("red", Hues.Gold, Hues.Scarlet), ("blue", Hues.Ice, Hues.Azure), ("white", Color.Hex(0xFFD8D8), Hues.Blood)];
+        (string Name, Color Hot, Color Rim)[] hues =
+            [("red", Hues.Gold, Hues.Scarlet), ("blue", Hues.Ice, Hues.Azure), ("white", Color.Hex(0xFFD8D8), Hues.Blood)];
         foreach ((string name, Color hot, Color rim) in hues)
         {
             catalog.AddEffect($"Impact_1{name}_Prefab", () => Strike(hot, rim));

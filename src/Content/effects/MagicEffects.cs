@@ -29,7 +29,8 @@ internal static class MagicEffects
         Shock(Stamp.Ring, Hues.Fire, size: 7, seconds: 0.35f),
         Flash(Stamp.Star, Hues.Flash, size: 7, seconds: 0.22f, angle: 0),
         Pillar(Hues.Gold, width: 2.4f, height: 6, seconds: 0.45f),
-        Tongues(56, Stamp.Flame.Solid, Color.White, size: 1.15f, seconds: 0.8f).Outward(0, 0.7f).With(s => (s.Speed, s.Drag) = ((8f, 11f), 1.6f)),
+        Tongues(56, Stamp.Flame.Solid, Color.White, size: 1.15f, seconds: 0.8f).Outward(0, 0.7f)
+            .With(s => (s.Speed, s.Drag) = ((8f, 11f), 1.6f)),
         Clouds(16, Hues.Dust.WithAlpha(0.5f), speed: 12, size: 1.5f, seconds: 1.2f).Outward(4, 0.8f),
         Rubble(30, Hues.Soil, speed: 10, size: 0.34f).Jet(50, 1.2f),
         Sparks(40, Hues.Fire, speed: 20).Jet(70, 0.4f),
@@ -43,7 +44,8 @@ internal static class MagicEffects
         Shock(Stamp.Ring, bright, size: 14, seconds: 0.7f).Flat(),
         Shock(Stamp.Ring, deep, size: 8, seconds: 0.45f),
         Pillar(deep.WithAlpha(0.7f), width: 3, height: 7, seconds: 1.2f),
-        Flash(Stamp.Ring, bright.WithAlpha(0.7f), size: 2.6f, seconds: 0.5f).Flat().With(s => (s.Speed, s.SizeOverLife) = (6, null)).Steady(),
+        Flash(Stamp.Ring, bright.WithAlpha(0.7f), size: 2.6f, seconds: 0.5f).Flat()
+            .With(s => (s.Speed, s.SizeOverLife) = (6, null)).Steady(),
         Tongues(22, Stamp.Wisp.Solid, deep, size: 0.7f, seconds: 0.6f).Outward(0, 2.1f).Steady(),
         Sparks(18, bright, speed: 14, thickness: 0.06f).Jet(0, 1.8f).Steady(),
         Motes(24, Stamp.Star, bright, speed: 3, size: 0.4f, seconds: 1.1f).Jet(10, 2.2f).Steady(),
@@ -64,7 +66,8 @@ internal static class MagicEffects
             Mark(Stamp.Cracks.Solid, Hues.Scarlet, size: 4, seconds: 1.3f).After(0.05f),
             Shock(Stamp.Ring, Hues.Gold, size: 5, seconds: 0.4f).Flat().After(0.05f),
             Flash(Stamp.Star, Hues.Flash, size: 4, seconds: 0.18f, angle: 0).After(0.05f),
-            Tongues(12, Stamp.Flame.Solid, Color.White, size: 0.9f, seconds: 0.9f).Outward(0, 0.3f).With(s => (s.Speed, s.Drag) = ((1f, 4f), 3)).After(0.05f),
+            Tongues(12, Stamp.Flame.Solid, Color.White, size: 0.9f, seconds: 0.9f).Outward(0, 0.3f)
+                .With(s => (s.Speed, s.Drag) = ((1f, 4f), 3)).After(0.05f),
             Rubble(12, Hues.Soil, speed: 7, size: 0.24f).Jet(45, 0.4f).After(0.05f),
             Sparks(20, Hues.Fire, speed: 14).Jet(65).After(0.05f));
         node.PlayFor(0.2f);
@@ -100,7 +103,8 @@ internal static class MagicEffects
         [
             Motes(4, Stamp.Glow, Hues.Azure, speed: 0, size: 6, seconds: 0.4f),
             Motes(3, Stamp.Star, Hues.Ice, speed: 0, size: 4, seconds: 0.15f).With(s => s.Angle = (0f, 360f)),
-            Motes(8, Stamp.Lightning, Hues.Ice, speed: 0, size: 7, seconds: 0.14f).With(s => (s.Angle, s.SizeOverLife) = ((0f, 360f), null)),
+            Motes(8, Stamp.Lightning, Hues.Ice, speed: 0, size: 7, seconds: 0.14f)
+                .With(s => (s.Angle, s.SizeOverLife) = ((0f, 360f), null)),
             Shock(Stamp.Ring, Hues.Azure, size: 5, seconds: 0.35f),
             Sparks(16, Hues.Ice, speed: 14, thickness: 0.12f),
         ],

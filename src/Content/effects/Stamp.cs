@@ -4,8 +4,10 @@ namespace Morvane.Content;
 internal sealed record Stamp(string Picture, Shader Shader, int Columns = 1, int Rows = 1)
 {
     // A hit lands inside a body, so its flash is drawn over whatever would hide it.
-    private static readonly Shader LightOnTop = Shader.UnlitAdditive with { Name = "UnlitAdditiveOnTop", DepthTest = false, Queue = RenderQueue.Transparent + 3 };
-    private static readonly Shader PaintOnTop = Shader.UnlitAlpha with { Name = "UnlitAlphaOnTop", DepthTest = false, Queue = RenderQueue.Transparent + 2 };
+    private static readonly Shader LightOnTop =
+        Shader.UnlitAdditive with { Name = "UnlitAdditiveOnTop", DepthTest = false, Queue = RenderQueue.Transparent + 3 };
+    private static readonly Shader PaintOnTop =
+        Shader.UnlitAlpha with { Name = "UnlitAlphaOnTop", DepthTest = false, Queue = RenderQueue.Transparent + 2 };
 
     // Light goes over fire and fire over smoke, whatever their order in depth.
     private static readonly Shader Haze = Shader.UnlitAlpha with { Queue = RenderQueue.Transparent - 1 };

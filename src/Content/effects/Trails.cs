@@ -11,5 +11,6 @@ internal static class Trails
     public static Trail Wake(Color color, float width, float seconds) =>
         new() { material = Ribbon("wake", color), Points = [Vector3.Down * (width / 2), Vector3.Up * (width / 2)], duration = seconds };
 
-    private static Material Ribbon(string picture, Color color) => new(Shader.UnlitAlpha) { Texture = Assets.Texture($"effects/{picture}"), Color = color };
+    private static Material Ribbon(string picture, Color color) =>
+        new(Shader.UnlitAlpha) { Texture = Assets.Texture($"effects/{picture}"), Color = color };
 }

@@ -30,8 +30,10 @@ internal static class KingGear
 
     public static IEnumerable<ItemDesign> All => Enumerable.Range(0, Levels).SelectMany(rank => new[] { Sword(rank), Shield(rank) });
 
+    private static ItemType TypeOf(string kind, int rank) => Enum.Parse<ItemType>(rank == 0 ? kind : $"{kind}{rank + 1}");
+
     private static ItemDesign Sword(int rank) =>
-        new(rank == 0 ? ItemType.HerosSword : ItemType.HerosSword2 + (rank - 1), ItemCategory.WeaponRightSwordHeros, $"heros-sword{rank + 1}", Swords[rank].Name)
+        new(TypeOf("HerosSword", rank), ItemCategory.WeaponRightSwordHeros, $"heros-sword{rank + 1}", Swords[rank].Name)
         {
             Note = NeverBreaks,
             Attack = (5 + rank) / 5f,
@@ -39,7 +41,7 @@ internal static class KingGear
         };
 
     private static ItemDesign Shield(int rank) =>
-        new(rank == 0 ? ItemType.HerosShield : ItemType.HerosShield2 + (rank - 1), ItemCategory.WeaponLeftShieldHeros, $"heros-shield{rank + 1}", Shields[rank])
+        new(TypeOf("HerosShield", rank), ItemCategory.WeaponLeftShieldHeros, $"heros-shield{rank + 1}", Shields[rank])
         {
             Attack = (5 + rank) / 5f,
             Protection = 40 + 5 * rank,

@@ -35,7 +35,8 @@ internal static class ProjectileTemplates
         List<MeshRenderer> chunks = axe.GetAllInChildren<MeshRenderer>();
         node.Layer = LAYER.NO_OFFENSIVE;
         node.Add(new BoxCollider { Size = new Vector3(0.7f) });
-        node.Add(new ExplodePartsScript { m = chunks[0].Material, AllParts = [.. chunks.Select(chunk => new SinglePart(chunk.Node, chunk.Mesh!))] });
+        List<SinglePart> parts = chunks.ConvertAll(chunk => new SinglePart(chunk.Node, chunk.Mesh!));
+        node.Add(new ExplodePartsScript { m = chunks[0].Material, AllParts = parts });
         node.Add(new FracturedScript { DestOffsetCarry = Vector3.Up * 0.28f, AxeZRotateFactor = 2.5f, RadiusShadow = 0.6f });
     }
 }

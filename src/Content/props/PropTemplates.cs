@@ -1,6 +1,8 @@
 namespace Morvane.Content;
 
-/// <summary>The barrel, the breakable props, the traps and the jail's door. All stand on their root, which must be a root of the scene.</summary>
+/// <summary>
+/// The barrel, the breakable props, the traps and the jail's door. All stand on their root, which must be a root of the scene.
+/// </summary>
 internal static class PropTemplates
 {
     /// <summary>The game tints debris 0.3 grey; resting a little above that leaves the pieces a shade darker than the whole.</summary>

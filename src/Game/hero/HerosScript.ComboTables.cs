@@ -24,10 +24,12 @@ public sealed partial class HerosScript
     private static readonly string[] Anime_combo1_object = ["Combo_Object_01_1RM", "Combo_Object_01_2RM", "Combo_Object_01_3RM"];
     private static readonly float[] Anime_combo1_object_start_time = [0, 0, 0];
 
-    private static readonly string[] Anime_combo1_poing = ["Combo_Poing_01_1RM", "Combo_Poing_01_2RM", "Combo_Poing_01_3RM", "Combo_Poing_01_4RM"];
+    private static readonly string[] Anime_combo1_poing =
+        ["Combo_Poing_01_1RM", "Combo_Poing_01_2RM", "Combo_Poing_01_3RM", "Combo_Poing_01_4RM"];
     private static readonly float[] Anime_combo1_poing_start_time = [0, 0, 0, 0];
 
-    private static readonly string[] Anime_combo2_poing = ["Combo_Poing_02_1RM", "Combo_Poing_02_2RM", "Combo_Poing_02_3RM", "Combo_Poing_02_4RM"];
+    private static readonly string[] Anime_combo2_poing =
+        ["Combo_Poing_02_1RM", "Combo_Poing_02_2RM", "Combo_Poing_02_3RM", "Combo_Poing_02_4RM"];
     private static readonly float[] Anime_combo2_poing_start_time = [0, 0, 0, 0];
 
     private static readonly string[] Anime_combo3_poing = ["Combo_Poing_03_1RM", "Combo_Poing_03_2RM", "Combo_Poing_03_3RM"];

@@ -42,7 +42,9 @@ public sealed partial class HerosScript
         Requested = 0x80,
     }
 
-    /// <summary>Obeys an attack, guard or weapon-switch command, and tells whether there was one. <paramref name="bx2"/> is the held side.</summary>
+    /// <summary>
+    /// Obeys an attack, guard or weapon-switch command, and tells whether there was one. <paramref name="bx2"/> is the held side.
+    /// </summary>
     public bool check_Attack(float bx2, int joy)
     {
         if ((joy & AttackCommand) != 0)

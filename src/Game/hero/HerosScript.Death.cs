@@ -30,7 +30,8 @@ public sealed partial class HerosScript
         RaiseSwordAtOnce(StateHeros.ETAT_rebirth);
         EjectDamageCounter = 0;
         ShieldDamageCounter = 0;
-        if (HitSphere.Place(Blow.Blast(1, pos, byHero: true, burns: true), BlastSeconds, LAYER.HEROS_OFFENSIVE, RebirthWaveRadius) is not null)
+        var wave = Blow.Blast(1, pos, byHero: true, burns: true);
+        if (HitSphere.Place(wave, BlastSeconds, LAYER.HEROS_OFFENSIVE, RebirthWaveRadius) is not null)
         {
             GameScript.CameraChoc(1);
             RebirthGlare.ShineAbove(pos);

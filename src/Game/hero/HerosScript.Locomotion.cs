@@ -73,7 +73,8 @@ public sealed partial class HerosScript
     private void FaceForward() => LookDirectionRot = Facing.Rotation(LookDirection);
 
     // The degree of jitter keeps a half turn from always going round the same way.
-    private void FaceLoosely(float turn = 0) => LookDirectionRot = Quaternion.Euler(0, Facing.Yaw(LookDirection) + turn + Rng.Range(-1f, 1f), 0);
+    private void FaceLoosely(float turn = 0) =>
+        LookDirectionRot = Quaternion.Euler(0, Facing.Yaw(LookDirection) + turn + Rng.Range(-1f, 1f), 0);
 
     private void FaceCamera() => LookDirectionRot = Quaternion.Euler(0, 180, 0);
 

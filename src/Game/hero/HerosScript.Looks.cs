@@ -26,7 +26,8 @@ public sealed partial class HerosScript
         KickUpDust(2, DustColors.Footstep);
     }
 
-    private void KickUpDust(int puffs, DustColors colors) => Dust.Puffs(puffs, pos, RadiusShadow / 2, MinDustScale, MaxDustScale, 0.1f, colors);
+    private void KickUpDust(int puffs, DustColors colors) =>
+        Dust.Puffs(puffs, pos, RadiusShadow / 2, MinDustScale, MaxDustScale, 0.1f, colors);
 
     private void RaiseSlideDust(float squaredTravel)
     {

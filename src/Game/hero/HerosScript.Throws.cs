@@ -34,7 +34,9 @@ public sealed partial class HerosScript
 
     public void etat_throw_weapon() => BeginThrow(StateHeros.ETAT_throw_weapon, "ThrowWeaponRM");
 
-    /// <summary>Lets go of what he carries: at the target, or <paramref name="offsetX"/> ahead. With <paramref name="evade"/> it is a mere drop.</summary>
+    /// <summary>
+    /// Lets go of what he carries: at the target, or <paramref name="offsetX"/> ahead. With <paramref name="evade"/> it is a mere drop.
+    /// </summary>
     public void Throw_Carry(float offsetX, bool evade)
     {
         if (!IsCarrying)

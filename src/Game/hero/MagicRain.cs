@@ -10,7 +10,8 @@ internal sealed class MagicRain
         Burns = true,
         StrikeInterval = (0.3f, 0.5f),
         AmbienceSeconds = 3,
-        Ambience = static hero => GameController.PlayExtra3D(Ground.Around(hero, 3), GameController.GCO.Magic1_wav, 0.8f, Rng.Range(0.7f, 1f)),
+        Ambience = static hero =>
+            GameController.PlayExtra3D(Ground.Around(hero, 3), GameController.GCO.Magic1_wav, 0.8f, Rng.Range(0.7f, 1f)),
         BurstGlare = new Glare(Color.White, Intensity: 2, Range: 40, FadeSpeed: 2),
         Burst = static hero =>
         {

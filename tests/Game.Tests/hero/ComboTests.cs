@@ -49,6 +49,23 @@ public sealed class ComboTests : ArenaTest
     }
 
     [Fact]
+    public void EveryOpeningSwingReachesAFoeAsLowAsACrab()
+    {
+        Dummy crab = Dummy.At(Ahead(1.2f), height: 0.65f);
+        crab.KeepsDistance = 1.2f;
+        HashSet<string> openings = [];
+        while (openings.Count < 5)
+        {
+            crab.Blows.Clear();
+            Game.Press(Attack);
+            string opening = Hero.currentAnime;
+            openings.Add(opening);
+            Await(ETAT_idle);
+            Assert.True(crab.Blows.Count == 1, $"{opening} missed");
+        }
+    }
+
+    [Fact]
     public void ASwingThatHitsNothingDoesNotChain()
     {
         Game.Press(Attack);

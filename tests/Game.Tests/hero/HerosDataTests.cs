@@ -28,7 +28,8 @@ public sealed class HerosDataTests : IDisposable
         Assert.False(HerosData.HasContinueGame());
         (HerosData.CurrentAutoSaveSlot, HerosData.J_Level) = (3, 4);
         HerosData.InitDebutLevel();
-        (HerosData.HerosScore, HerosData.HerosGold, HerosData.HerosPhials, HerosData.HerosLife, HerosData.HerosBarLife) = (1234, 56, 7, 2, 89);
+        (HerosData.HerosScore, HerosData.HerosGold, HerosData.HerosPhials, HerosData.HerosLife, HerosData.HerosBarLife) =
+            (1234, 56, 7, 2, 89);
         (HerosData.WeaponSlot[1], HerosData.WeaponSlotUsure[1]) = (ItemType.CrossBow, 5);
         HerosData.consumeWatchVideo();
         string saved = Snapshot();
@@ -42,7 +43,8 @@ public sealed class HerosDataTests : IDisposable
 
         static string Snapshot() => string.Join(
             ' ', HerosData.HerosScore, HerosData.HerosGold, HerosData.HerosPhials, HerosData.HerosLife, HerosData.HerosBarLife,
-            HerosData.HerosBarLifeMax, HerosData.HerosLevelUpLevel, HerosData.J_Level, HerosData.WeaponSlot[1], HerosData.WeaponSlotUsure[1],
+            HerosData.HerosBarLifeMax, HerosData.HerosLevelUpLevel, HerosData.J_Level, HerosData.WeaponSlot[1],
+            HerosData.WeaponSlotUsure[1],
             HerosData.canWatchVideo());
     }
 

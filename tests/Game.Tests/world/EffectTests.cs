@@ -9,7 +9,8 @@ public sealed class EffectTests : ArenaTest
         pool.FreeAll();
         new Glare(Glare.Orange, Intensity: 1, Range: 5, FadeSpeed: 1).Shine(Hero.pos);
         pool.insert_objet_explode(
-            Hero.pos, Quaternion.Identity, new Mesh(), new Material(Shader.Lit), null, Vector3.Zero, 2, Hero.pos, Vector3.One, Color.White, true);
+            Hero.pos, Quaternion.Identity, new Mesh(), new Material(Shader.Lit), null, Vector3.Zero, 2, Hero.pos, Vector3.One,
+            Color.White, true);
         Dust.Puffs(300, Hero.pos, 1, 0.01f, 0.01f, rise: 0, DustColors.Earth);
         Assert.Equal(StructManager.MAX_STRUCT, pool.Nb_Struct_Used);
 

@@ -79,7 +79,8 @@ public sealed class PropTests : ArenaTest
 
         Mesh whole = crate.GetInChildren<MeshRenderer>()!.Mesh!;
         DebrisMesh[] debris = cutter.GetGeneratedDebris(job);
-        Vector3[] corners = [.. debris.SelectMany(piece => piece.debrisMesh.Indices.Select(i => piece.debrisMesh.Positions[i] + piece.debrisBoundsCenter))];
+        Vector3[] corners =
+            [.. debris.SelectMany(piece => piece.debrisMesh.Indices.Select(i => piece.debrisMesh.Positions[i] + piece.debrisBoundsCenter))];
         Assert.Equal((pieces, whole.Indices.Length), (debris.Length, corners.Length));
         Assert.Equal(whole.Indices.Average(i => whole.Positions[i].Length()), corners.Average(corner => corner.Length()), 1e-4);
     }

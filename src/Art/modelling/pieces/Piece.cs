@@ -27,6 +27,9 @@ public sealed class Piece(Vertex[] vertices, int[] indices)
         return new([.. vertices], [.. indices]);
     }
 
+    /// <summary>That many pieces, each made from its number, as one.</summary>
+    public static Piece Repeat(int count, Func<int, Piece> pieceOf) => Join(Enumerable.Range(0, count).Select(pieceOf));
+
     public Piece Select(Func<Vertex, Vertex> change) => new([.. Vertices.Select(change)], Indices);
 
     public Piece In(Place place) => Select(v => v with { Position = place.Point(v.Position), Normal = place.Rotation * v.Normal });

@@ -26,7 +26,9 @@ public sealed partial class ItemScript
     /// <summary>Seconds spent on the ground out of view; 0 while it is seen.</summary>
     public float visibleCpt { get; private set; }
 
-    /// <summary>Pops the item up from <paramref name="ajout_h"/> above <paramref name="p"/> with the upward speed <paramref name="startg"/>.</summary>
+    /// <summary>
+    /// Pops the item up from <paramref name="ajout_h"/> above <paramref name="p"/> with the upward speed <paramref name="startg"/>.
+    /// </summary>
     public bool InsertOnGround(Vector3 p, Quaternion r, float ajout_h, float startg, bool sampleposition)
     {
         Vector3 ground = sampleposition ? Ground.Snap(p, 1, Ground.Walkable) : p;

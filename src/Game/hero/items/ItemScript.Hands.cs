@@ -56,7 +56,8 @@ public sealed partial class ItemScript
 
     /// <summary>Arms a hit box around the item's drawn bounds until <see cref="StopCollider"/>. A running box is left as it is.</summary>
     public void ActiveCollider(
-        float force, int orientation, bool eject, bool flamme, int number, Vector3 pa, bool attackerisheros, float dz, TypeImpact typeimpact)
+        float force, int orientation, bool eject, bool flamme, int number, Vector3 pa, bool attackerisheros, float dz,
+        TypeImpact typeimpact)
     {
         CheckGotCollisionForUsure = false;
         if (Vbox is not null)
@@ -69,7 +70,8 @@ public sealed partial class ItemScript
             box.Active = true;
             Vbox = box.Require<VirtualCollisionBoxScript>();
             Vbox.StartCollider(
-                Node.Root, cs, OwnerLayer, dz, type, force * AttackMultiplier, orientation, eject, flamme, number, attackerisheros, typeimpact);
+                Node.Root, cs, OwnerLayer, dz, type, force * AttackMultiplier, orientation, eject, flamme, number, attackerisheros,
+                typeimpact);
             CheckGotCollisionForUsure = attackerisheros;
         }
 

@@ -12,9 +12,12 @@ public static class GroundShadow
     /// <summary>The share of its shadow that a thing keeps at a height: none from two units up.</summary>
     public static float StrengthAt(float height) => 1 - Maths.Clamp01(height * 0.5f);
 
-    /// <summary>Draws a diamond that reaches <paramref name="radius"/> along x and <paramref name="depthFactor"/> times that along z.</summary>
+    /// <summary>
+    /// Draws a diamond that reaches <paramref name="radius"/> along x and <paramref name="depthFactor"/> times that along z.
+    /// </summary>
     public static void Draw(Vector3 centre, float radius, float grey, float depthFactor = 1) =>
-        EffectSprites.On(EffectList.Shadows).Insert3DSpriteShadow(centre + Vector3.Up * Lift, radius, EffectSprites.Shadow, grey, 0, depthFactor);
+        EffectSprites.On(EffectList.Shadows)
+            .Insert3DSpriteShadow(centre + Vector3.Up * Lift, radius, EffectSprites.Shadow, grey, 0, depthFactor);
 
     /// <summary>Draws a shadow on four corners laid out by <see cref="Lay"/>.</summary>
     public static void Draw(Vector3[] corners, float grey) =>

@@ -13,7 +13,9 @@ public static class PathLanes
         return ((farEdge + nearEdge) / 2).WithZ(farEdge.Z - (farEdge.Z - nearEdge.Z) * (lane + 0.5f) / lanes);
     }
 
-    /// <summary>Follows a lane from the camera, in the given direction, to just outside the picture. Fails at the end of the path.</summary>
+    /// <summary>
+    /// Follows a lane from the camera, in the given direction, to just outside the picture. Fails at the end of the path.
+    /// </summary>
     public static bool TryFindOffScreen(int direction, int lane, int lanes, out Vector3 point)
     {
         int progression = GameController.TheCameraScript.Progression;

@@ -35,7 +35,8 @@ public sealed partial class BadotScript
     {
         if (Wander.HasArrived(BaseSol, Dest))
         {
-            Dest = Wander.TryNextGoal(BaseSol, Direction, DeviationZ, out Vector3 goal) ? goal : BaseSol + Vector3.Right * (Direction * Wander.Hop);
+            Vector3 straightOn = BaseSol + Vector3.Right * (Direction * Wander.Hop);
+            Dest = Wander.TryNextGoal(BaseSol, Direction, DeviationZ, out Vector3 goal) ? goal : straightOn;
             VectorDep = (Dest - BaseSol).Normalized;
         }
 

@@ -60,7 +60,7 @@ public sealed partial class BadotScript : Component
 
     /// <summary>
     /// Brings the villager on stage, and fails when there is no ground for him. One who flees or is thrown starts off screen in the
-    /// lane <paramref name="zone"/> (negative: any); the others stand at <paramref name="p"/>, a prisoner in the jail <paramref name="zone"/>.
+    /// lane <paramref name="zone"/> (negative: any). The others stand at <paramref name="p"/>, and for a prisoner the zone is his jail.
     /// </summary>
     public bool Init(Vector3 p, float roty, State st, int zone)
     {

@@ -11,7 +11,8 @@ public sealed class CrowScript : Component
     private const float SeenBeforeFlight = 1;
     private const float UnseenLimit = 2;
 
-    private static readonly (State State, string Clip)[] Idles = [(State.Idle1, ANIME_idle1), (State.Idle2, ANIME_idle2), (State.Preen, ANIME_preen)];
+    private static readonly (State State, string Clip)[] Idles =
+        [(State.Idle1, ANIME_idle1), (State.Idle2, ANIME_idle2), (State.Preen, ANIME_preen)];
 
     private Animator anime = null!;
     private Renderer body = null!;

@@ -220,7 +220,8 @@ public sealed class PouleScript : Component
         if (state != s)
         {
             s = state;
-            anime.CrossFade(state switch { State.Eat => ANIME_eat, State.Walk => ANIME_walk, State.Run => ANIME_run, _ => ANIME_idle }, 0.15f);
+            anime.CrossFade(
+                state switch { State.Eat => ANIME_eat, State.Walk => ANIME_walk, State.Run => ANIME_run, _ => ANIME_idle }, 0.15f);
         }
     }
 }

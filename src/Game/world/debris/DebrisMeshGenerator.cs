@@ -18,7 +18,10 @@ public sealed partial class DebrisMeshGenerator(int maxVerticesToProcessPerFrame
     private readonly DebrisMeshHolder?[] generatingDebrisArray = new DebrisMeshHolder?[maxGenerateAtOnce];
     private int numberBusyGenerating;
 
-    /// <summary>The nodes under <paramref name="trans"/>, itself and inactive ones included, that carry a <typeparamref name="T"/>; null when none does.</summary>
+    /// <summary>
+    /// The nodes under <paramref name="trans"/>, itself and inactive ones included, that carry a <typeparamref name="T"/>; null when
+    /// none does.
+    /// </summary>
     public static Node[]? FindAllChildrenWithComponent<T>(Node trans)
         where T : Component
     {
@@ -26,7 +29,8 @@ public sealed partial class DebrisMeshGenerator(int maxVerticesToProcessPerFrame
         return found.Length > 0 ? found : null;
     }
 
-    public static Node? FindChildInList(Node[] transformList, string childName) => Array.Find(transformList, node => node.Name == childName);
+    public static Node? FindChildInList(Node[] transformList, string childName) =>
+        Array.Find(transformList, node => node.Name == childName);
 
     /// <summary>Queues the cutting of a prop's meshes, or only of the named one when it has it, and returns the job's number.</summary>
     public int GenerateDebris(Node? transform, int numDebrisGenerate, string? childName)

@@ -22,5 +22,6 @@ internal sealed class DebrisWork(Mesh source)
     public Mesh Source { get; } = source;
 
     /// <summary>The piece's share of one of the source's vertex channels; nothing when the source lacks it.</summary>
-    public T[] Copy<T>(T[] channel) => channel.Length == 0 ? [] : Array.ConvertAll(verticesCopiedList[..verticesCopiedListLen], id => channel[id]);
+    public T[] Copy<T>(T[] channel) =>
+        channel.Length == 0 ? [] : Array.ConvertAll(verticesCopiedList[..verticesCopiedListLen], id => channel[id]);
 }

@@ -17,7 +17,9 @@ public sealed class ImpactScript : Component
     /// <summary>Seconds until the effect is put away, when that is later than <see cref="Duration"/>.</summary>
     public float DurationExistance { get; set; }
 
-    /// <summary>Places and restarts the effect, turned at random by up to <paramref name="ry"/> of yaw and <paramref name="rz"/> of roll.</summary>
+    /// <summary>
+    /// Places and restarts the effect, turned at random by up to <paramref name="ry"/> of yaw and <paramref name="rz"/> of roll.
+    /// </summary>
     public void Init(Vector3 pos, Vector3 scale, float ry, float rz)
     {
         Quaternion scatter = Quaternion.Euler(0, Rng.Range(-ry, ry), Rng.Range(-rz, rz));

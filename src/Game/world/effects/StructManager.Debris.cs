@@ -8,7 +8,9 @@ public sealed partial class StructManager
     private const float DebrisBlinkStart = 1;
     private const float DebrisRestSeconds = 1.5f;
 
-    /// <summary>Throws a piece with the upward speed <paramref name="gravity"/>. It lands at the height of <paramref name="BaseSol"/>.</summary>
+    /// <summary>
+    /// Throws a piece with the upward speed <paramref name="gravity"/>. It lands at the height of <paramref name="BaseSol"/>.
+    /// </summary>
     public void insert_objet_explode(
         Vector3 pos, Quaternion q, Mesh m, Material mat, Shader? forcedShader, Vector3 pas, float gravity, Vector3 BaseSol,
         Vector3 scaleobj, Color tint, bool rotate)

@@ -64,7 +64,9 @@ public sealed class FracturedScript : Component, ITriggerListener
         BaseSol = bsol;
     }
 
-    /// <summary>Hurls the rock and returns the throw's attack number; with <paramref name="directexplode"/> it only bursts, and the answer is 0.</summary>
+    /// <summary>
+    /// Hurls the rock and returns the throw's attack number; with <paramref name="directexplode"/> it only bursts, and the answer is 0.
+    /// </summary>
     public int ThrowFromEnemy(Vector3 targetDrop, int direction, bool directexplode)
     {
         if (directexplode)

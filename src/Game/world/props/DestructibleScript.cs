@@ -111,7 +111,9 @@ public abstract class DestructibleScript : Component, IDamageable
         CurrentDamageAttackerIsHeros = false;
     }
 
-    /// <summary>Takes the gathered damage off its life and tells whether that broke it. One that holds lets the hero's combo go on.</summary>
+    /// <summary>
+    /// Takes the gathered damage off its life and tells whether that broke it. One that holds lets the hero's combo go on.
+    /// </summary>
     protected bool BreaksUnderDamage()
     {
         Life = Math.Max(Life - CurrentDamage, 0);

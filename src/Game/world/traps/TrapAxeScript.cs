@@ -91,7 +91,8 @@ public sealed class TrapAxeScript : TrapScript
         delaySound = Math.Max(delaySound - dt, 0);
         if (due && visible)
         {
-            GameController.PlayExtra3D(collpointTransform.Position, GameController.GCO.Whoosh3_wav, 0.8f, (float)Math.Abs(angularAcceleration) + 0.3f);
+            GameController.PlayExtra3D(
+                collpointTransform.Position, GameController.GCO.Whoosh3_wav, 0.8f, (float)Math.Abs(angularAcceleration) + 0.3f);
         }
     }
 
