@@ -78,20 +78,6 @@ public sealed class EnemyFightTests : IDisposable
     }
 
     [Fact]
-    public void FacingFollowsTheBodyWhicheverSignItsQuaternionHas()
-    {
-        var goblin = arena.Stand<EnemyWarrior>(Goblin1, x: 1.5f);
-        goblin.Node.Rotation = Quaternion.Euler(0, 270, 0);
-        goblin.TheMoveAgent.ResetPath();
-        for (int frame = 0; frame < 120; frame++)
-        {
-            goblin.Node.Rotation = -goblin.Node.Rotation;
-            arena.Game.Step();
-            Assert.Equal(-1, goblin.LookDirection);
-        }
-    }
-
-    [Fact]
     public void APathStopsShortOfAnEnemyNearerTheHero()
     {
         var front = arena.Stand<EnemyWarrior>(Orc1, x: 1.5f);

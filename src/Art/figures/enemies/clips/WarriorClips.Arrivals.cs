@@ -18,7 +18,7 @@ internal sealed partial class WarriorClips
 
     /// <summary>
     /// The game enters it at nine tenths, out of sight, and shows it as the loop comes round: he then slides down hand under hand
-    /// from above the picture, and the game makes him jump before he reaches the deck.
+    /// from above the picture, with his back to where he will jump, and the game makes him let go before he reaches the deck.
     /// </summary>
     private Motion ClimbDownMast()
     {
@@ -27,7 +27,7 @@ internal sealed partial class WarriorClips
         return Cycle(2.5f, phase =>
         {
             float height = phase < entry ? top * MathF.Max(0, 1 - phase * 1.7f) : top;
-            return Clinging(Wave(phase * 8)).Hips(0, Metres(height), Metres(-0.5f));
+            return Clinging(Wave(phase * 8)).Body(0, 170).Hips(0, Metres(height), Metres(0.55f));
         });
     }
 
