@@ -118,12 +118,19 @@ public sealed partial class Node
             return;
 
         IsDestroyed = true;
-        Active = false;
-        while (components.Count > 0)
-            components[^1].Destroy();
-        foreach (Node child in children.ToArray())
-            child.Destroy();
-        Siblings.Remove(this);
+        try
+        {
+            Active = false;
+            while (components.Count > 0)
+                components[^1].Destroy();
+            foreach (Node child in children.ToArray())
+                child.Destroy();
+        }
+        finally
+        {
+            // Even when a component throws: a destroyed node left in the scene could never be cleared out of it.
+            Siblings.Remove(this);
+        }
     }
 
     public override string ToString() => Name;

@@ -11,8 +11,6 @@ public sealed class ContentTests : IDisposable
 
     private readonly GameHarness game = new();
 
-    public static TheoryData<string> Figures => [.. All.SelectMany(family => Words(family.Templates))];
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -60,16 +58,17 @@ public sealed class ContentTests : IDisposable
         });
     }
 
-    [Theory]
-    [MemberData(nameof(Figures))]
-    public void AFigureHasItsStatesBlowsAndBones(string template)
+    [Fact]
+    public void EveryFigureHasItsStatesBlowsAndBones()
     {
-        FigureNeeds needs = All.Single(family => Words(family.Templates).Contains(template));
-        Node figure = Create(template);
-        AnimatorController animator = figure.GetInChildren<Animator>(includeInactive: true)!.Controller;
-
-        Assert.All(Words(needs.States).Select(word => word.Split(':')), word => CheckState(animator, word[0], word.ElementAtOrDefault(1)));
-        Assert.All(Words(needs.Bones), bone => Assert.Contains(figure.Components, script => Member(script, bone) is Node));
+        game.StartLevel(1);
+        Assert.All(All, needs => Assert.All(Words(needs.Templates), template =>
+        {
+            Node figure = Create(template);
+            AnimatorController animator = figure.GetInChildren<Animator>(includeInactive: true)!.Controller;
+            Assert.All(Words(needs.States), word => CheckState(animator, word.Split(':')[0], word.Split(':').ElementAtOrDefault(1)));
+            Assert.All(Words(needs.Bones), bone => Assert.Contains(figure.Components, script => Member(script, bone) is Node));
+        }));
     }
 
     [Fact]

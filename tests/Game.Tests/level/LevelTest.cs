@@ -1,9 +1,16 @@
 namespace Morvane.Game.Tests;
 
-/// <summary>The base of tests that need a level in its first frame: the hero is still walking in, and no wave has begun.</summary>
+/// <summary>The base of tests that need level 1 in its first frame: the hero is still walking in, and no wave has begun.</summary>
 public abstract class LevelTest : IDisposable
 {
-    protected LevelTest(int level = 1) => Game.StartLevel(level);
+    protected LevelTest()
+    {
+        // The boot asks for consent, without which no advert can be had.
+        Game.Run(2);
+        Game.Press(Key.Space);
+        Game.RunUntil(PHASE_GAME.PHASE_logo);
+        Game.StartLevel(1);
+    }
 
     protected static HerosScript Hero => GameScript.TheHerosScript;
 
