@@ -10,6 +10,7 @@ internal static class StageScenes
         catalog.AddScene("SceneLevel1", () => StageScene.Load("level1"));
         catalog.AddScene("SceneLevel2", HarbourTown);
         catalog.AddScene("SceneLevel3", Crossing);
+        catalog.AddScene("SceneLevel4", Island);
     }
 
     private static void HarbourTown()
@@ -25,5 +26,11 @@ internal static class StageScenes
         Scenes.Require("Mast").Add(new NavObstacle { Center = Vector3.Up, Size = new Vector3(0.7f, 2, 0.7f) });
         foreach (var islet in Scenes.Require("Islets").Children)
             islet.Add<PassingLand>();
+    }
+
+    private static void Island()
+    {
+        StageScene.Load("level4");
+        new Node("JungleAir").Add(new ThickeningFog { FromX = 70, ToX = 88, Color = Color.Hex(0x58B8A0), Start = 15, End = 95 });
     }
 }

@@ -31,9 +31,9 @@ internal static class SailPlan
         ship.Line(fore, new Vector3(ForeMastX, 7.6f, 0), 0);
     }
 
-    private static Surface Striped(int cloth) => Surface.Plain.Tinted(cloth % 2 == 0 ? 0xFFF8E8 : 0xE84438).Scaled(1.5f).Glowing(0.08f);
+    public static Surface Striped(int cloth) => Surface.Plain.Tinted(cloth % 2 == 0 ? 0xFFF8E8 : 0xE84438).Scaled(1.5f).Glowing(0.08f);
 
-    private static Surface Bleached(int cloth) => Surface.Canvas.Shaded(cloth % 2 == 0 ? 1.05f : 0.97f).Glowing(0.1f);
+    public static Surface Bleached(int cloth) => Surface.Canvas.Shaded(cloth % 2 == 0 ? 1.05f : 0.97f).Glowing(0.1f);
 
     private static void MainMast(Site ship)
     {

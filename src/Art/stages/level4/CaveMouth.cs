@@ -1,0 +1,40 @@
+namespace Morvane.Art.Stages;
+
+/// <summary>The level's end: a carved gate into the mountain, set slantwise over the trail so that the camera looks into it.</summary>
+internal static class CaveMouth
+{
+    /// <summary>The x of the gate's far post.</summary>
+    public const float StartX = 170;
+
+    private const int Lava = 0xFF4810;
+    private const float HalfSpan = 4.5f, Headroom = 3.7f;
+
+    public static readonly Surface Basalt = Surface.Rock.Tinted(0xB0A8B8).Scaled(1.2f);
+
+    public static void Build(Stage stage)
+    {
+        var gate = stage.At(StartX + 3, 32.4f, 50);
+        foreach (int side in Hull.Sides)
+            gate.Move(side * (HalfSpan + 0.4f), 0, 0).Pier(1.1f, Headroom);
+        gate.Move(0, Headroom, 0).Box(Ruins.Carved, HalfSpan * 2 + 2.4f, 1.2f, 1.3f);
+        for (float x = 0.7f - HalfSpan; x < HalfSpan; x += 0.95f)
+            gate.Move(x, Headroom, -0.3f).Tilt(180, 0).Box(Surface.Bone, 0.45f, MathF.Abs(x) > 2.5f ? 0.9f : 0.4f, 0.4f, 0.15f);
+        gate.Move(-HalfSpan - 0.4f, 2.9f, -0.8f).Turn(-30).BullsHead(0.62f);
+        gate.Move(-2.4f, Headroom + 0.9f, -0.7f).Ivy(1.5f, 1.7f, Tropics.Emerald);
+        stage.At(StartX - 1.4f, 38.6f).Boulder(Basalt, 3, 6, 3.4f, Rocks.Moss);
+
+        stage.At(178, 38).Cliff(Basalt, 15, _ => 6.5f);
+        stage.At(173, 41.5f).Cliff(Basalt, 8, _ => 7);
+        gate.Move(0, Headroom + 0.6f, 8).ShadowOnly.Box(Basalt, 18, 0.5f, 16);
+        stage.At(183, 27).ShadowOnly.Box(Basalt, 13, 5, 0.5f);
+        stage.Landscape!.Dye(0x484050, (x, z) => Plane2.Ease(0, 3, x - StartX - (36 - z) * 0.85f));
+        foreach (var (x, z) in ((float, float)[])[(172.6f, 36), (175.4f, 35.8f), (178, 36)])
+        {
+            var vent = stage.At(x, z);
+            vent.Ball(Surface.Plain.Tinted(Lava).Glowing(), new Vector3(0.7f, 0.05f, 0.5f));
+            vent.Move(0.8f, 0, -0.2f).Turned(Basalt, 1.3f, v => 0.3f * (1 - v), 6, 2);
+            vent.Move(0, 0.7f, -0.5f).Lamp(Lava, 5, 1.8f);
+            vent.Move(0, 0.5f, -0.3f).Glow(Surface.Halo.Tinted(Lava) with { Opacity = 0.6f }, 3, 2.6f);
+        }
+    }
+}
