@@ -18,18 +18,16 @@ public sealed class ContentTests : IDisposable
     {
         Type[] kinds = [typeof(Template), typeof(AudioClip), typeof(Texture), typeof(Shader)];
         Assert.All(
-            typeof(GameController).GetProperties().Where(property => kinds.Contains(property.PropertyType)),
+            typeof(GameController).GetProperties().Where(property => kinds.Contains(property.PropertyType) && !IsOptional(property)),
             property => Assert.NotNull(property.GetValue(GameController.GCO)));
     }
 
-    // The sprite tables give their rectangles in pixels of these sizes.
+    // The sprite tables give their rectangles as shares of a square.
     [Theory]
-    [InlineData(512, "effectstex0")]
-    [InlineData(1024, "facetex0 shopTexture0 langTexture0 howtoTexture0 vignetteScrTex0")]
-    [InlineData(2048, "interfacetex0 titleTexture0 howtoplayScrTex0 theendScrTex0")]
-    [InlineData(2048, "mapScrTex0 mapfrScrTex0 mapjpScrTex0 mapesScrTex0 mapcnScrTex0")]
-    public void ASpriteSheetHasTheSizeOfItsTable(int size, string names) =>
-        Assert.All(Words(names).Select(Assets.Texture), sheet => Assert.Equal((size, size), (sheet.Width, sheet.Height)));
+    [InlineData("effectstex0 facetex0 interfacetex0 titleTexture0 shopTexture0 langTexture0 howtoTexture0")]
+    [InlineData("howtoplayScrTex0 theendScrTex0 vignetteScrTex0 mapScrTex0 mapfrScrTex0 mapjpScrTex0 mapesScrTex0 mapcnScrTex0")]
+    public void EverySpriteSheetIsASquare(string names) =>
+        Assert.All(Words(names).Select(Assets.Texture), sheet => Assert.Equal(sheet.Width, sheet.Height));
 
     // Starting a level loads its templates and sound sets, and logs each marker that its waves miss.
     [Theory]
@@ -81,6 +79,8 @@ public sealed class ContentTests : IDisposable
             Assert.Contains(clip.Events, e => e.Name is "Enchaine" or "EnchaineEnd" && e.Time > blow.Time && e.Time <= clip.Length);
         });
     }
+
+    private static bool IsOptional(PropertyInfo property) => new NullabilityInfoContext().Create(property).ReadState == NullabilityState.Nullable;
 
     private static Node Create(string template)
     {

@@ -11,6 +11,7 @@ public sealed class DefeatTests : LevelTest
     {
         AwaitHerosEntrance();
         HerosData.HerosLife = 0;
+        GameDifficulty.AgressorMax = 3;
         for (int lane = 0; lane < 4; lane++)
         {
             LScript.addSbire(EnemyType.Goblin1, lane, Vector3.Zero, EnemyArrive.RunningRight, false, false, false, 40, []);
@@ -36,6 +37,17 @@ public sealed class DefeatTests : LevelTest
         Assert.True(attackers.Count > 1);
     }
 
+    [Fact]
+    public void AnOrcsLungesNeverCarryItRoundBesideACorneredHero()
+    {
+        AwaitHerosEntrance();
+        Game.Press(Key.Left, frames: 150);
+        HerosData.HerosLife = 0;
+        LScript.addSbire(EnemyType.Orc1, 1, Vector3.Zero, EnemyArrive.RunningRight, false, false, false, 40, []);
+
+        Game.RunUntil(() => End == GameOverContinue, seconds: 90);
+    }
+
     [Theory]
     [InlineData(GameOverContinue)]
     [InlineData(TimeOutContinue)]
@@ -44,7 +56,7 @@ public sealed class DefeatTests : LevelTest
         AwaitHerosEntrance();
 
         LoseAndChooseFirstButton(defeat);
-        Game.RunUntil(() => End == Nothing && Hero.CurrentStateHeros == StateHeros.ETAT_idle);
+        Game.RunUntil(() => End == Nothing && Hero.canBeTarget);
         Assert.Equal(HerosData.HerosBarLifeMax, HerosData.HerosBarLife);
 
         LoseAndChooseFirstButton(defeat);

@@ -118,6 +118,8 @@ public abstract partial class RegularEnemy
         PossibleBeCarried = CanBeCarried && Cpt1F < GameDifficulty.TimePossibleCarryDuringAttack;
         SearchWithinReach();
 
+        StopLungeAtHero();
+
         // While the lunge is fast it also closes the gap between the lanes, at a speed equal to that gap.
         float laneSpeed = Math.Abs(GlisseX) > 0.5f ? DistanceHeros.Z : 0;
         frame.Move = animeUseRootMotion
@@ -127,6 +129,15 @@ public abstract partial class RegularEnemy
         if (ClipReached(0.8f) && !IsSliding)
         {
             BackToIdle(0.25f);
+        }
+    }
+
+    // Pressed on, two round bodies slip past each other, and it would end up beside the hero where neither can hit the other.
+    private void StopLungeAtHero()
+    {
+        if (EnemyInAttackRange && Math.Abs(DistanceHeros.X) <= RadiusBodyCollider + HerosRadiusBodyCollider)
+        {
+            GlisseX = 0;
         }
     }
 }

@@ -11,9 +11,9 @@ public sealed partial class GameController
     public Font TheFont1 { get; set; } = null!;
 
     // Textures
-    public Texture buttontex0 => Assets.Texture(nameof(buttontex0));
+    public Texture? buttontex0 { get; init; }
     public Texture interfacetex0 => Assets.Texture(nameof(interfacetex0));
-    public Texture editortex0 => Assets.Texture(nameof(editortex0));
+    public Texture? editortex0 { get; init; }
     public Texture effectstex0 => Assets.Texture(nameof(effectstex0));
     public Texture facetex0 => Assets.Texture(nameof(facetex0));
     public Texture king128tex0 => Assets.Texture(nameof(king128tex0));
