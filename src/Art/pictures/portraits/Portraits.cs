@@ -46,7 +46,7 @@ public sealed class Portraits : IAssetSource
         (Mummy2, new("mummy2", Crypt)),
         (Spider1, new("spider1", Jungle) { Zoom = 0.85f, Lift = 0.08f, Elevation = 0.3f }),
         (Spider2, new("spider2", Jungle) { Zoom = 0.85f, Lift = 0.08f, Elevation = 0.3f }),
-        (Crab1, new("crab", Ocean) { Zoom = 0.52f, Lift = -0.2f, Elevation = 0.25f }),
+        (Crab1, new("crab", Ocean) { Zoom = 0.6f, Lift = -0.17f, Elevation = 0.05f }),
         (Bat1, new("bat", Crypt)),
         (OgreBoss1, new("ogre", Gilt) { Zoom = 1.2f, Lift = -0.14f }),
         (LoupBoss2, new("werewolf", Gilt)),

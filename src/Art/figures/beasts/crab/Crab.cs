@@ -98,8 +98,9 @@ internal sealed class Crab
             Iris = Paint.Glowing(0x20C0C0, 0.4f),
             IrisSize = 36,
             Lid = Shell,
-            Opening = 18,
-            Scowl = 24,
+            Opening = 16,
+            Scowl = 32,
+            Ahead = 0.4f,
         };
         eye.SetIn(stalk, bulb, new(0.9f, 0.1f, 1));
     }

@@ -14,8 +14,8 @@ internal static class CrabEgg
     private const float LowCrack = 0.24f;
     private const float HighCrack = 0.68f;
 
-    private static readonly Paint Shell = Paint.Matte(0xF0E0B8);
-    private static readonly Paint Speckle = Paint.Matte(0xE04828);
+    private static readonly Paint Shell = Paint.Glossy(0x8CDCC8);
+    private static readonly Paint Speckle = Paint.Matte(0x284868);
     private static readonly Paint Lining = Paint.Matte(0xF8A898, 0);
 
     public static Model Build()
@@ -30,9 +30,8 @@ internal static class CrabEgg
             sculpture.On($"Shard{shard}")
                 .Attach(Patch(
                     shard * ShardColumns, ShardColumns, column => Crack(LowCrack, column), column => Crack(HighCrack, column), rows: 8))
-                .Attach(Spot(Bearing(shard) - 5, shard % 2 == 0 ? 0.4f : 0.56f, 0.11f + 0.02f * Clouds.Hash(shard)))
-                .Attach(Spot(Bearing(shard) + 14, shard % 2 == 0 ? 0.58f : 0.38f, 0.05f));
-            sculpture.On("Cap").Attach(Spot(Bearing(shard) + 20, 0.79f, shard % 2 == 0 ? 0.08f : 0.045f));
+                .Attach(Speckles(shard, count: 9, from: 0.33f, to: 0.62f));
+            sculpture.On("Cap").Attach(Speckles(shard, count: 3, from: 0.75f, to: 0.86f));
         }
 
         var clips = new Dictionary<string, Motion>
@@ -59,17 +58,22 @@ internal static class CrabEgg
         {
             float bearing = (first + column) * 360f / (Shards * ShardColumns);
             Vector3 point = Surface(bearing, float.Lerp(bottom(column), top(column), row / (float)rows));
-            return new Vertex(point, default, Paint.Mix(Shell.Toward(0xF09850, 0.7f), Shell, Maths.Clamp01(point.Y * 1.6f)));
+            return new Vertex(point, default, Paint.Mix(Shell.Toward(0x287888, 0.7f), Shell, Maths.Clamp01(point.Y * 1.6f)));
         });
         return outside + outside.Reversed().Painted(Lining);
     }
 
+    private static IEnumerable<Piece> Speckles(int shard, int count, float from, float to) => Enumerable.Range(0, count).Select(i => Spot(
+        Bearing(shard) + 24 * Clouds.Hash(shard, i, 1),
+        float.Lerp(from, to, i / (count - 1f)),
+        0.028f + 0.016f * Clouds.Hash(shard, i, 2)));
+
     /// <summary>A round spot that lies on the shell.</summary>
-    private static Piece Spot(float bearing, float up, float radius) => Pieces.Grid(10, 2, (side, ring) =>
+    private static Piece Spot(float bearing, float up, float radius) => Pieces.Grid(6, 1, (side, ring) =>
     {
-        Vector2 offset = Curves.Around(side * 36) * radius * ring / 2;
+        Vector2 offset = Curves.Around(side * 60) * radius * ring;
         Vector3 point = Surface(bearing + offset.X / Surface(0, up).Z * Maths.Rad2Deg, up + offset.Y / (Height * 1.5f));
-        return new Vertex(point + (point - Vector3.Up * Height / 2) * 0.025f, default, Speckle);
+        return new Vertex(point + (point - Vector3.Up * Height / 2) * 0.012f, default, Speckle);
     });
 
     private static Pose Bursting(float phase)
