@@ -37,7 +37,7 @@ public abstract partial class BossScript
         StartSkid(m);
     }
 
-    protected void etat_jump(bool onscreen, Vector3 destination)
+    public void etat_jump(bool onscreen, Vector3 destination)
     {
         Enter(StateEnemy.ETAT_jump);
         BlenderD = BlendTree_idle;
