@@ -16,7 +16,13 @@ internal sealed partial class Fighter
     private const float SideStep = 1.6f;
     private const float AxeMargin = 1.4f;
 
+    // A boss is fought in rounds: close in, then a while at a distance.
+    private const float RoundSeconds = 14;
+    private const float BreatherSeconds = 5;
+    private const float BreatherDistance = 3.8f;
+
     private readonly Dictionary<EnemyScript, float> attackAges = [];
+    private float roundClock;
 
     private static bool IsAttacking(EnemyScript foe) => foe.CurrentState switch
     {
@@ -41,6 +47,20 @@ internal sealed partial class Fighter
     {
         foreach (EnemyScript foe in Foes)
             attackAges[foe] = IsAttacking(foe) ? attackAges.GetValueOrDefault(foe) + dt : 0;
+    }
+
+    private void TimeBossRounds(float dt) => roundClock = GameScript.TheBossScript is null ? 0 : (roundClock + dt) % RoundSeconds;
+
+    private bool CatchBreath()
+    {
+        if (roundClock < RoundSeconds - BreatherSeconds || quarry is not { isBoss: true, Life: > 0 } boss)
+            return false;
+
+        float away = Maths.Sign(Hero.pos.X - boss.pos.X);
+        Vector3 refuge = WithinBounds(boss.pos.WithX(boss.pos.X + away * BreatherDistance));
+        if ((refuge.X - Hero.pos.X) * away > 0.3f)
+            feet.GoTo(refuge);
+        return true;
     }
 
     private bool Defend()

@@ -17,7 +17,8 @@ internal sealed partial class Fighter(Fingers fingers)
     public void Play(float dt)
     {
         WatchAttackers(dt);
-        _ = CastPhials() || Defend() || FinishMove() || DrawSword() || Collect() || Fight() || BreakThings() || WalkOn();
+        TimeBossRounds(dt);
+        _ = CastPhials() || Defend() || FinishMove() || DrawSword() || Collect() || CatchBreath() || Fight() || BreakThings() || WalkOn();
     }
 
     private static bool Wants(ItemScript item, bool inBattle) => item.category switch
