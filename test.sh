@@ -22,6 +22,9 @@ dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 step "Tests"
 dotnet test Morvane.slnx --no-build --nologo
 
+step "The bot"
+scripts/bot-test.sh
+
 step "Models"
 npm install --prefix artifacts/npm --silent --no-audit --no-fund "gltf-validator@$GLTF_VALIDATOR_VERSION"
 NODE_PATH=artifacts/npm/node_modules node scripts/validate-models.cjs artifacts/assets/models

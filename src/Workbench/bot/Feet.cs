@@ -9,12 +9,19 @@ internal sealed class Feet(Fingers fingers)
     private const float StopsRunningAt = 2;
 
     private readonly NavPath path = new();
+    private readonly AxeWatch axes = new();
+
+    public void LookAround() => axes.Watch();
 
     public void GoTo(Vector3 goal, bool mayRun = false)
     {
         HerosScript hero = GameScript.TheHerosScript;
         Vector3 step = NextCorner(hero.BaseSol, goal) - hero.BaseSol;
-        float distance = mayRun && step.X * (goal.X - hero.pos.X) > 0 ? MathF.Abs(goal.X - hero.pos.X) : 0;
+        if (axes.Bars(hero.pos.X, hero.pos.X + step.X))
+            return;
+
+        bool clearRun = mayRun && step.X * (goal.X - hero.pos.X) > 0 && !axes.AnyAhead(hero.pos.X);
+        float distance = clearRun ? MathF.Abs(goal.X - hero.pos.X) : 0;
 
         if (hero.CurrentStateHeros == StateHeros.ETAT_run)
         {

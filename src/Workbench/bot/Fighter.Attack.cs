@@ -59,8 +59,7 @@ internal sealed partial class Fighter
         bool inReach = MathF.Abs(to.X) > TooClose && MathF.Abs(to.X) < target.radius + Reach;
         if (!target.canBeTarget || !inLane || !inReach || Hero.CurrentStateHeros == StateHeros.ETAT_run)
         {
-            if (!WaitsForAxe())
-                feet.GoTo(PlaceToStrike(target), mayRun: !IsOnScreen(target.t.Position));
+            feet.GoTo(PlaceToStrike(target), mayRun: !IsOnScreen(target.t.Position));
         }
         else if (fingers.Tap(Fingers.Attack) && to.X * Hero.LookDirection < 0)
         {

@@ -14,7 +14,6 @@ internal sealed partial class Fighter
 
     private const float LaneMargin = 0.35f;
     private const float SideStep = 1.6f;
-    private const float AxeMargin = 1.4f;
 
     // A boss is fought in rounds: close in, then a while at a distance.
     private const float RoundSeconds = 14;
@@ -39,9 +38,6 @@ internal sealed partial class Fighter
             && MathF.Abs(to.Z) < foe.RadiusBodyCollider + Hero.RadiusBodyCollider + LaneMargin
             && (carriesFar || MathF.Abs(to.X) < foe.maxAttack + LaneMargin);
     }
-
-    /// <summary>A swinging axe just ahead is about to come down.</summary>
-    private static bool WaitsForAxe() => false;
 
     private void WatchAttackers(float dt)
     {

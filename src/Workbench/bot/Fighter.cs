@@ -16,6 +16,7 @@ internal sealed partial class Fighter(Fingers fingers)
 
     public void Play(float dt)
     {
+        feet.LookAround();
         WatchAttackers(dt);
         TimeBossRounds(dt);
         _ = CastPhials() || Defend() || FinishMove() || DrawSword() || Collect() || CatchBreath() || Fight() || BreakThings() || WalkOn();
@@ -47,7 +48,8 @@ internal sealed partial class Fighter(Fingers fingers)
 
     private bool FinishMove()
     {
-        bool striking = Hero.CurrentStateHeros == ETAT_attack_combo || (Hero.CurrentStateHeros == ETAT_gun_crossbow_shoot && Hero.SlotBestTarget >= 0);
+        bool striking = Hero.CurrentStateHeros == ETAT_attack_combo
+            || (Hero.CurrentStateHeros == ETAT_gun_crossbow_shoot && Hero.SlotBestTarget >= 0);
         if (striking || Hero.CarryTarget >= 0)
             fingers.Tap(Fingers.Attack);
         return striking || Hero.CarryTarget >= 0;
@@ -96,8 +98,7 @@ internal sealed partial class Fighter(Fingers fingers)
         CameraScript camera = GameController.TheCameraScript;
         Vector3 end = Hero.pos.WithX(camera.CameraMaxX + 0.5f);
         GameScript.TheLevelScript.GetCachedSplinesPoints(end, out Vector3 far, out Vector3 near);
-        if (!WaitsForAxe())
-            feet.GoTo(((far + near) / 2).WithX(end.X), mayRun: !Foes.Any());
+        feet.GoTo(((far + near) / 2).WithX(end.X), mayRun: !Foes.Any());
         return true;
     }
 }

@@ -2,7 +2,7 @@ using static Morvane.Game.PHASE_GAME;
 
 namespace Morvane.Workbench;
 
-/// <summary>The bot between fights: it goes on with a saved game if there is one, shops, reads the talks and accepts every continue.</summary>
+/// <summary>The bot between fights: it resumes a saved game if there is one, shops, reads the talks and takes every continue.</summary>
 internal sealed class MenuPlayer(Fingers fingers)
 {
     /// <summary>How long it looks at a screen or a message before it presses on.</summary>

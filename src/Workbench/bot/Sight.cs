@@ -25,8 +25,8 @@ internal static class Sight
             _ => false,
         });
 
-    public static IEnumerable<ItemScript> Loot =>
-        GameScript.ActiveItemOnGround.Where(item => item.CurrentState is ItemState.Grounded or ItemState.Flying && CanGetTo(item.Node.Position));
+    public static IEnumerable<ItemScript> Loot => GameScript.ActiveItemOnGround
+        .Where(item => item.CurrentState is ItemState.Grounded or ItemState.Flying && CanGetTo(item.Node.Position));
 
     public static Target SlotOf(EnemyScript enemy) => GameScript.AllTargets[enemy.TheSlotTarget];
 

@@ -11,7 +11,8 @@ internal sealed class Monkey(Random random)
     /// <summary>Rare, or no level would be played for longer than it takes to pause and quit it.</summary>
     private const double PauseChance = 0.0008;
 
-    private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.A, Key.B, Key.X, Key.Y, Key.Space, Key.Enter, Key.Escape];
+    private static readonly Key[] Keys =
+        [Key.Up, Key.Down, Key.Left, Key.Right, Key.A, Key.B, Key.X, Key.Y, Key.Space, Key.Enter, Key.Escape];
     private static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
 
     public static void LetGo()

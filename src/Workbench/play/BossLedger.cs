@@ -19,8 +19,9 @@ internal sealed class BossLedger : Component, IDamageable
         attacks[lastAttack] = (attacks[lastAttack].Used, attacks[lastAttack].Landed + 1);
     }
 
-    public override string ToString() =>
-        attacks.Count == 0 ? "none" : string.Join(", ", attacks.Select(attack => $"{attack.Key} {attack.Value.Landed}/{attack.Value.Used}"));
+    public override string ToString() => attacks.Count == 0
+        ? "none"
+        : string.Join(", ", attacks.Select(attack => $"{attack.Key} {attack.Value.Landed}/{attack.Value.Used}"));
 
     protected override void OnLateUpdate()
     {

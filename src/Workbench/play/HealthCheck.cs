@@ -1,6 +1,6 @@
 namespace Morvane.Workbench;
 
-/// <summary>Looks for the faults that spoil a level without an exception: positions that are not numbers, and leaks from the pool.</summary>
+/// <summary>Looks for the faults that throw no exception: positions that are not numbers, and leaks from the pool.</summary>
 internal sealed class HealthCheck
 {
     /// <summary>No effect, projectile or ownerless item is in play for this long.</summary>

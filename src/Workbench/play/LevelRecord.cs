@@ -3,6 +3,7 @@ namespace Morvane.Workbench;
 /// <summary>What happened in one level, gathered by looking at the game after each frame.</summary>
 internal sealed class LevelRecord
 {
+    private const int JailLevel = 5;
     private const int Jails = 4;
 
     private readonly int level = HerosData.J_Level;
@@ -30,7 +31,7 @@ internal sealed class LevelRecord
         wasDead = dead;
 
         WatchSpawns();
-        if (level == 5)
+        if (level == JailLevel)
             openedJails.UnionWith(Enumerable.Range(0, Jails).Where(Level5CaveLavaScript.canPrisonnerEscape));
     }
 
@@ -38,7 +39,9 @@ internal sealed class LevelRecord
     {
         Console.WriteLine(
             $"Level {level}: {GameScript.CurrentEndLevelPhase} after {seconds:F0} s, {Kills} kills, {LivesLost} lives lost, "
-            + $"{HerosData.HerosGold} gold, {HerosData.HerosPhials} phials{(level == 5 ? $", {openedJails.Count} of {Jails} jails opened" : "")}");
+            + $"{HerosData.HerosGold} gold, {HerosData.HerosPhials} phials");
+        if (level == JailLevel)
+            Console.WriteLine($"  Jails opened: {openedJails.Count} of {Jails}");
         Console.WriteLine($"  Boss attacks (landed/used): {boss}");
         foreach (string lost in LostSpawns)
             Console.WriteLine($"  Lost to a failed spawn: {lost}");
@@ -52,7 +55,7 @@ internal sealed class LevelRecord
             && GameScript.ActiveEnemiesScriptInScene.TrueForAll(onStage.Contains))
         {
             string place = done.Marker1.Length > 0 ? done.Marker1 : $"lane {done.zone}";
-            LostSpawns.Add($"wave {LScript.ActiveWave}, {done.etype} {done.arriveMode} at {place}, camera {LScript.getCameraProgression()}");
+            LostSpawns.Add($"wave {LScript.ActiveWave}, {done.etype} {done.arriveMode} at {place}");
         }
 
         nextCommand = head;

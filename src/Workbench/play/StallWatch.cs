@@ -18,13 +18,14 @@ internal sealed class StallWatch
 
         HerosScript hero = GameScript.TheHerosScript;
         CameraScript camera = GameController.TheCameraScript;
-        Console.WriteLine($"Step {GameScript.TheStepScript.Index} \"{GameScript.TheStepScript.StepName}\", {GameScript.CurrentEndLevelPhase}");
+        StepScript script = GameScript.TheStepScript;
+        Console.WriteLine($"Step {script.Index} \"{script.StepName}\", {GameScript.CurrentEndLevelPhase}");
         if (LScript.AllWaveEnemy is [{ Prog: [var head, ..] } wave, ..])
             Console.WriteLine($"Wave {wave.NumeroWave} (active: {LScript.ActiveWave}) is at {head.type} {head.Marker1}");
-        Console.WriteLine($"Camera: {camera.CameraMode} at {camera.Node.Position:F2}, progression {camera.Progression}, limit x {camera.CameraMaxX:F2}");
+        Console.WriteLine($"Camera: {camera.CameraMode} at progression {camera.Progression}, limit x {camera.CameraMaxX:F2}");
         Console.WriteLine($"Hero: {hero.CurrentStateHeros} \"{hero.currentAnime}\" at {hero.pos:F2}, progression {hero.Progression}");
-        foreach (EnemyScript enemy in GameScript.ActiveEnemiesScriptInScene)
-            Console.WriteLine($"{enemy.Type}: {enemy.CurrentState} {enemy.Cpt1} \"{enemy.currentAnime}\" at {enemy.pos:F2}, life {enemy.Life}");
+        foreach (EnemyScript foe in GameScript.ActiveEnemiesScriptInScene)
+            Console.WriteLine($"{foe.Type}: {foe.CurrentState} {foe.Cpt1} \"{foe.currentAnime}\" at {foe.pos:F2}, life {foe.Life}");
         foreach (Target thing in Sight.ThingsToBreak)
             Console.WriteLine($"{thing.t.Name} at {thing.t.Position:F2}");
         foreach (ItemScript item in GameScript.ActiveItemOnGround)

@@ -80,7 +80,8 @@ public sealed class ContentTests : IDisposable
         });
     }
 
-    private static bool IsOptional(PropertyInfo property) => new NullabilityInfoContext().Create(property).ReadState == NullabilityState.Nullable;
+    private static bool IsOptional(PropertyInfo property) =>
+        new NullabilityInfoContext().Create(property).ReadState == NullabilityState.Nullable;
 
     private static Node Create(string template)
     {

@@ -8,7 +8,8 @@ namespace Morvane.Game.Tests;
 public sealed record FigureNeeds(string Templates, string States, string Bones = "")
 {
     private const string Flinches = "HitFront{1-2} HitBack{1-2}";
-    private const string Humanoid = $"LocomotionRM runStopL runStopR {Flinches} EjectFront{{1-3}} EjectBack RiseFront{{1-2}} RiseBack Jump Pickup Carried";
+    private const string Humanoid =
+        $"LocomotionRM runStopL runStopR {Flinches} EjectFront{{1-3}} EjectBack RiseFront{{1-2}} RiseBack Jump Pickup Carried";
     private const string Resting = "Sit_Ground Sleep_Ground Sit_Ground_StandingRM Sleep_Ground_StandingRM Exit_TentRM";
     private const string Shield = "Shield_Guard Shield_Hit Shield_Break";
     private const string Boss = $"{Flinches} JumpStart JumpFly JumpEnd DieRM buff1";
@@ -39,7 +40,8 @@ public sealed record FigureNeeds(string Templates, string States, string Bones =
         new("DarkBatPrefab", "LocomotionRM ExitFly BiteRM:1 HitLeft HitRight EjectDead{1-2}", "Mouth"),
         new("Boss1Prefab", $"{Boss} {Runner} attack1RM:1 attack2RM:2 attack3RM:3", "Lhand Rhand Mouth Pelvis"),
         new("Boss2Prefab", $"{Boss} {Runner} attack{{1-6}}RM buff2 Boss2Garou", "Lhand Rhand Mouth Pelvis"),
-        new("Boss3Prefab", $"{Boss} {Runner} attack1RM:1 attack2RM:2 attack3RM:3 attackSHOTRM:4 buff2 AlaBarre", "Lhand Rhand Lfoot Mouth Pelvis"),
+        new("Boss3Prefab",
+            $"{Boss} {Runner} attack1RM:1 attack2RM:2 attack3RM:3 attackSHOTRM:4 buff2 AlaBarre", "Lhand Rhand Lfoot Mouth Pelvis"),
         new("Boss4Prefab", $"{Boss} {Runner} attack{{1-6}}RM attackRameRM", "Lhand Rhand Lfoot Rfoot Mouth Pelvis"),
         new("Boss5Prefab",
             $"{Boss} LocomotionWalkRM attack{{1-5}}RM attack6StartRM attack6LoopRM attack6EndRM buff2 Arrive", "Lhand Rhand Mouth Pelvis"),

@@ -67,7 +67,8 @@ public sealed class DefeatTests : LevelTest
     public void QuittingStopsTheScriptAndLeavesNothingOfTheLevel()
     {
         Spawn(EnemyType.Goblin1, shield: true);
-        Node[] created = [GameScript.TheHeros, .. GameScript.ActiveEnemiesInScene, .. GameScript.DynamicObject.Take(GameScript.NbDynamicObject)];
+        Node[] created =
+            [GameScript.TheHeros, .. GameScript.ActiveEnemiesInScene, .. GameScript.DynamicObject.Take(GameScript.NbDynamicObject)];
         GameScript.changeEndLevelPhase(Quit_level);
         Hero.etat_idle(0);
         Game.Step(3);

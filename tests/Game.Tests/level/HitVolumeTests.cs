@@ -34,7 +34,7 @@ public sealed class HitVolumeTests : LevelTest
         Dummy inBonesDepth = Dummy.At(Sky + new Vector3(0, 0, 5), LAYER.ENEMY);
         var box = GameScript.GetVirtualCollisionBox()!.Require<VirtualCollisionBoxScript>();
         box.StartColliderDuration(
-            attacker, bone, LAYER.HEROS_OFFENSIVE, 0.3f, ItemType.Nothing, 7, 1, false, false, 99, true, TypeImpact.All, dur: 0.2f, rad: 0.1f);
+            attacker, bone, LAYER.HEROS_OFFENSIVE, 0.3f, ItemType.Nothing, 7, 1, false, false, 99, true, default, dur: 0.2f, rad: 0.1f);
         box.Node.Active = true;
 
         Game.Step(2);

@@ -46,7 +46,7 @@ public sealed class SetPieceTests : IDisposable
         GameController.TheCameraScript.SetCameraGame(GameScript.TheHeros, 2, progression, 900, 22, 20, 11, true, Quaternion.Identity, 2);
         GameScript.TheStepScript.RunSetPiece(Time.Tick);
 
-        float[] loops = [.. GameController.PoolAudioSource.Where(voice => voice is { IsPlaying: true, Loop: true }).Select(voice => voice.Volume)];
+        var loops = GameController.PoolAudioSource.Where(voice => voice is { IsPlaying: true, Loop: true }).Select(voice => voice.Volume);
         Assert.Equal(volumes, loops, (a, b) => MathF.Abs(a - b) < 0.001f);
     }
 

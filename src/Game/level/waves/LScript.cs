@@ -98,5 +98,6 @@ public static partial class LScript
         GlobalInventoryToDistribute.Clear();
     }
 
-    public static bool canHaveInventory(EnemyType t) => t is not (EnemyType.Spider1 or EnemyType.Spider2 or EnemyType.Crab1 or EnemyType.Bat1);
+    public static bool canHaveInventory(EnemyType t) =>
+        t is not (EnemyType.Spider1 or EnemyType.Spider2 or EnemyType.Crab1 or EnemyType.Bat1);
 }

@@ -4,7 +4,8 @@ namespace Morvane.Game;
 public sealed partial class WaveEnemy
 {
     public void AddEnemy(
-        EnemyType type, int zone, Vector3 offset, EnemyArrive arriveMode, bool hasShield, bool hasSpear, bool canThrowWeapon, int theLife) =>
+        EnemyType type, int zone, Vector3 offset, EnemyArrive arriveMode,
+        bool hasShield, bool hasSpear, bool canThrowWeapon, int theLife) =>
         Append(Fighter(CommandType.Enemy, type, arriveMode, hasShield, theLife) with
         {
             zone = zone,

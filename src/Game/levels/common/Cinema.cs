@@ -50,7 +50,8 @@ internal static class Cinema
     public static Beat WalkTo(int progression) => Do(() => LScript.setHerosAutoGo(progression, 1, false));
 
     /// <summary>Puts the hero a share <paramref name="across"/> of the way from the path's far edge to its near one.</summary>
-    public static Beat WarpTo(int progression, float across, int facing) => Do(() => LScript.setHerosAutoGoWarp(progression, across, facing));
+    public static Beat WarpTo(int progression, float across, int facing) =>
+        Do(() => LScript.setHerosAutoGoWarp(progression, across, facing));
 
     /// <summary>Frames the hero and the boss from an offset of the point between them.</summary>
     public static Beat CloseUp(Vector3 offset, bool direct = false) => Do(() => GameCamera.SetCameraCloseUpHerosBoss(offset, direct));

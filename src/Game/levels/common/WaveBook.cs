@@ -21,7 +21,8 @@ public sealed class WaveBook
     /// <summary>An enemy comes in along a lane, 0 (far) to 4 (near), from off screen.</summary>
     public WaveBook Enemy(EnemyType kind, EnemyArrive arrival, int lane, int life, Gear gear = Gear.None)
     {
-        wave.AddEnemy(kind, lane, Vector3.Zero, arrival, gear.HasFlag(Gear.Shield), gear.HasFlag(Gear.Spear), gear.HasFlag(Gear.Throws), life);
+        wave.AddEnemy(
+            kind, lane, Vector3.Zero, arrival, gear.HasFlag(Gear.Shield), gear.HasFlag(Gear.Spear), gear.HasFlag(Gear.Throws), life);
         return this;
     }
 

@@ -30,7 +30,8 @@ public static partial class Level5CaveLavaScript
 
     public static void Run(float dt)
     {
-        exitLevel |= GameScript.CurrentEndLevelPhase is EndLevelPhase.Display_result or EndLevelPhase.Exit_level or EndLevelPhase.Quit_level;
+        exitLevel |= GameScript.CurrentEndLevelPhase
+            is EndLevelPhase.Display_result or EndLevelPhase.Exit_level or EndLevelPhase.Quit_level;
         PlayAmbience(dt);
         if (!exitLevel)
         {
