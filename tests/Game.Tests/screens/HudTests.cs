@@ -1,0 +1,104 @@
+namespace Morvane.Game.Tests;
+
+public sealed class HudTests : LevelTest
+{
+    public HudTests() => AwaitHerosEntrance();
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(4, 90)]
+    [InlineData(200, 99999)]
+    public void AComboIsBankedWhenItsWindowCloses(int hits, int bonus)
+    {
+        for (int hit = 0; hit < hits; hit++)
+        {
+            UIScript.AddHitPoints();
+            Game.Run(hit < 3 ? 1.9f : 0);
+        }
+
+        Assert.Equal(0, HerosData.HerosScore);
+        Game.Run(2.1f);
+        UIScript.AddHitPoints();
+        Assert.Equal((bonus, 1), (HerosData.HerosScore, UIScript.Total_Hit));
+    }
+
+    [Fact]
+    public void OnlyAFreshPressShortensAMessage()
+    {
+        Input.SetKey(Key.B, true);
+        UIScript.SetMessages("One", Color.White, "Two", Color.White, delay: 10, friend: true, skippable: true);
+        Game.Run(2);
+        Assert.Equal(2, UIScript.MessageState);
+
+        Input.SetKey(Key.B, false);
+        Game.PressAll(Key.B);
+        Game.RunUntil(() => UIScript.MessageState == 0, seconds: 0.8f);
+    }
+
+    [Fact]
+    public void ThePressThatEndsThePauseDoesNotStrikeAndTheSecondChoiceQuits()
+    {
+        Game.Press(Key.Escape);
+        Game.Run(0.5f);
+        Game.Press(Key.Space, frames: 40);
+        Assert.Equal((false, 0), (NewPauseScript.Game_is_Paused, StatScript.TotalAttack));
+
+        Game.Press(Key.Escape);
+        Game.Run(0.5f);
+        Game.Tap(1150, 610);
+        Game.RunUntil(PHASE_GAME.PHASE_title);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void TheResultScreenPaysForKillsPrecisionLootAndTime()
+    {
+        StatScript.Reset();
+        StatScript.AddTotalAttack();
+        Game.Run(4.1f);
+        StatScript.AddTotalAttack();
+        StatScript.AddTotalHits();
+        StatScript.AddTotalHits();
+        StatScript.AddTotalEnemyKilled();
+        foreach (int item in (int[])[7, 7, -1, 7])
+        {
+            StatScript.AddTotalItems();
+            StatScript.AddTotalItemsPickedUp(item);
+        }
+
+        UIScript.GameTime = 450;
+        UIScript.StartResultScreen();
+        Game.RunUntil(() => UIScript.ResultScreenPhase < 0);
+        Assert.Equal(15 * (1 + 50 + 25) + 10 * 450, HerosData.HerosScore);
+    }
+
+    [Fact]
+    public void AnUnansweredOfferCountsDownForTwentyTwoSecondsAndASpentAdvertCannotBeChosen()
+    {
+        HerosData.consumeWatchVideo();
+        UIScript.GameTime = 0;
+        Game.RunUntil(() => UIScript.ContinuePhase == ContinueStep.Choosing && GameScript.CurrentEndLevelPhase == EndLevelPhase.TimeOutContinue);
+        Game.Run(21.5f);
+        Game.Tap(400, 680);
+        Assert.Equal((ContinueStep.Choosing, 0), (UIScript.ContinuePhase, UIScript.ContinueCountdown));
+        Game.RunUntil(() => GameController.WantExit, seconds: 1);
+    }
+
+    [Fact]
+    public void DrawingAllocatesNothing()
+    {
+        void Draw()
+        {
+            UIScript.AddHitPoints();
+            UIScript.RecordEnemyBar(2, 50, 100, "Goblin");
+            UIScript.drawUI(Time.Tick, Time.Tick);
+        }
+
+        UIScript.SetMessages("One", Color.White, "Two", Color.White, delay: 10, friend: true, skippable: true);
+        Draw();
+        Draw();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}

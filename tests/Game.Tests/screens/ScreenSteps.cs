@@ -1,0 +1,36 @@
+using static Morvane.Game.PHASE_GAME;
+
+namespace Morvane.Game.Tests;
+
+/// <summary>Short cuts through the screens.</summary>
+public static class ScreenSteps
+{
+    extension(GameHarness game)
+    {
+        /// <summary>Opens the title and waits until its menu takes input.</summary>
+        public void OpenTitleMenu()
+        {
+            game.JumpTo(PHASE_title);
+            game.Run(7);
+        }
+
+        /// <summary>Taps a line of the six-line menu.</summary>
+        public void TapTitleLine(int line) => game.Tap(960, 410 + 110 * line);
+
+        public void PressAll(params Key[] keys)
+        {
+            foreach (Key key in keys)
+            {
+                game.Step();
+                game.Press(key);
+            }
+        }
+    }
+
+    public static void SaveInSlot(int slot, int level)
+    {
+        HerosData.InitDebutGame();
+        (HerosData.CurrentAutoSaveSlot, HerosData.J_Level) = (slot, level);
+        HerosData.AutoSaveGame();
+    }
+}

@@ -1,0 +1,86 @@
+using static Morvane.Game.PHASE_GAME;
+
+namespace Morvane.Game.Tests;
+
+public sealed class TextFitTests : IDisposable
+{
+    private readonly GameHarness game = new();
+
+    public static TheoryData<int> Languages => [0, 1, 2, 3, 4];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryLineOfEveryScreenFitsItsPlace(int language)
+    {
+        GameController.DataOption.Language = language;
+        Proofreader proofreader = GameController.GCO.Node.Add<Proofreader>();
+        game.Run(1);
+        game.Press(Key.Enter);
+        game.Run(1);
+
+        TourMenus();
+        TourShopAndStory();
+        TourLevel();
+        Assert.Empty(proofreader.Faults);
+        Assert.True(proofreader.Seen.Count > 100);
+    }
+
+    private void Visit(PHASE_GAME phase, float seconds = 0.2f)
+    {
+        game.JumpTo(phase);
+        game.Run(seconds);
+    }
+
+    private void TourMenus()
+    {
+        foreach (int slot in (int[])[0, 1, 2, 3])
+            ScreenSteps.SaveInSlot(slot, level: 1 + slot);
+        game.OpenTitleMenu();
+        foreach (PHASE_GAME phase in (PHASE_GAME[])[PHASE_language, PHASE_settings, PHASE_how_to_play, PHASE_show_map, PHASE_warning_autosave])
+            Visit(phase);
+        foreach (PHASE_GAME phase in (PHASE_GAME[])[PHASE_load_save, PHASE_save_save])
+        {
+            Visit(phase);
+            game.PressAll(Key.Enter);
+        }
+
+        Visit(PHASE_show_ads_before_map, seconds: 1.5f);
+        game.Press(Key.Enter);
+        GameController.DataOption.ScoreToUpload = LeaderBoardEntry.MaxScore;
+        Visit(PHASE_highscore, seconds: 3);
+    }
+
+    private void TourShopAndStory()
+    {
+        BareScenes.Shop();
+        (HerosData.HerosGold, HerosData.WeaponSlot[0], HerosData.WeaponSlot[1]) = (40, ItemType.CrossBow, ItemType.PiratePistol);
+        Visit(PHASE_shop);
+        for (int item = 0; item <= Phase_Shop.ExitItem; item++)
+        {
+            if (Phase_Shop.SelectedItem is Phase_Shop.FoodItem or Phase_Shop.PistolItem or Phase_Shop.ExtraLifeItem)
+                game.PressAll(Key.Enter);
+            game.RunUntil(() => Phase_Shop.numeroError < 0);
+            game.PressAll(Key.Right);
+        }
+
+        BareScenes.Story();
+        Visit(PHASE_intro, seconds: 13);
+        Visit(PHASE_ending, seconds: 14);
+    }
+
+    private void TourLevel()
+    {
+        game.StartLevel(1);
+        game.RunUntil(() => !UIScript.cinemaMode);
+        HerosData.HerosScore = LeaderBoardEntry.MaxScore;
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        game.Press(Key.Enter);
+        UIScript.StartResultScreen();
+        game.RunUntil(() => UIScript.ResultScreenPhase < 0);
+        GameScript.changeEndLevelPhase(EndLevelPhase.TimeOutContinue);
+        game.Run(4);
+    }
+}
