@@ -60,7 +60,7 @@ public sealed class FrontEndTests : IDisposable
     public void ContinuingWithoutAnySaveReturnsToTheTitle()
     {
         game.JumpTo(PHASE_load_save);
-        game.RunUntil(PHASE_title, seconds: 3);
+        game.RunUntil(PHASE_title);
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public sealed class FrontEndTests : IDisposable
         Input.SetMouseButton(MouseButton.Left, false);
         game.Step();
         game.Tap(960, 540);
-        game.RunUntil(PHASE_warning_autosave, seconds: 3);
+        game.RunUntil(PHASE_warning_autosave);
         game.RunUntil(PHASE_load_level, seconds: 8);
     }
 }

@@ -67,6 +67,7 @@ public sealed class TextFitTests : IDisposable
 
         BareScenes.Story();
         Visit(PHASE_intro, seconds: 13);
+        BareScenes.Story();
         Visit(PHASE_ending, seconds: 14);
     }
 

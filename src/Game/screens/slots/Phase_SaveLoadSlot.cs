@@ -44,9 +44,6 @@ public static partial class Phase_SaveLoadSlot
         BuildHelp(true, ListMode);
         MusicManagerScript.ChangeMood(Mood.HowToPlay, 1, true);
         GameController.InitPhaseGameDone = true;
-
-        if (!CanChoose(CurrentSelected))
-            LeaveWith(NoSlot);
     }
 
     public static void Run(float dt)
@@ -58,8 +55,10 @@ public static partial class Phase_SaveLoadSlot
         {
             for (int slot = 0; slot < Slots.Length; slot++)
                 DrawSlot(slot, SlotY(slot));
-            if (!GameController.WantExit)
+            if (CanChoose(CurrentSelected))
                 ReadListInput();
+            else
+                LeaveWith(NoSlot);
         }
         else
         {
