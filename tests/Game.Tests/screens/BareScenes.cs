@@ -1,6 +1,8 @@
 namespace Morvane.Game.Tests;
 
-/// <summary>The least that the shop and the story screens need of their scenes, so that their rules are tested apart from the art.</summary>
+/// <summary>
+/// The least that the shop and the story screens need of their scenes, so that their rules are tested apart from the art.
+/// </summary>
 public static class BareScenes
 {
     private static readonly string[] KeeperClips = ["Idle", "LookBehind", "Bow", "GrabFloor", "ScratchArm", "Byebye", "Welcome", "No"];

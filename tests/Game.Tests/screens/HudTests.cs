@@ -77,11 +77,24 @@ public sealed class HudTests : LevelTest
     {
         HerosData.consumeWatchVideo();
         UIScript.GameTime = 0;
-        Game.RunUntil(() => UIScript.ContinuePhase == ContinueStep.Choosing && GameScript.CurrentEndLevelPhase == EndLevelPhase.TimeOutContinue);
+        Game.RunUntil(() =>
+            UIScript.ContinuePhase == ContinueStep.Choosing && GameScript.CurrentEndLevelPhase == EndLevelPhase.TimeOutContinue);
         Game.Run(21.5f);
         Game.Tap(400, 680);
         Assert.Equal((ContinueStep.Choosing, 0), (UIScript.ContinuePhase, UIScript.ContinueCountdown));
         Game.RunUntil(() => GameController.WantExit, seconds: 1);
+    }
+
+    [Fact]
+    public void EveryKindOfEnemyHasAPortrait()
+    {
+        const int Cell = 128;
+        Texture sheet = GameController.GCO.facetex0;
+        Assert.All(Enum.GetValues<EnemyType>().Where(kind => kind != EnemyType.Last), kind =>
+        {
+            (int row, int column) = Math.DivRem(2 + (int)kind, sheet.Width / Cell);
+            Assert.Equal(byte.MaxValue, sheet.Pixels[(row * Cell + Cell / 2) * sheet.Width + column * Cell + Cell / 2].A);
+        });
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class Proofreader : Component
         return new Rect(left, text.pos.Y - 76 * text.scale.Y, width, 44 * text.scale.Y);
     }
 
-    private static bool Overlap(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+    private static bool Overlap(Rect a, Rect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private void Check(SpriteRendererVesk renderer, FontRecord text, FontRecord[] neighbours)
     {

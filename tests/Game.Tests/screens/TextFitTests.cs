@@ -38,7 +38,8 @@ public sealed class TextFitTests : IDisposable
         foreach (int slot in (int[])[0, 1, 2, 3])
             ScreenSteps.SaveInSlot(slot, level: 1 + slot);
         game.OpenTitleMenu();
-        foreach (PHASE_GAME phase in (PHASE_GAME[])[PHASE_language, PHASE_settings, PHASE_how_to_play, PHASE_show_map, PHASE_warning_autosave])
+        foreach (PHASE_GAME phase in (PHASE_GAME[])[PHASE_language, PHASE_settings,
+            PHASE_how_to_play, PHASE_show_map, PHASE_warning_autosave])
             Visit(phase);
         foreach (PHASE_GAME phase in (PHASE_GAME[])[PHASE_load_save, PHASE_save_save])
         {

@@ -38,7 +38,8 @@ public sealed class TextTableTests
     public void EveryConversationIsCompleteAndFitsTheMessageBox()
     {
         using var game = new GameHarness();
-        FieldInfo lines = typeof(Dialogue).GetFields(Any | BindingFlags.Instance).Single(field => field.FieldType.GetElementType()!.IsArray);
+        FieldInfo lines =
+            typeof(Dialogue).GetFields(Any | BindingFlags.Instance).Single(field => field.FieldType.GetElementType()!.IsArray);
         Assert.NotEmpty(Statics<Dialogue>());
         Assert.All(Statics<Dialogue>(), field =>
         {
@@ -47,7 +48,8 @@ public sealed class TextTableTests
             Assert.All(languages.SelectMany(messages => messages), message =>
             {
                 Assert.NotEmpty(message.First);
-                float width = MathF.Max(GameController.SpriteOverlay.TextWidth(message.First), GameController.SpriteOverlay.TextWidth(message.Second));
+                float width = MathF.Max(GameController.SpriteOverlay.TextWidth(message.First),
+                    GameController.SpriteOverlay.TextWidth(message.Second));
                 Assert.True(0.75f * width < Painter.LineRoom, message.First);
             });
         });

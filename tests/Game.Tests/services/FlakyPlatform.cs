@@ -97,7 +97,8 @@ public sealed class FlakyPlatform : Component, IGameServices, IConsentService, I
     {
         Manner manner = special ?? Manner;
         if (manner != Manner.Silent)
-            answers.Add((Time.UnscaledNow + (manner == Manner.Late ? Lateness : 0), () => done(manner == Manner.Failing ? failure : success)));
+            answers.Add((Time.UnscaledNow + (manner == Manner.Late ? Lateness : 0), () =>
+                done(manner == Manner.Failing ? failure : success)));
     }
 
     private sealed class Advert(FlakyPlatform platform, bool rewarded) : IAdvert

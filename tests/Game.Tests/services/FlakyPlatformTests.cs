@@ -164,12 +164,14 @@ public sealed class FlakyPlatformTests : IDisposable
     {
         FlakyPlatform platform = FlakyPlatform.Boot(game);
         platform.SendsPictures = false;
-        platform.Board.AddRange(new(1, 2_000_000, "ann", "7"), new(2, 50, "bob", "-3"), new(2, 50, "", "x"), new(4, 0, "dee", "4"), new(31, 1, "eve", ""));
+        platform.Board.AddRange(new(1, 2_000_000, "ann", "7"), new(2, 50, "bob", "-3"),
+            new(2, 50, "", "x"), new(4, 0, "dee", "4"), new(31, 1, "eve", ""));
         game.JumpTo(PHASE_highscore);
         game.RunUntil(() => Phase_Highscore.avatarTextureReady, seconds: 6);
 
         Assert.Equal(
-            [(1, 999999, "ann", 6, 128), (2, 50, "bob", 0, 128), (2, 50, "Anonymous Player", 0, 128), (4, 1, "dee", 4, 128), (5, 0, "--", 0, 0)],
+            [(1, 999999, "ann", 6, 128), (2, 50, "bob", 0, 128), (2, 50, "Anonymous Player", 0, 128),
+                (4, 1, "dee", 4, 128), (5, 0, "--", 0, 0)],
             GameServicesScript.HighScores.Take(5).Select(row => (row.realRank, row.Score, row.Name, row.Metadata, row.AvatarTx)));
         Assert.Equal((999999, 1), (Phase_Highscore.PlayerScore, Phase_Highscore.PlayerRank));
     }

@@ -28,9 +28,10 @@ public sealed class LocalPlatformTests : IDisposable
         game.OpenTitleMenu();
         game.TapTitleLine(Phase_Title.PrivacyLine);
         game.Run(0.5f);
+        game.Press(Key.Escape);
         game.Tap(650, 820);
         game.Run(2);
-        Assert.Equal(Phase_Title.NoChoice, Phase_Title.TitleChoix);
+        Assert.Equal((Phase_Title.NoChoice, false), (Phase_Title.TitleChoix, NewPauseScript.QuitApplication));
         Assert.True(AdvertBreakShowsACard());
     }
 

@@ -114,7 +114,8 @@ internal static class BarSprites
         Form window = Plate(-66, -63, 66, 63, 6).Moved(426, 95);
         easel.Paired(806, Middle, () =>
             easel.Emboss(Ornaments.Lily.Scaled(1.3f, 0.85f).Turned(90).Moved(759, 0), Finish.Gold.Chiselled, 8));
-        easel.Fill(panel, Wash.Across(52, 1560, Wash.Tint(0x4A0C14, 0.95f), Wash.Tint(0x140E2C, 0.94f), Wash.Tint(0x100C26, 0.94f), Wash.Tint(0x1E1648, 0.95f)));
+        easel.Fill(panel, Wash.Across(52, 1560, Wash.Tint(0x4A0C14, 0.95f), Wash.Tint(0x140E2C, 0.94f),
+            Wash.Tint(0x100C26, 0.94f), Wash.Tint(0x1E1648, 0.95f)));
         easel.Within(panel, () => easel.Stroke(panel, Wash.Tint(0, 0.8f), 16, 8));
         easel.Moulding(panel, 8);
         easel.Emboss(Lozenge(985, Middle, 5, 58) + Lozenge(985, Middle, 13, 13), Finish.OldGold.Chiselled, 8, 1.5f);

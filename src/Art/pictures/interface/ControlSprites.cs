@@ -49,7 +49,8 @@ internal static class ControlSprites
         (string letter, Finish stone) = FaceButtons[button];
         easel.Emboss(Disc(0, 0, 52), Finish.Gold, 7, 2.5f);
         easel.Cabochon(0, 0, 42, stone);
-        easel.Emboss(Lettering.Word(letter, 72, SkiaSharp.SKFontStyleWeight.ExtraBold).CentredOn(0, 0), Finish.Pearl with { Level = 0.75f }, 3, 2.5f);
+        easel.Emboss(Lettering.Word(letter, 72, SkiaSharp.SKFontStyleWeight.ExtraBold).CentredOn(0, 0),
+            Finish.Pearl with { Level = 0.75f }, 3, 2.5f);
     }
 
     public static void Pill(Easel easel, string word)

@@ -24,7 +24,8 @@ internal static class KeySprites
 
     private static void Cap(Easel easel, float halfWidth, float halfHeight, Form? legend = null)
     {
-        easel.Emboss(Plate(-halfWidth, -halfHeight, halfWidth, halfHeight, 10), Finish.Ivory.Chiselled with { Level = 0.62f }, halfHeight / 5, 2.5f);
+        easel.Emboss(Plate(-halfWidth, -halfHeight, halfWidth, halfHeight, 10),
+            Finish.Ivory.Chiselled with { Level = 0.62f }, halfHeight / 5, 2.5f);
         if (legend is not null)
             easel.Fill(legend.CentredOn(0, 0), Legend);
     }

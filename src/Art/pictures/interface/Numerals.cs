@@ -34,10 +34,12 @@ internal static class Numerals
             int d = digit;
             atlas.Sprite(UiSprite.SmallDigits + d, easel => Small(easel, d));
             atlas.Sprite(UiSprite.ScoreDigits + d, easel => Medium(easel, d));
-            atlas.Sprite(UiSprite.ComboDigits + d, easel => Blazing(easel, d == 1 ? NarrowOne : Digit(d, easel.Width, 8, 152, pen: 29, margin: 7)));
+            atlas.Sprite(UiSprite.ComboDigits + d, easel =>
+                Blazing(easel, d == 1 ? NarrowOne : Digit(d, easel.Width, 8, 152, pen: 29, margin: 7)));
         }
 
-        atlas.Sprite(UiSprite.HitsLabel, easel => Blazing(easel, Lettering.Word("HITS", 100).Slanted(0.16f).Sized(182, 68).Moved(103, 68), 5));
+        atlas.Sprite(UiSprite.HitsLabel, easel =>
+            Blazing(easel, Lettering.Word("HITS", 100).Slanted(0.16f).Sized(182, 68).Moved(103, 68), 5));
         atlas.Sprite(UiSprite.Plus, easel => Blazing(easel, Plate(12, 52, 98, 78, 3) + Plate(41, 22, 69, 108, 3)));
     }
 
@@ -54,7 +56,8 @@ internal static class Numerals
 
     // The table puts each small digit's baseline three pixels above the bottom of its cell.
     private static void Small(Easel easel, int digit) =>
-        easel.Emboss(Digit(digit, easel.Width, easel.Height - 27.5f, easel.Height - 2.5f, pen: 6.5f, margin: digit == 1 ? 5.5f : 2.5f), Finish.Pearl with { Level = 0.7f }, 2, 2.4f);
+        easel.Emboss(Digit(digit, easel.Width, easel.Height - 27.5f, easel.Height - 2.5f, pen: 6.5f, margin: digit == 1 ? 5.5f : 2.5f),
+            Finish.Pearl with { Level = 0.7f }, 2, 2.4f);
 
     private static void Medium(Easel easel, int digit) =>
         easel.Emboss(Digit(digit, easel.Width, 7, 79, pen: 18, margin: 6), Finish.Pearl.Chiselled with { Level = 0.62f }, 4.5f, 5.5f);

@@ -61,10 +61,12 @@ internal static class PointingHand
             cloth.Add(Limb(Along(0.42f) + Forward(fold, 0.06f), Elbow + Forward(fold + 0.4f, 0.1f), 0.02f, 0.03f));
 
         Brush bracer = cloth.In(Place.Along(Along(0.42f), Wrist));
-        bracer.Attach(Pieces.Lathe(Palette.Steel.Shade(0.72f), [new(0.098f, 0), new(0.088f, 0.06f), new(0.07f, 0.17f), new(0.063f, 0.232f)], 40));
+        bracer.Attach(Pieces.Lathe(Palette.Steel.Shade(0.72f),
+            [new(0.098f, 0), new(0.088f, 0.06f), new(0.07f, 0.17f), new(0.063f, 0.232f)], 40));
         bracer.Attach(Pieces.Torus(Palette.Gold, 0.098f, 0.012f, 40), Pieces.Torus(Palette.Gold, 0.063f, 0.01f, 40).Moved(0, 0.232f, 0));
         bracer.Attach(
-            Pieces.Extrude(Palette.Gold, [new(0, 0.085f), new(0.034f, 0), new(0, -0.085f), new(-0.034f, 0)], 0.03f, 0.014f).Turned(9, 0, 0).Moved(0, 0.115f, -0.078f),
+            Pieces.Extrude(Palette.Gold, [new(0, 0.085f), new(0.034f, 0), new(0, -0.085f), new(-0.034f, 0)], 0.03f, 0.014f)
+                .Turned(9, 0, 0).Moved(0, 0.115f, -0.078f),
             Pieces.Gem(Palette.Sapphire, 0.017f, 8).Turned(0, 180, 0).Moved(0, 0.115f, -0.094f));
     }
 

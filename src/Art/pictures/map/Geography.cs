@@ -70,7 +70,8 @@ internal sealed class Geography
     }
 
     private Vector2[] Islet(Vector3 islet) =>
-        [.. Enumerable.Range(0, 6).Select(i => islet.AsVector2() + Heading(60 * i) * new Vector2(1.3f, 0.85f) * islet.Z * random.Range(0.75f, 1.2f))];
+        [.. Enumerable.Range(0, 6).Select(i =>
+            islet.AsVector2() + Heading(60 * i) * new Vector2(1.3f, 0.85f) * islet.Z * random.Range(0.75f, 1.2f))];
 
     /// <summary>Pushes the middle of every stretch aside, again and again, as long as stretches are long enough to show it.</summary>
     private Vector2[] Roughened(Vector2[] line, int passes, float roughness, bool closed = true)

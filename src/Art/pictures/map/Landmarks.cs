@@ -87,7 +87,8 @@ internal static class Landmarks
 
     public static void Catacombs(Easel easel)
     {
-        easel.Inked(Outline("M-46 0 L-38 -26 L-24 -36 L-16 -54 L14 -56 L26 -38 L38 -28 L46 0Z"), Wash.Across(-30, 30, 0x9A8C90, 0x4E424E), 1.6f, Sepia);
+        easel.Inked(Outline("M-46 0 L-38 -26 L-24 -36 L-16 -54 L14 -56 L26 -38 L38 -28 L46 0Z"),
+            Wash.Across(-30, 30, 0x9A8C90, 0x4E424E), 1.6f, Sepia);
         easel.Inked(Outline("M-17 0 L-17 -14 C-17 -34 17 -34 17 -14 L17 0Z"), Wash.Down(-28, 0, 0x140A0C, 0x50140C, Lava), 2, Sepia);
         easel.At(0, -42, () => Skull(easel), scale: 0.55f);
     }
@@ -95,7 +96,8 @@ internal static class Landmarks
     public static void Temple(Easel easel)
     {
         for (int step = 0; step < 4; step++)
-            easel.Inked(Plate(-36 + 8 * step, -11 * (step + 1), 36 - 8 * step, -11 * step), Wash.Across(-20, 24, 0xD8D0A0, 0x7E8860), 1.3f, Sepia);
+            easel.Inked(Plate(-36 + 8 * step, -11 * (step + 1), 36 - 8 * step, -11 * step),
+                Wash.Across(-20, 24, 0xD8D0A0, 0x7E8860), 1.3f, Sepia);
         easel.Inked(Outline("M-9 0 L-5 -33 L5 -33 L9 0Z"), 0xEAE2BC, 1, Sepia);
         easel.Fill(Plate(-4, -42, 4, -33), Sepia);
     }
@@ -110,9 +112,10 @@ internal static class Landmarks
     {
         easel.Stroke(Outline("M0 -10 L0 -86 M-28 -14 L-28 -62 M34 -18 L60 -32"), Sepia, 2.6f);
         easel.Inked(Outline("M0 -86 Q12 -88 24 -81 Q12 -80 0 -77Z"), pennant, 1, Sepia);
-        foreach (string cloth in (string[])["M-38 -56 L-18 -56 Q-10 -42 -16 -28 L-38 -30 Q-32 -42 -38 -56Z", "M-15 -73 L20 -73 Q34 -50 22 -25 L-14 -27 Q-4 -50 -15 -73Z"])
-            easel.Inked(Outline(cloth), sail, 1.3f, Sepia);
-        easel.Inked(Outline("M-46 -28 L-28 -26 L-26 -18 L24 -17 L28 -23 L44 -24 Q38 -4 26 2 L-32 2 Q-44 -8 -46 -28Z"), Wash.Down(-26, 2, 0xB87C3C, 0x5E3418), 1.5f, Sepia);
+        easel.Inked(Outline("M-38 -56 L-18 -56 Q-10 -42 -16 -28 L-38 -30 Q-32 -42 -38 -56Z"), sail, 1.3f, Sepia);
+        easel.Inked(Outline("M-15 -73 L20 -73 Q34 -50 22 -25 L-14 -27 Q-4 -50 -15 -73Z"), sail, 1.3f, Sepia);
+        easel.Inked(Outline("M-46 -28 L-28 -26 L-26 -18 L24 -17 L28 -23 L44 -24 Q38 -4 26 2 L-32 2 Q-44 -8 -46 -28Z"),
+            Wash.Down(-26, 2, 0xB87C3C, 0x5E3418), 1.5f, Sepia);
         easel.Stroke(Outline("M-40 -12 Q0 -6 36 -11"), 0xF0C050, 2);
         easel.Stroke(Outline("M-54 2 Q-42 8 -28 2 Q-14 8 0 2 Q14 8 28 2 Q42 8 52 1"), 0xF0F8E8, 2.4f);
     }
@@ -136,7 +139,8 @@ internal static class Landmarks
         easel.Inked(Plate(-radius, 0, radius, height + 2), Wash.Across(-radius / 2, radius, style.Wall, style.Shade), 1.3f, Sepia);
         easel.Fill(Plate(-2, 7, 2, 16, 2), style.Window);
         easel.Inked(Outline("M0 0 L0 -11 L13 -8 L0 -4Z").Moved(0, tip), style.Flag, 0.9f, Sepia);
-        easel.Inked(Polygon(new(-radius - 3, 1), new(0, tip), new(radius + 3, 1)), Wash.Across(-4, 6, roof, roof.Brightened(0.55f)), 1.3f, Sepia);
+        easel.Inked(Polygon(new(-radius - 3, 1), new(0, tip), new(radius + 3, 1)),
+            Wash.Across(-4, 6, roof, roof.Brightened(0.55f)), 1.3f, Sepia);
     });
 
     private sealed record Masonry(int Wall, int Shade, int Roof, int Window, int Flag);

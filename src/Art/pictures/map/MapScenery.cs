@@ -28,7 +28,8 @@ internal sealed class MapScenery(Geography world)
         new(Oak, new(260, 715), new(130, 95), 9, 28), new(Oak, new(865, 560), new(100, 110), 9, 28),
         new(Oak, new(520, 930), new(150, 75), 9, 28), new(Oak, new(620, 370), new(70, 60), 9, 28),
         new(Palm, new(1690, 720), new(260, 220), 16, 38), new(Oak, new(1690, 690), new(210, 160), 8, 28),
-        new(Palm, new(1345, 738), new(24, 12), 8, 38), new(Palm, new(1440, 988), new(16, 8), 8, 38), new(Palm, new(1900, 990), new(24, 12), 8, 38),
+        new(Palm, new(1345, 738), new(24, 12), 8, 38), new(Palm, new(1440, 988), new(16, 8), 8, 38),
+        new(Palm, new(1900, 990), new(24, 12), 8, 38),
         new(DeadTree, new(1690, 300), new(300, 200), 20, 28), new(Hill, new(520, 600), new(430, 430), 42, 22),
         new(Tuft, new(520, 600), new(450, 450), 15, 8), new(Wave, new(1024, 576), new(1300, 700), 42, 8, IsAtSea: true),
     ];
@@ -67,5 +68,6 @@ internal sealed class MapScenery(Geography world)
             && world.Rivers.All(river => Clears(river, 4));
     }
 
-    private sealed record Region(Action<Easel, RandomStream> Sign, Vector2 Centre, Vector2 Reach, float Radius, float Height, bool IsAtSea = false);
+    private sealed record Region(Action<Easel, RandomStream> Sign, Vector2 Centre, Vector2 Reach,
+        float Radius, float Height, bool IsAtSea = false);
 }

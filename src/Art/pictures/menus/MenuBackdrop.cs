@@ -2,7 +2,9 @@ using Morvane.Game;
 
 namespace Morvane.Art.Pictures;
 
-/// <summary>Behind the menus: at dusk, the king looks across the mountains to his enemy's castle. The middle is kept quiet for text.</summary>
+/// <summary>
+/// Behind the menus: at dusk, the king looks across the mountains to his enemy's castle. The middle is kept quiet for text.
+/// </summary>
 public sealed class MenuBackdrop : IAssetSource
 {
     private static readonly Skyline Dusk = new(
@@ -45,7 +47,8 @@ public sealed class MenuBackdrop : IAssetSource
         for (int boulder = 0; boulder < 22; boulder++)
         {
             float x = random.Range(-1.1f, 1.05f);
-            var place = Place.At(new(x, -0.36f - 0.36f * MathF.Max(x, 0) - 0.25f * random.Value, random.Range(-0.8f, 0.1f)), random.InsideUnitSphere * 40);
+            var place = Place.At(new(x, -0.36f - 0.36f * MathF.Max(x, 0) - 0.25f * random.Value, random.Range(-0.8f, 0.1f)),
+                random.InsideUnitSphere * 40);
             stone.In(place).Add(Shapes.Box(Vector3.Zero, new Vector3(0.3f, 0.2f, 0.24f) * random.Range(0.7f, 1.2f), 0.03f));
         }
 

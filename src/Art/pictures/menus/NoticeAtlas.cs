@@ -1,4 +1,5 @@
 using Morvane.Game;
+using SkiaSharp;
 using static Morvane.Art.Pictures.Forms;
 
 namespace Morvane.Art.Pictures;
@@ -6,8 +7,9 @@ namespace Morvane.Art.Pictures;
 /// <summary>The framed parchment of the consent form and the advert card, their buttons, and the card's picture.</summary>
 public sealed class NoticeAtlas : IAssetSource
 {
-    public IEnumerable<Recipe> Recipes =>
-        [Recipe.Texture("noticeTexture0", () => AtlasSheet.Paint(2048, noticeSpriteInfo.spriteInfo, Paint)) with { Stage = BakeStage.FromModels }];
+    public IEnumerable<Recipe> Recipes => [Recipe.Texture("noticeTexture0", Atlas) with { Stage = BakeStage.FromModels }];
+
+    private static SKBitmap Atlas() => AtlasSheet.Paint(2048, noticeSpriteInfo.spriteInfo, Paint);
 
     private static void Paint(AtlasSheet atlas)
     {

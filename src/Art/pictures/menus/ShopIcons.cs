@@ -1,4 +1,5 @@
 using Morvane.Game;
+using SkiaSharp;
 using static Morvane.Art.Pictures.Forms;
 
 namespace Morvane.Art.Pictures;
@@ -10,8 +11,7 @@ public sealed class ShopIcons : IAssetSource
     private const float Half = 72;
     private const float WareSize = 128;
 
-    public IEnumerable<Recipe> Recipes =>
-        [Recipe.Texture("shopTexture0", () => AtlasSheet.Paint(1024, shopSpriteInfo.spriteInfo, Paint)) with { Stage = BakeStage.FromModels }];
+    public IEnumerable<Recipe> Recipes => [Recipe.Texture("shopTexture0", Atlas) with { Stage = BakeStage.FromModels }];
 
     /// <summary>A gold-rimmed plate to write on, centred on the origin.</summary>
     internal static void Button(Easel easel, float halfWidth, float halfHeight, Finish face)
@@ -21,6 +21,8 @@ public sealed class ShopIcons : IAssetSource
         easel.Emboss(plate, face with { Level = 0.36f, Sheen = 0.4f }, halfHeight * 0.4f);
         easel.Moulding(plate, 6);
     }
+
+    private static SKBitmap Atlas() => AtlasSheet.Paint(1024, shopSpriteInfo.spriteInfo, Paint);
 
     private static void Paint(AtlasSheet atlas)
     {
@@ -35,18 +37,22 @@ public sealed class ShopIcons : IAssetSource
         atlas.Sprite(ShopSprite.ActionPlate, easel => easel.At(Middle, 47, () => Button(easel, 74, 25, Finish.Ruby)));
     }
 
-    private static void Tile(AtlasSheet atlas, int sprite, Finish velvet, Action<Easel> ware) => atlas.Sprite(sprite, easel => easel.At(Middle, Middle, () =>
+    private static void Tile(AtlasSheet atlas, int sprite, Finish velvet, Action<Easel> ware) =>
+        atlas.Sprite(sprite, easel => easel.At(Middle, Middle, () => Framed(easel, velvet, ware)));
+
+    private static void Framed(Easel easel, Finish velvet, Action<Easel> ware)
     {
         Form opening = Plate(-Half, -Half, Half, Half, 8);
+        Form rays = Outline("M0 0 L-11 -110 L11 -110Z").Ringed(16);
         easel.Recess(opening, Wash.Around(0, 0, Half * 1.4f, velvet[0.78f], velvet[0.45f], velvet[0.12f]));
         easel.Within(opening, () =>
         {
-            easel.Fill(Outline("M0 0 L-11 -110 L11 -110Z").Ringed(16), Wash.Around(0, 0, Half * 1.3f, Wash.Tint(0xFFFFFF, 0.16f), Wash.Tint(0xFFFFFF, 0)));
+            easel.Fill(rays, Wash.Around(0, 0, Half * 1.3f, Wash.Tint(0xFFFFFF, 0.16f), Wash.Tint(0xFFFFFF, 0)));
             ware(easel);
         });
         easel.Moulding(opening, 10);
         BarSprites.CornerMounts(easel, Half + 5, Half + 5, 0.8f, Finish.Ruby);
-    }));
+    }
 
     private static void EmptySlot(Easel easel, string numeral)
     {

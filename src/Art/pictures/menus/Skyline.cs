@@ -66,7 +66,8 @@ internal sealed record Skyline(Finish Sky, int Glow, Vector2 Sun, Vector3 Castle
     {
         Wash stone = Wash.Down(-380, 260, Ridges[^1].Crest, Ridges[^1].Crest, Ridges[CastleRidge].Crest, Ridges[CastleRidge - 1].Mist);
         Form spire = Outline("M-1.3 0 L-1.3 -0.5 Q-0.4 -1.4 0 -4.4 Q0.4 -1.4 1.3 -0.5 L1.3 0 L1 0.5 L-1 0.5Z");
-        easel.Fill(Outline("M-290 300 L-214 150 L-190 140 L-168 50 L-150 36 L-146 -46 L-100 -46 L-100 -140 L104 -140 L104 -46 L150 -46 L160 30 L196 70 L214 160 L300 300Z"), stone);
+        Form crag = Outline("M-290 300 L-214 150 L-190 140 L-168 50 L-150 36 L-146 -46 L150 -46 L160 30 L196 70 L214 160 L300 300Z");
+        easel.Fill(crag + Plate(-100, -140, 104, 0), stone);
         for (int merlon = -7; merlon <= 7; merlon++)
             easel.Fill(Plate(merlon * 20 - 6, -58, merlon * 20 + 6, -40), stone);
 

@@ -15,7 +15,8 @@ public sealed class AtlasSheet(SPRSpriteInfo[] table, Easel sheet)
         const int Spill = 8;
         using SKBitmap picture = Easel.Paint(width, width * 9 / 16, paint, fineness: 1);
         for (int row = Spill; row >= 0; row--)
-            sheet.Within(Forms.Plate(0, row > 0 ? picture.Height + row - 1 : 0, width, picture.Height + row), () => sheet.Copy(picture, 0, row));
+            sheet.Within(Forms.Plate(0, row > 0 ? picture.Height + row - 1 : 0, width, picture.Height + row), () =>
+                sheet.Copy(picture, 0, row));
     }, fineness: 1);
 
     public void Sprite(int number, Action<Easel> paint, int fineness = 2)

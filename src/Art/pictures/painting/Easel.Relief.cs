@@ -38,7 +38,8 @@ public sealed partial class Easel
         Within(form, () => Stroke(form.Moved(0, depth * 0.6f), Wash.Tint(0, 0.7f), 2 * depth, depth * 0.7f));
     }
 
-    public void Shadow(Form form, float blur = 3, float drop = 3, float alpha = 0.6f) => Fill(form.Moved(0, drop), Wash.Tint(0, alpha), blur);
+    public void Shadow(Form form, float blur = 3, float drop = 3, float alpha = 0.6f) =>
+        Fill(form.Moved(0, drop), Wash.Tint(0, alpha), blur);
 
     /// <summary>A polished round stone in a gold setting.</summary>
     public void Jewel(float x, float y, float radius, Finish stone)

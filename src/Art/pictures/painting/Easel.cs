@@ -31,7 +31,8 @@ public sealed partial class Easel : IDisposable
     {
         using var easel = new Easel(width, height, fineness);
         paint(easel);
-        return easel.bitmap.Resize(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKFilterMode.Linear));
+        return easel.bitmap.Resize(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     public void Fill(Form form, Wash wash, float blur = 0, SKBlendMode blend = SKBlendMode.SrcOver)

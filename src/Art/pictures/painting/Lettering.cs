@@ -9,7 +9,8 @@ public static class Lettering
     private const string Family = "Vollkorn";
 
     /// <summary>The text centred on x = 0, standing on y = 0.</summary>
-    public static Form Word(string text, float size, SKFontStyleWeight weight = SKFontStyleWeight.Black, float spacing = 0, bool italic = false)
+    public static Form Word(string text, float size, SKFontStyleWeight weight = SKFontStyleWeight.Black,
+        float spacing = 0, bool italic = false)
     {
         using var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
         using var line = new SKPathBuilder();

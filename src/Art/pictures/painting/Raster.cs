@@ -23,7 +23,8 @@ public static class Raster
             {
                 Color color = colorAt(x, y);
                 if (color.A > 0)
-                    pixels[y * width + x] = Color.From(Vector3.Clamp(color.Rgb, Vector3.Zero, Vector3.One) * MathF.Min(color.A, 1), color.A);
+                    pixels[y * width + x] =
+                        Color.From(Vector3.Clamp(color.Rgb, Vector3.Zero, Vector3.One) * MathF.Min(color.A, 1), color.A);
             }
         }
 

@@ -34,7 +34,8 @@ internal sealed record Portrait(string Figure, int Glow)
         };
 
         Color glow = Color.Hex(Glow);
-        easel.Fill(easel.Whole, Wash.Around(easel.Width * 0.5f, easel.Height * 0.5f, easel.Width * 0.8f, glow.Brightened(1.2f), glow.Brightened(0.75f), glow.Brightened(0.2f)));
+        easel.Fill(easel.Whole, Wash.Around(easel.Width * 0.5f, easel.Height * 0.5f, easel.Width * 0.8f,
+            glow.Brightened(1.2f), glow.Brightened(0.75f), glow.Brightened(0.2f)));
         easel.Paste(studio.Photograph(easel.Width * Fineness, easel.Height * Fineness, sitter), scale: 1f / Fineness);
     }
 }

@@ -59,12 +59,15 @@ public sealed class Portraits : IAssetSource
     public IEnumerable<Recipe> Recipes =>
     [
         Recipe.Texture("facetex0", Sheet) with { Stage = BakeStage.FromModels },
-        Recipe.Texture("king128tex0", () => Easel.Paint(Cell, Cell, easel => Hero.Paint(easel, Portrait.FacingRight))) with { Stage = BakeStage.FromModels },
+        Recipe.Texture("king128tex0", Avatar) with { Stage = BakeStage.FromModels },
     ];
+
+    private static SKBitmap Avatar() => Easel.Paint(Cell, Cell, easel => Hero.Paint(easel, Portrait.FacingRight));
 
     private static SKBitmap Sheet() => Easel.Paint(Cell * CellsPerRow, Cell * CellsPerRow, fineness: 1, paint: sheet =>
     {
-        void Fill(int cell, Action<Easel> paint) => sheet.Paste(Easel.Paint(Cell, Cell, paint), cell % CellsPerRow * Cell, cell / CellsPerRow * Cell);
+        void Fill(int cell, Action<Easel> paint) =>
+            sheet.Paste(Easel.Paint(Cell, Cell, paint), cell % CellsPerRow * Cell, cell / CellsPerRow * Cell);
         Fill(UiSprite.HeroFace, easel => Hero.Paint(easel, Portrait.FacingRight));
         Fill(UiSprite.DefeatedFace, Defeated);
         foreach ((EnemyType kind, Portrait face) in Foes)
@@ -80,7 +83,8 @@ public sealed class Portraits : IAssetSource
             Form bone = (Forms.Plate(0, -6, 56, 6) + Forms.Disc(56, -6, 8) + Forms.Disc(56, 6, 8)).Paired();
             easel.Paired(0, 6, () => easel.Emboss(bone.Turned(38), Finish.Pearl, 6, 2.5f));
             easel.Emboss(Forms.Oval(0, -10, 36, 35) + Forms.Plate(-21, 10, 21, 42, 8), Finish.Pearl, 14, 2.5f);
-            easel.Fill(Forms.Outline("M5 -4 L26 -14 Q30 8 16 8 Q6 8 5 -4Z M-1 8 L6 22 L-1 22Z M5 30 L8 30 L8 42 L5 42Z").Paired(), Easel.Ink);
+            easel.Fill(Forms.Outline("M5 -4 L26 -14 Q30 8 16 8 Q6 8 5 -4Z M-1 8 L6 22 L-1 22Z M5 30 L8 30 L8 42 L5 42Z")
+                .Paired(), Easel.Ink);
         });
     }
 }

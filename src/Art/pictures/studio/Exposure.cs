@@ -38,7 +38,8 @@ internal sealed class Exposure
         (int surface, int corner) = triangles[y * Width + x];
         (Vector3 a, Vector3 b, Vector3 c) = Corners(surface, corner);
         Vector3 ray = RayThrough(x, y);
-        var weights = new Vector3(Vector3.Dot(ray, Vector3.Cross(b, c)), Vector3.Dot(ray, Vector3.Cross(c, a)), Vector3.Dot(ray, Vector3.Cross(a, b)));
+        var weights = new Vector3(Vector3.Dot(ray, Vector3.Cross(b, c)), Vector3.Dot(ray, Vector3.Cross(c, a)),
+            Vector3.Dot(ray, Vector3.Cross(a, b)));
         float sum = Vector3.Sum(weights);
         return new Fragment(surfaces[surface], corner, weights / sum, IsBack: sum > 0);
     }

@@ -16,7 +16,8 @@ public sealed record Lens(Vector3 Eye, Vector3 Target, float FieldOfView = 27)
     public static Lens Fitting(Sitter sitter, Vector3 from, float border = 1.1f)
     {
         Quaternion rotation = Quaternion.LookRotation(-from);
-        Bounds seen = Bounds.Around([.. sitter.Surfaces().SelectMany(surface => surface.Positions).Select(point => rotation.Inverted * point)]);
+        Bounds seen = Bounds.Around([.. sitter.Surfaces().SelectMany(surface => surface.Positions)
+            .Select(point => rotation.Inverted * point)]);
         return Framing(rotation * seen.Center, border * MathF.Max(seen.Size.X, seen.Size.Y), from, fieldOfView: 12);
     }
 }

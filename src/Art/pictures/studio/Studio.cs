@@ -61,7 +61,8 @@ public sealed record Studio(Lens Lens)
     {
         int reach = Math.Max(1, (int)MathF.Round(Outline * Samples));
         int slant = Math.Max(1, (int)MathF.Round(reach * 0.7f));
-        float Nearness(int dx, int dy) => 1 / view.Depths[Math.Clamp(y + dy, 0, view.Height - 1) * view.Width + Math.Clamp(x + dx, 0, view.Width - 1)];
+        float Nearness(int dx, int dy) =>
+            1 / view.Depths[Math.Clamp(y + dy, 0, view.Height - 1) * view.Width + Math.Clamp(x + dx, 0, view.Width - 1)];
         bool IsBehind(int dx, int dy) => Nearness(dx, dy) + Nearness(-dx, -dy) > Nearness(0, 0) * (2 + OutlineStep);
         return IsBehind(reach, 0) || IsBehind(0, reach) || IsBehind(slant, slant) || IsBehind(slant, -slant);
     }

@@ -16,7 +16,8 @@ public sealed class BurningSky : IAssetSource
             new(1170, 120, 980, 0x16050C, 0x30080C),
         ]);
 
-    public IEnumerable<Recipe> Recipes => [Recipe.Texture(Name, () => Easel.Paint(2048, 1152, Umbra.Draw, fineness: 1)), Recipe.Model(Name, Cloth)];
+    public IEnumerable<Recipe> Recipes =>
+        [Recipe.Texture(Name, () => Easel.Paint(2048, 1152, Umbra.Draw, fineness: 1)), Recipe.Model(Name, Cloth)];
 
     private static Model Cloth()
     {

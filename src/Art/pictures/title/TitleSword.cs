@@ -21,12 +21,13 @@ internal static class TitleSword
 
     private static void Blade(Easel easel)
     {
-        Form blade = Outline($"M-1 0 L46 0 L46 -110 Q48 -128 68 -140 Q56 -170 56 -220 L52 {165 - BladeLength} Q30 {60 - BladeLength} -1 {-BladeLength}Z")
-            .Paired();
+        const float Tip = -BladeLength;
+        Form blade = Outline($"M-1 0 L46 0 L46 -110 Q48 -128 68 -140 Q56 -170 56 -220 L52 {Tip + 165} Q30 {Tip + 60} -1 {Tip}Z").Paired();
         easel.Shadow(blade, 6, 0, 0.7f);
         easel.Emboss(blade, Finish.Steel.Chiselled with { Level = 0.44f, Sheen = 0.2f, Grain = 0.025f }, 27, 3.5f);
         (Wash bright, Wash clear, Wash blue) = (Wash.Tint(0xFFFFFF, 0.45f), Wash.Tint(0xFFFFFF, 0), Wash.Tint(0x18285A, 0.3f));
-        easel.Fill(blade, Wash.Along(new(-300, -200), new(300, 100 - BladeLength), blue, bright, clear, blue, clear, blue, bright, clear, blue, bright));
+        easel.Fill(blade,
+            Wash.Along(new(-300, -200), new(300, 100 - BladeLength), blue, bright, clear, blue, clear, blue, bright, clear, blue, bright));
         easel.Recess(Plate(-11, -1060, 11, -120, 11), Wash.Across(-11, 11, 0x232C48, 0x8C9CBC), 2, 1);
         for (int rune = 0; rune < 22; rune++)
             easel.Fill(Lozenge(0, -190 - 40 * rune, 4.5f, rune % 2 == 0 ? 13 : 6), 0xB8ECFF, 0.6f);
@@ -57,7 +58,8 @@ internal static class TitleSword
         easel.Paired(0, 0, () =>
         {
             easel.Emboss(Ornaments.Scroll.Scaled(0.95f, -1.2f).Turned(8).Moved(26, 26), Finish.Gold, 5, 2.5f);
-            easel.Emboss(Outline("M0 -20 C50 -8 96 -16 122 -44 Q124 -70 112 -88 Q160 -78 176 -104 Q186 -56 164 -22 C130 26 60 22 0 30Z"), Finish.Gold.Chiselled, 14, 3);
+            easel.Emboss(Outline("M0 -20 C50 -8 96 -16 122 -44 Q124 -70 112 -88 Q160 -78 176 -104 Q186 -56 164 -22 C130 26 60 22 0 30Z"),
+                Finish.Gold.Chiselled, 14, 3);
             easel.Emboss(Flourish("M48 4 C84 2 112 -6 132 -24", 3, 11, 3), Finish.Sapphire, 4, 1.2f);
             easel.Jewel(150, -50, 9, Finish.Ruby);
         });

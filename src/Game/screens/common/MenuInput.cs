@@ -29,5 +29,6 @@ public static class MenuInput
     }
 
     /// <summary>Button A, or a touch anywhere that began after the screen opened.</summary>
-    public static bool WantsToSkip(ref bool touchLatch) => (!AwaitsRelease(ref touchLatch) && TheJoyScript.AnyTouch) || IsPressed(Joy.JOY_A);
+    public static bool WantsToSkip(ref bool touchLatch) =>
+        (!AwaitsRelease(ref touchLatch) && TheJoyScript.AnyTouch) || IsPressed(Joy.JOY_A);
 }

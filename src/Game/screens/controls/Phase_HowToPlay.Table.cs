@@ -78,7 +78,8 @@ public static partial class Phase_HowToPlay
     }
 
     private static void DrawButtonLabel(Rect button, string label) =>
-        SpriteHowto.Text(label, button.X + button.Width / 2, 1000, (SpriteHowto.ScaleToFit(label, 0.7f, button.Width - 20), 0.7f), Ink.Steel);
+        SpriteHowto.Text(label, button.X + button.Width / 2, 1000,
+            (SpriteHowto.ScaleToFit(label, 0.7f, button.Width - 20), 0.7f), Ink.Steel);
 
     private static void DrawRule(float x, float y, float width, float height) =>
         UIScript.affiche_gouraud_line(SpriteHowto, MenuScreen.PanelList, x, y, width, height, RuleStart, RuleEnd);

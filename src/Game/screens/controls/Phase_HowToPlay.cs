@@ -50,7 +50,8 @@ public static partial class Phase_HowToPlay
     {
         HelpBarScript.Run(dt);
         Draw(dt);
-        if (MenuInput.AwaitsRelease(ref HowtoRebond) || GameController.WantExit || !ButtonRow.Read(Buttons, ref HowToChoix, ref HowtoRebond))
+        if (MenuInput.AwaitsRelease(ref HowtoRebond) || GameController.WantExit
+            || !ButtonRow.Read(Buttons, ref HowToChoix, ref HowtoRebond))
             return;
 
         MenuSound.Click();

@@ -59,6 +59,7 @@ public static partial class Phase_Shop
         string label = infoItems[ActionRow + (int)action];
         float width = s.ScaleToFit(label, 0.8f, ActionLabelRoom) + 0.1f * ActionZoomCpt;
         SpriteShop.Sprite(ShopSprite.ActionPlate, item.x, item.y + 198.75f, SingleItem.Zoom, tint);
-        s.Text(label, item.x + 106.25f, item.y + 301.25f, (SingleItem.Zoom * width, SingleItem.Zoom * 0.7f), ActionInk.WithAlpha(SelectedItemLight));
+        s.Text(label, item.x + 106.25f, item.y + 301.25f, (SingleItem.Zoom * width, SingleItem.Zoom * 0.7f),
+            ActionInk.WithAlpha(SelectedItemLight));
     }
 }

@@ -142,7 +142,8 @@ public static partial class Phase_Shop
                 HerosData.AddExtraLife();
                 return NoError;
             case PistolItem or CrossbowItem:
-                return AddWeaponSlot(ware == PistolItem ? ItemType.PiratePistol : ItemType.CrossBow, FreshShots) ? NoError : NoFreeWeaponSlot;
+                ItemType weapon = ware == PistolItem ? ItemType.PiratePistol : ItemType.CrossBow;
+                return AddWeaponSlot(weapon, FreshShots) ? NoError : NoFreeWeaponSlot;
             default:
                 return CannotCarryMore;
         }

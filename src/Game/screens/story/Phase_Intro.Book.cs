@@ -147,9 +147,11 @@ public static partial class Phase_Intro
             FadeOut();
     }
 
-    private static void SlideBook(float x, float dt) => TheBook.Position = TheBook.Position.WithX(Maths.Lerp(TheBook.Position.X, x, 3 * dt));
+    private static void SlideBook(float x, float dt) =>
+        TheBook.Position = TheBook.Position.WithX(Maths.Lerp(TheBook.Position.X, x, 3 * dt));
 
-    private static void HoldBookAt(float z, float dt) => TheBook.Position = TheBook.Position.WithZ(Maths.Lerp(TheBook.Position.Z, z, 2 * dt));
+    private static void HoldBookAt(float z, float dt) =>
+        TheBook.Position = TheBook.Position.WithZ(Maths.Lerp(TheBook.Position.Z, z, 2 * dt));
 
     private static void FlickerFirelight(float dt)
     {

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The game's one advertising service. Answers only set flags, which the screens poll; a silent provider counts as failed.</summary>
+/// <summary>
+/// The game's one advertising service. Answers only set flags, which the screens poll; a silent provider counts as failed.
+/// </summary>
 public sealed partial class AdsManager : Component
 {
     private const string NoAnswer = "no answer";

@@ -27,7 +27,8 @@ internal sealed class AdvertCard(Action closed) : Notice
     private bool touchLatch = true;
 
     protected override bool ReadInput(float dt) =>
-        MenuInput.WantsToSkip(ref touchLatch) || MenuInput.IsPressed(Joy.All) || (Input.AnyPressed && !touchLatch) || (age += dt) > Duration;
+        MenuInput.WantsToSkip(ref touchLatch) || MenuInput.IsPressed(Joy.All)
+            || (Input.AnyPressed && !touchLatch) || (age += dt) > Duration;
 
     protected override void Draw(float opacity)
     {

@@ -71,7 +71,8 @@ internal sealed class ConsentForm(bool allowed, Action<bool> answered) : Notice
         {
             Rect area = Buttons[button];
             Ink ink = button == choice ? new Ink(Color.White, Color.Hex(0xFFD66B)) : UiColors.Grey(0.72f);
-            Sheet.Sprite(button == choice ? noticeSpriteInfo.LitButton : noticeSpriteInfo.Button, area.X, area.Y, 1, Color.White.WithAlpha(opacity));
+            int plate = button == choice ? noticeSpriteInfo.LitButton : noticeSpriteInfo.Button;
+            Sheet.Sprite(plate, area.X, area.Y, 1, Color.White.WithAlpha(opacity));
             Sheet.Text(Texts.Localized(FirstButtonRow + button), area.X + area.Width / 2, area.Y + 94, 0.75f, ink.WithAlpha(opacity));
         }
     }

@@ -38,7 +38,8 @@ public sealed class LocalGameServices(LocalPlatform platform, string path) : IGa
     // Every row is the player's, so the rows around his best are the top ones.
     public void LoadScores(string leaderboardId, bool aroundPlayer, int rows, Action<ScorePage> done) => platform.Later(() =>
     {
-        RankedScore[] ranked = [.. Best(Current.Scores).Select((score, i) => new RankedScore(i + 1, score.Value, PlayerId, score.Metadata))];
+        RankedScore[] ranked =
+            [.. Best(Current.Scores).Select((score, i) => new RankedScore(i + 1, score.Value, PlayerId, score.Metadata))];
         done(new ScorePage(ServiceStatus.Success, [.. ranked.Take(rows)], ranked.FirstOrDefault()));
     });
 

@@ -38,6 +38,8 @@ internal abstract class Notice
             return false;
         }
 
+        // The screen underneath would take the back button as a wish to quit.
+        MenuInput.Latch(Joy.JOY_BACK);
         if (opacity < 1)
             TheJoyScript.LatchAll();
         else if (!isAnswered)

@@ -51,6 +51,7 @@ internal abstract class SingleSetting(string[] labels)
         BackColor = Color.Lerp(BackColor, band, ease);
 
         Page.On(MenuScreen.HighlightList).Insert2DBand(y, Height, BackColor);
+        MenuScreen.Trim(Page, new Rect(0, y, Painter.ScreenWidth, Height), Maths.InverseLerp(OddLight, SelectedLight, backLight));
         DrawContent(y, ease);
     }
 

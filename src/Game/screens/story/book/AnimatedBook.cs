@@ -53,7 +53,8 @@ public sealed partial class AnimatedBook : Component
 
     protected override void OnCreate()
     {
-        pageMaterials = Array.ConvertAll(Pages, picture => new Material(Shader.Lit) { Texture = picture, Color = picture is null ? Paper : Color.White });
+        pageMaterials = Array.ConvertAll(Pages, picture =>
+            new Material(Shader.Lit) { Texture = picture, Color = picture is null ? Paper : Color.White });
         Build();
         Pose();
     }
