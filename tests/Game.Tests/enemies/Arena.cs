@@ -11,6 +11,7 @@ internal sealed class Arena : IDisposable
         GameDifficulty.GlobalAttackMultiplier = 100;
         GameDifficulty.OnlyAgressorCanAttack = true;
         GameDifficulty.AgressorMax = 1;
+        HerosData.HerosBarLife = HerosData.HerosBarLifeMax;
         MakePeace();
         Game.Run(1);
     }
