@@ -61,7 +61,7 @@ internal sealed class EffectAssets : IAssetSource
         Piece guard = Pieces.Extrude(
             default, Curves.Symmetric(new(0, 0.8f), new(0.11f, 0.78f), new(0.2f, 0.82f), new(0.14f, 0.73f), new(0, 0.71f)), 0.05f, 0.015f);
         Piece hilt = Smithy.Pole(default, 0.78f, 0.95f, 0.02f) + Pieces.Sphere(default, 0.04f, 4).Moved(0, 0.96f, 0);
-        return Faceted(blade, p => Paint.Mix(Paint.Matte(0xFFB050), Paint.Matte(0xFFFFF0), p.Y * 3).Shade(1.15f))
+        return Faceted(blade, p => Paint.Mix(Paint.Matte(0xFF5010), Paint.Matte(0xD8E4FF), p.Y * 1.4f))
             + Faceted(guard + hilt, _ => Paint.Matte(0xFFB428));
     }
 }
