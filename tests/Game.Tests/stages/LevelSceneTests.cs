@@ -10,6 +10,7 @@ public sealed class LevelSceneTests : IDisposable
     [Theory]
     [InlineData(1, 190, 860)]
     [InlineData(2, 190, 925)]
+    [InlineData(4, 50, 890)]
     public void ThePathIsWalkableFromEndToEndAndTheCameraCanReachEveryLimit(int number, int start, int exit)
     {
         var level = Load(number);
@@ -39,6 +40,13 @@ public sealed class LevelSceneTests : IDisposable
     [InlineData(2, 446, "SEAT1 SLEEP1A SLEEP1B CAMP1 SEATJUMP1 SEATJUMP2")]
     [InlineData(2, 517, "SLEEP2B SLEEP2C CAMP2 SEATJUMP3 SEATJUMP4")]
     [InlineData(2, 680, "SKEL1 SKEL2 SKEL3")]
+    [InlineData(4, 189, "SEATJUMP1 SEATJUMP2")]
+    [InlineData(4, 230, "Egg1 Egg2 Egg3 Egg4 Egg5")]
+    [InlineData(4, 297, "Sleep1 Sleep2 Sleep3 Camp1")]
+    [InlineData(4, 370, "BatCave")]
+    [InlineData(4, 432, "GROUNDJ3 GROUNDJ4 Egg6")]
+    [InlineData(4, 515, "SEATJUMP3 SEATJUMP4 TENT1 TENT2")]
+    [InlineData(4, 743, "Spider1 Spider2 Spider3 Spider4")]
     public void AWavesMarkersComeIntoViewBeforeTheCameraStops(int number, int cameraLimit, string ids)
     {
         const int SureSight = 15;

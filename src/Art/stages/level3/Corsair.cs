@@ -3,10 +3,10 @@ namespace Morvane.Art.Stages;
 /// <summary>The pirates' black ship, which passes on the far side in both directions.</summary>
 internal static class Corsair
 {
-    private const float CourseZ = 64;
+    private const float CourseZ = 58;
 
     /// <summary>At her full size only her hull would fit the picture. The game's gun ports shrink with her.</summary>
-    private const float Size = 0.47f;
+    private const float Size = 0.43f;
 
     private const float DeckHeight = 3.9f;
     private const int Witchlight = 0x60FFA0;
@@ -28,6 +28,7 @@ internal static class Corsair
         Sides(ship);
         Stern(ship);
         Rig(ship);
+        ship.Wake(Lines, 1 - DeckHeight, 4);
     }
 
     private static void Sides(Site ship)
@@ -70,22 +71,22 @@ internal static class Corsair
 
     private static void Rig(Site ship)
     {
-        static Surface Rags(int cloth) => Surface.Canvas.Tinted(cloth % 2 == 0 ? 0x484058 : 0x383044);
+        static Surface Rags(int cloth) => Surface.Canvas.Tinted(cloth % 2 == 0 ? 0x605470 : 0x4C4058);
         var bowsprit = new Vector3(21, 4, 0);
         ship.Pole(Surface.DarkTimber, new(13, 0.5f, 0), bowsprit, 0.25f);
         ship.ForeAndAftSail(new(12.5f, 2.6f, 0), bowsprit, new(9, 12, 0), new(9.1f, 12, 0), _ => Blood);
-        foreach (var (x, height, width) in ((float, float, float)[])[(8, 13, 9), (-0.5f, 16, 11.5f), (-9, 13, 7)])
+        foreach (var (x, height, width) in ((float, float, float)[])[(9, 11, 8), (0.5f, 13.5f, 11.5f), (-9, 13, 7)])
         {
             var mast = ship.Move(x, 0, 0);
             mast.Pole(Surface.DarkTimber, Vector3.Zero, Vector3.Up * height, 0.26f);
             mast.Move(0, height, 0).Pennant(0xB82028, 4, 1);
-            mast.Move(0, height * 0.95f, 0).Turn(-48).SquareSail(width * 0.7f, height * 0.26f, Rags, tatter: 0.2f);
-            var yard = mast.Move(0, height * 0.66f, 0).Turn(-48);
-            var sail = yard.SquareSail(width, width * 0.68f, Rags, tatter: 0.22f);
+            mast.Move(0, height * 0.95f, 0).Turn(-30).SquareSail(width * 0.7f, height * 0.26f, Rags, tatter: 0.2f);
+            var yard = mast.Move(0, height * 0.66f, 0).Turn(-30);
+            var sail = yard.SquareSail(width, width * 0.66f, Rags, tatter: 0.22f);
             if (width > 10)
-                Emblem(yard.Move(sail(0.5f, 0.55f)));
+                Emblem(yard.Move(sail(0.5f, 0.5f)));
             foreach (int side in Hull.Sides)
-                ship.Shrouds(new Vector3(x, height * 0.66f, 0), Lines.Point(x - 3, 0.7f, side), Lines.Point(x - 1, 0.7f, side), 3, 0.05f);
+                ship.Line(new Vector3(x, height * 0.95f, 0), Lines.Point(x - 3.8f, 0.7f, side), 0, 0.06f);
         }
     }
 
@@ -95,6 +96,7 @@ internal static class Corsair
         foreach (var face in (Site[])[centre.Move(0, 0, -0.2f), centre.Turn(180).Move(0, 0, -0.7f)])
         {
             face.Scale(1, 1, 0.4f).Skull(1.35f);
+            face.Move(0, 0, -3).Lamp(0xFFFFFF, 4, 1);
             foreach (int side in Hull.Sides)
                 face.Pole(Surface.Bone, new(-side * 2.3f, -2.3f, 0), new(side * 2.3f, 0.6f, 0), 0.22f);
         }

@@ -43,12 +43,17 @@ internal sealed class Crossing : IAssetSource
     {
         var glowing = new Ramp(0xFFC880, 0xF08878, 0xA86098, 0x7858A0);
         var storm = new Ramp(0xF89870, 0x985890, 0x584888, 0x8868A8);
-        return new SkyPainting(rotation: 348, new Ramp(0xFFC070, 0xFF9C68, 0xE87888, 0x9868B0, 0x5858B0, 0x3C4CA0)) { Dip = OpenSea.Dip }
-            .Wisps(0xFFD098, 0.55f)
+        var air = new Ramp(0xFFC070, 0xFF9C68, 0xE87888, 0xA870B0, 0x7060B0, 0x5054A8);
+
+        // Painted high, because the camera looks up at the captain's leap and at the hero's.
+        return new SkyPainting(rotation: 348, air) { Dip = OpenSea.Dip, Top = 0.6f }
+            .Layer((point, colour) => Vector3.Lerp(colour, Ramp.Rgb(0x283888), Plane2.Ease(11, 30, point.Y)))
+            .Wisps(0xFFB090, 0.55f)
             .Disc(Sun, 1.5f, new Ramp(0xFFF4C0, 0xFFFCE0), halo: 0x806828)
             .Cloud(-14, 2.6f, 17, 4.6f, storm).Cloud(19, 3.2f, 14, 3.8f, storm).Cloud(-35, 3, 16, 6, storm).Cloud(36, 5, 12, 4, storm)
             .Cloud(-2, 4.4f, 8, 1.3f, glowing).Cloud(9.5f, 1.5f, 7, 0.8f, glowing).Cloud(3, 9, 14, 2.2f, glowing)
             .Cloud(-19, 10, 12, 2, glowing).Cloud(22, 11, 11, 2, glowing)
+            .Cloud(-7, 15, 20, 4, storm).Cloud(15, 19, 18, 3.6f, glowing).Cloud(-28, 18, 19, 4.4f, glowing).Cloud(-3, 24, 16, 3, storm)
             .Mountains(7, 2.2f, 0x9868A0, 0xC88098, haze: 0.5f);
     }
 }

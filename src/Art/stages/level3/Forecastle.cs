@@ -44,7 +44,7 @@ internal static class Forecastle
     private static void SeaDragon(Site stem)
     {
         var fin = Surface.Plain.Tinted(0xE04030);
-        var neck = Solids.Curve(Vector3.Down * 0.5f, new(1.5f, -0.5f, 0), new(1.35f, 0.95f, 0));
+        var neck = Solids.Curve(new(-1.3f, -0.7f, 0), new(1.5f, -0.5f, 0), new(1.35f, 0.95f, 0));
         stem.Tube(Gilt, neck, t => 0.42f - t * 0.17f + 0.025f * float.SinPi(t * 16), 10, 32);
         for (float t = 0.45f; t < 1.05f; t += 0.11f)
             stem.Move(neck(t)).Tilt(0, t * 80).Scale(1, 1, 0.3f).Turned(fin, 0.72f, v => 0.2f * (1 - v), 6, 1);

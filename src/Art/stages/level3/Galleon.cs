@@ -10,7 +10,7 @@ internal static class Galleon
 
     public static readonly Hull Lines = new(Stern: 44, Bow: 78, HalfBeam: 3.75f, Depth: 3.2f);
 
-    public static readonly Surface Boards = Surface.Planks.Tinted(new Vector3(1.08f, 1.14f, 1.2f)).Scaled(1.7f);
+    public static readonly Surface Boards = Surface.Planks.Tinted(new Vector3(0.98f, 1.1f, 1.3f)).Scaled(1.7f);
     public static readonly Surface Oak = Surface.Planks.Tinted(0xD8B8A8);
     public static readonly Surface Blue = Surface.Planks.Tinted(new Vector3(0.22f, 0.62f, 2));
     public static readonly Surface Red = Surface.Planks.Tinted(new Vector3(1.15f, 0.36f, 0.42f));
@@ -39,7 +39,7 @@ internal static class Galleon
         const float Spacing = 0.34f;
         int count = (int)MathF.Max(2, Vector3.Distance(foot(0), foot(1)) / Spacing);
         for (float index = 0; index <= count; index++)
-            site.Move(foot(index / count)).Turned(Rigging.Spar, height, v => 0.034f + 0.034f * MathF.Pow(float.SinPi(MathF.Sqrt(v)), 4), 5, 5);
+            site.Move(foot(index / count)).Turned(Rigging.Spar, height, v => 0.034f + 0.034f * MathF.Pow(float.SinPi(MathF.Sqrt(v)), 4), 5, 4);
         site.Tube(Surface.DarkTimber, t => foot(t) + Vector3.Up * height, _ => 0.075f, 6, count / 2);
     }
 
@@ -52,10 +52,10 @@ internal static class Galleon
     }
 
     /// <summary>The walls, deck and balustrades of a raised part of the ship.</summary>
-    public static void Castle(this Site ship, (float From, float To) x, float height)
+    public static void Castle(this Site ship, (float From, float To) x, float height, float camber = 0)
     {
         Lines.Strake(ship, Blue, x, (0, height + 0.15f), isLined: true);
-        Lines.Deck(ship, Boards, x, height, square: 0.3f);
+        Lines.Deck(ship, Boards, x, height, square: 0.36f, camber);
         foreach (int side in Hull.Sides)
         {
             Lines.Rail(ship, Gilt, x, height + 0.13f, side, 0.09f);

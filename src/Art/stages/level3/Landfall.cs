@@ -11,7 +11,7 @@ internal static class Landfall
     private const float JettyHeight = 21.3f;
 
     private static readonly Area Land = new(56, 150, 66, 126);
-    private static readonly Surface Crag = Surface.Rock.Tinted(new Vector3(1.05f, 0.9f, 0.9f)).Scaled(1.6f);
+    private static readonly Surface Crag = OpenSea.Crag;
 
     public static void Build(Stage stage)
     {
@@ -19,7 +19,9 @@ internal static class Landfall
         Site On(float x, float z) => island.Move(x, HeightAt(x, z), z);
         Vector3 Ground(float u, float v) => On(float.Lerp(Land.Left, Land.Right, u), float.Lerp(Land.Near, Land.Far, v)).Position;
 
-        island.Sheet(Surface.Sand, Ground, 40, 26, (u, v, _) =>
+        // Built from its middle, because a sheet is cut as finely as its site is near.
+        var middle = On(100, 110);
+        middle.Sheet(Surface.Sand, (u, v) => Ground(u, v) - middle.Position, 40, 26, (u, v, _) =>
             Vector3.Lerp(Vector3.One, new Vector3(0.25f, 0.6f, 0.25f), Ease(5, 8, Inland(Ground(u, v).X, Ground(u, v).Z))));
         stage.Scatter(Land with { Far = 104, Right = 120 }, 3.2f, site =>
         {
@@ -47,10 +49,18 @@ internal static class Landfall
     private static void Jetty(Site start)
     {
         const float Width = 3;
-        start.Jetty(32, Width, 2.6f);
-        foreach (float x in (float[])[1.2f, 8.4f, 15.6f])
+        start.Jetty(21, Width, 2.6f);
+        foreach (float x in (float[])[1.2f, 8.2f])
             start.Move(x, 0, Width - 0.5f).Scale(0.6f).Stores();
         start.Move(6.4f, 0, Width - 0.6f).Coil(0.35f);
-        start.Move(12, 0, Width - 0.5f).Coil(0.3f);
+
+        // A spit of rock reaches out beside the jetty, far enough ahead to stay out of the game camera's way.
+        foreach (var (x, height, lean) in ((float, float, float)[])[(10.4f, 3.4f, -1.5f), (13.4f, 2.9f, -0.9f), (16, 3.6f, 0.8f)])
+        {
+            var rock = start.Move(x, -2, Width + 1);
+            rock.Boulder(Crag, 3, 2.2f, 1.6f, Rocks.Moss);
+            rock.Move(0, 2.1f, 0).Palm(height, lean);
+            rock.Move(0.7f, 2.1f, -0.3f).Rosette(Plant.PaleBroadleaf, 1.1f, Tropics.PalmGreen);
+        }
     }
 }

@@ -15,7 +15,7 @@ internal static class MainDeck
 
     public static void Build(Site ship)
     {
-        Lines.Deck(ship, Boards, Span, 0, square: 0.2f, Wear);
+        Lines.Deck(ship, Boards, Span, 0, square: 0.2f, stain: Wear);
         Bulwarks(ship);
         ship.Move(60, 0, 0).Grating(3.4f, 2.2f);
         foreach (var (x, yaw) in ((float, float)[])[(56.9f, 128), (60.4f, 232), (63.3f, 130)])
@@ -27,6 +27,8 @@ internal static class MainDeck
         ship.Move(55.3f, 0, 2.9f).Coil(0.36f);
         ship.Move(64.6f, 0, 2.7f).Coil(0.33f);
         ship.Move(66.1f, 0, 2.95f).Scale(0.85f).Stores();
+        foreach (float x in (float[])[57.46f, 62.42f])
+            Lines.Outboard(ship, x, 1.62f, Far, -0.12f).Lantern(0.8f, 4);
         ship.Move(55.9f, 0, 1.8f).Template("CratePrefab", 12);
         ship.Move(65.4f, 0, 1.8f).Template("CratePrefab", -15);
     }
@@ -36,7 +38,7 @@ internal static class MainDeck
     {
         const float Mesh = 0.22f;
         var hatch = site.Shadowless;
-        hatch.Box(Surface.Gloom, length, 0.008f, width);
+        hatch.Box(Surface.DarkTimber.Shaded(0.55f), length, 0.008f, width);
         for (float along = Mesh - length / 2; along < length / 2; along += Mesh)
             hatch.Move(along, 0, 0).Box(Rigging.Spar, 0.09f, 0.02f, width);
         for (float along = Mesh * 1.5f - width / 2; along < width / 2 - Mesh; along += Mesh * 1.5f)

@@ -12,7 +12,7 @@ internal static class OpenSea
     private const float Level = 19.7f;
     private const float Brink = 38;
 
-    private static readonly Surface Crag = Surface.Rock.Tinted(new Vector3(1, 0.86f, 0.9f)).Scaled(1.6f);
+    public static readonly Surface Crag = Surface.Rock.Tinted(new Vector3(0.86f, 0.76f, 0.86f)).Scaled(1.6f);
 
     public static float HeightAt(float z) => Level - MathF.Max(z - Brink, 0) * Dip * 0.92f;
 
@@ -26,7 +26,7 @@ internal static class OpenSea
             // Rows widen with distance, and so does the sea.
             float z = 6 + 12 * MathF.Pow(42, v);
             return new Vector3(66 + (u - 0.5f) * (50 + z * 2.2f) * (0.5f + MathF.Abs(u - 0.5f)), HeightAt(z), z);
-        }, 64, 56);
+        }, 48, 50);
 
         var islets = origin.Object("Islets");
         (float X, float Z, float Width, float Height)[] stacks =
@@ -36,7 +36,7 @@ internal static class OpenSea
 
         stage.At(new Vector3(63, 23.2f, 50)).Gulls(4, 6);
         stage.At(new Vector3(82, 23.6f, 42)).Gulls(3, 4);
-        Wake(origin.Flowing("Wake", 0.5f));
+        Galleon.SiteOn(stage).Flowing("Wake", 0.5f).Wake(Galleon.Lines, Level + 0.45f - Crossing.DeckHeight, 3.4f);
     }
 
     private static Surface Water()
@@ -50,16 +50,5 @@ internal static class OpenSea
                 material.SetColor("_MoonPath", Color.Hex(0xF09030));
             }),
         };
-    }
-
-    private static void Wake(Site site)
-    {
-        var hull = Galleon.Lines;
-        foreach (int side in Hull.Sides)
-        {
-            Vector3 Wash(float u, float v) => hull.Point(float.Lerp(hull.Stern - 8, hull.Bow, v), -1, side, u * (2.6f - v * 1.4f) - 0.2f)
-                .WithY(Level + 0.45f + Plane2.Ease(0.8f, 1, v) * (1 - u) * 0.5f) + Vector3.Forward * Galleon.CentreZ;
-            site.Sheet(Seaside.Foam, Wash, (u, v) => new Vector2(u * 0.5f, v * 12 + u), 3, 30, (u, v, _) => new Vector3((1 - u) * (0.4f + v)));
-        }
     }
 }

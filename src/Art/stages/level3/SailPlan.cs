@@ -11,6 +11,7 @@ internal static class SailPlan
     /// <summary>Sharks keep clear of this x.</summary>
     public const float MainMastX = 54.73f;
 
+    private const int Afterglow = 0xFFB060;
     private const float ForeMastX = 68.9f, MizzenMastX = 46.4f;
     private const float MainHeight = 14, ForeHeight = 12, MizzenHeight = 8;
 
@@ -21,19 +22,11 @@ internal static class SailPlan
         ship.Move(MizzenMastX, 2, 0).Mast(MizzenHeight, 0.2f);
         ship.Move(MizzenMastX, 9, 0).Turn(-50).SquareSail(5, 3.4f, Striped);
         Shrouds(ship, new Vector3(MizzenMastX, 7.5f, 0), 47.4f, 2.8f);
-
-        // A stay runs the length of the waist, with lanterns and flags to dress the top of the picture.
-        var (aft, fore) = (new Vector3(57.6f, 3.75f, 2.55f), new Vector3(64.6f, 3.85f, 2.55f));
-        ship.Move(aft).Bunting(fore - aft, 0xE84030, 0xFFD040, 0x3878D8, 0xFFFFFF);
-        ship.Move(aft).Lantern(0.7f, 4.5f);
-        ship.Move(fore).Lantern(0.7f, 4.5f);
-        ship.Line(aft, new Vector3(MainMastX, 8.4f, 0), 0);
-        ship.Line(fore, new Vector3(ForeMastX, 7.6f, 0), 0);
     }
 
-    public static Surface Striped(int cloth) => Surface.Plain.Tinted(cloth % 2 == 0 ? 0xFFF8E8 : 0xE84438).Scaled(1.5f).Glowing(0.08f);
+    public static Surface Striped(int cloth) => Surface.Plain.Tinted(cloth % 2 == 0 ? 0xF0E4C8 : 0xE04034).Scaled(1.5f).Glowing(0.08f);
 
-    public static Surface Bleached(int cloth) => Surface.Canvas.Shaded(cloth % 2 == 0 ? 1.05f : 0.97f).Glowing(0.1f);
+    public static Surface Bleached(int cloth) => Surface.Canvas.Shaded(cloth % 2 == 0 ? 0.96f : 0.88f).Glowing(0.06f);
 
     private static void MainMast(Site ship)
     {
@@ -49,6 +42,7 @@ internal static class SailPlan
         var (tack, clew) = (new Vector3(-0.1f, 2.5f, 0.3f), new Vector3(-3.2f, 2.75f, 6));
         mast.Pole(Surface.DarkTimber, tack, clew * 1.06f, 0.08f, 6);
         mast.ForeAndAftSail(clew + Vector3.Up * 0.1f, tack + Vector3.Up * 0.1f, new(-2.4f, 8, 4.6f), tack.WithY(6.5f), Striped);
+        mast.Move(0, 3.8f, 2.6f).Lamp(Afterglow, 6, 0.9f);
         mast.Line(clew, new Vector3(-0.8f, 0.9f, 3.7f), 0.1f);
         Shrouds(ship, new Vector3(MainMastX, MainHeight * 0.6f, 0), 55.2f, 0.85f);
     }
@@ -59,6 +53,8 @@ internal static class SailPlan
         mast.Mast(ForeHeight, 0.24f);
         var yard = mast.Move(0, 5.6f, 0.4f).Turn(-142);
         var course = yard.SquareSail(8.4f, 4.1f, Striped);
+        mast.Move(-3.4f, 2.8f, -0.6f).Lamp(Afterglow, 9, 1);
+        mast.Move(0.6f, 2.8f, -3.4f).Lamp(Afterglow, 8, 0.8f);
         foreach (int corner in (int[])[0, 1])
         {
             var clew = yard.World(course(corner, 0)) - ship.Position;

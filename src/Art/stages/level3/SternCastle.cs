@@ -5,7 +5,11 @@ namespace Morvane.Art.Stages;
 /// <summary>The great cabin and, on its roof, the helm at which the captain is found.</summary>
 internal static class SternCastle
 {
-    private const float Height = 2.1f;
+    private const float Height = 2;
+
+    /// <summary>The shot of the captain's boots rides the swell at deck level, and would dip under a flat deck.</summary>
+    private const float Camber = 0.26f;
+
     private const float CaptainX = 49.4f;
 
     /// <summary>Where the captain's hands expect the hub of the wheel.</summary>
@@ -15,43 +19,44 @@ internal static class SternCastle
 
     public static void Build(Site ship)
     {
-        ship.Castle((Lines.Stern, WaistFrom), Height);
+        ship.Castle((Lines.Stern, WaistFrom), Height, Camber);
         Lines.Bulkhead(ship, Blue, Lines.Stern, (-2.4f, Height + 0.7f));
-        Lines.Bulkhead(ship, Blue, WaistFrom, (0, Height));
+        Lines.Bulkhead(ship, Blue, WaistFrom, (0, Height + Camber));
         CabinFront(ship.Move(WaistFrom, 0, 0).Turn(-90));
         Stairs(ship.Move(WaistFrom, 0, 3));
         for (float x = Lines.Stern + 1.2f; x < WaistFrom; x += 1.8f)
             Window(Lines.Outboard(ship, x, 0.75f, -1, 0.03f));
 
-        var helm = ship.Move(CaptainX, Height, 0);
+        var helm = ship.Move(CaptainX, Height + Camber, 0);
         helm.Marker("BOAT_BOSS3", 90);
-        Wheel(helm.Move(Hub).Turn(-66));
-        helm.Move(Hub.X + 0.32f, 0, 0.14f).Box(Red, 0.42f, Hub.Y + 0.05f, 0.46f, 0.55f);
+        Wheel(helm.Move(Hub).Turn(-62));
+        helm.Move(Hub.X + 0.32f, 0, 0.14f).Box(Oak, 0.36f, Hub.Y + 0.05f, 0.4f, 0.5f);
         helm.Move(Hub.X + 0.32f, 0, 0.14f).Box(Gilt, 0.5f, 0.1f, 0.54f, 0.9f);
-        helm.Move(Hub.X + 0.32f, Hub.Y + 0.05f, 0.14f).Ball(Gilt, new Vector3(0.17f), 10);
-        helm.Move(-0.6f, 0, 2.6f).Cask(0.85f);
-        helm.Move(0.5f, 0, 2.4f).Coil(0.34f);
-        helm.Move(-1.9f, 0, 2.5f).Turn(15).Chest(0.7f);
+        helm.Move(Hub.X + 0.32f, Hub.Y + 0.05f, 0.14f).Ball(Gilt, new Vector3(0.12f), 12);
+        helm.Move(0, 1.8f, -1.8f).Lamp(Street.Lamplight, 5.5f, 1.5f);
+        helm.Move(-0.6f, -0.15f, 2.6f).Cask(0.85f);
+        helm.Move(0.5f, -0.11f, 2.4f).Coil(0.34f);
+        helm.Move(-1.9f, -0.17f, 2.5f).Turn(15).Chest(0.7f);
         foreach (int side in Hull.Sides)
             LanternPost(Lines.Outboard(ship, side > 0 ? WaistFrom - 0.1f : Lines.Stern + 0.3f, Height, side, -0.1f));
     }
 
     private static void CabinFront(Site wall)
     {
-        wall.Move(0, Height - 0.1f, -0.06f).Box(Gilt, 7.4f, 0.16f, 0.26f);
+        wall.Move(0, Height + Camber - 0.12f, -0.06f).Box(Gilt, 7.4f, 0.16f, 0.26f);
         wall.Move(0, 0, -0.03f).Cutout(Red, 1.1f, u => 1.45f + 0.35f * MathF.Sqrt(Plane2.Arch(u)));
         wall.Archway(Gilt, 1.1f, 1.8f, 0.13f, 0.2f);
         foreach (int side in Hull.Sides)
         {
             Window(wall.Move(side * 1.65f, 0.8f, -0.03f));
-            wall.Move(side * 0.9f, 1.95f, -0.3f).Lantern(0.8f, 4);
-            wall.Move(side * 2.4f, 0, 0).Box(Surface.DarkTimber, 0.2f, Height, 0.2f);
+            wall.Move(side * 0.9f, 2.14f, -0.3f).Lantern(0.8f, 4);
+            wall.Move(side * 2.4f, 0, 0).Box(Surface.DarkTimber, 0.2f, Height + Camber, 0.2f);
         }
 
         // The middle is left open for the captain's leap.
-        wall.Move(0, Height, 0.05f).Balustrade(t => Vector3.Right * float.Lerp(0.9f, 2.4f, t), 0.7f);
+        wall.Move(0, Height + Camber, 0.05f).Balustrade(t => Vector3.Right * float.Lerp(0.9f, 2.4f, t), 0.7f);
         foreach (float x in (float[])[0.9f, 2.4f])
-            wall.Move(x, Height, 0.05f).Newel(0.8f);
+            wall.Move(x, Height + Camber, 0.05f).Newel(0.8f);
     }
 
     private static void Stairs(Site top)

@@ -63,22 +63,21 @@ internal static class Beachcombing
                 thing.Ball(Shore.Reef, new Vector3(0.1f, 0.05f, 0.08f), 6);
         }
 
-        /// <summary>A spiral shell with a crown of spines, lying with its rosy mouth to the front.</summary>
-        public void Conch(float size)
+        /// <summary>A fluted clam that gapes towards the front around its pearl.</summary>
+        public void Clam(float size)
         {
-            var shell = site.Claim(size * 0.7f).Scale(size).Move(0, 0.42f, 0).Tilt(0, -62);
-            static float Girth(float t) => 0.43f * MathF.Pow(0.08f, t);
-            static Vector3 Whorl(float t) => (Solids.Around(0.5f + t * 3.5f) * Girth(t) * 0.45f).WithY((0.43f - Girth(t)) * 2.9f - 0.1f);
-            shell.Sheet(Surface.Plain, (u, v) => Whorl(v) + (Solids.Around(u) * Girth(v)), 12, 36,
-                (_, v, _) => Vector3.Lerp(Ramp.Rgb(0xFFF0D8), Ramp.Rgb(0xF09050), Plane2.Ease(0.3f, 0.7f, Plane2.Arch(Plane2.Fraction(v * 7)))));
-            shell.Move(Whorl(0)).Tilt(180, 0).Turned(Surface.Plain.Tinted(0xFFF0D8), 0.8f, v => Girth(0) * (1 - v * v * (3 - 2 * v) * 0.9f), 12);
-            shell.Move(0.1f, -0.22f, -0.52f).Ball(Surface.Plain.Tinted(0xFF98A0), new Vector3(0.27f, 0.46f, 0.1f), 12);
-            shell.Move(0.1f, -0.2f, -0.58f).Ball(Surface.Plain.Tinted(0x802848), new Vector3(0.16f, 0.33f, 0.06f), 12);
-            for (float t = 0.04f; t < 0.6f; t += 0.035f)
+            const int Flutes = 7;
+            var nacre = new Ramp(0xB84890, 0xFF98B8, 0xFFE8E8);
+            var hinge = site.Claim(size * 0.7f).Scale(size).Move(0, 0.2f, 0.45f);
+            foreach (var (gape, bulge) in ((float, float)[])[(0, -0.26f), (68, 0.26f)])
             {
-                var outward = Solids.Around(0.5f + t * 3.5f) * Girth(t);
-                shell.Tusk(Whorl(t) + outward * 0.8f, Whorl(t) + outward * 1.3f, Whorl(t - 0.03f) + outward * 1.6f, Girth(t) * 0.25f);
+                float Flute(float u) => MathF.Abs(float.SinPi(u * Flutes));
+                Vector3 Valve(float u, float v) => (Solids.Around(0.31f + u * 0.38f) * v * (0.72f + Plane2.Arch(u) * 0.22f + Flute(u) * 0.07f))
+                    .WithY(bulge * (Plane2.Arch(v * 0.9f) * MathF.Sqrt(Plane2.Arch(u)) + Flute(u) * v * 0.25f));
+                hinge.Tilt(gape, 0).Cloth(Surface.Plain, Valve, Flutes * 4, 5, (u, v, _) => nacre[v * 0.75f + Flute(u) * 0.3f - 0.1f]);
             }
+
+            hinge.Move(0, 0.06f, -0.42f).Ball(Surface.Plain.Tinted(0xE8F4FF).Glowing(0.35f), new Vector3(0.19f), 14);
         }
 
         public void Coral(int colour, float height)

@@ -8,8 +8,15 @@ internal static class BullCourt
     public static void Build(Stage stage)
     {
         var land = stage.Landscape!;
-        land.Paint(Island.Paving, (x, z) => new Area(156, 178, 27, 40).Cover(x, z, 4) * (0.45f + Grain.At(x * 0.4f, z * 0.5f, 4) * 0.8f));
-        land.Dye(0x9C8870, (x, z) => new Area(156, 171, 26, 40).Cover(x, z, 4));
+        land.Paint(Island.Paving, (x, z) => new Area(156, 178, 27, 40).Cover(x, z, 4) * (Grain.At(x * 0.4f, z * 0.5f, 4) * 1.5f - 0.12f));
+        land.Dye(0x8C7C74, (x, z) => new Area(156, 171, 26, 40).Cover(x, z, 4));
+
+        // A fighting ring, set in darker stone.
+        static float FromCentre(float x, float z) => float.Hypot(x - CentreX, (z - 32.2f) * 1.2f);
+        land.Paint(Island.Paving, (x, z) => Plane2.Ease(5, 3, FromCentre(x, z)));
+        land.Dye(0x505458, (x, z) => Plane2.Between(2.8f, 3.2f, FromCentre(x, z), 0.1f) * (0.5f + Grain.At(x * 2, z * 2)));
+        foreach (float x in (float[])[154, 168])
+            stage.At(x, 28.6f).Dapple(7, 4);
 
         var shrine = stage.At(CentreX, 42).Claim(4);
         shrine.Move(0, 0, -3.6f).Claim(2.8f).Steps(Ruins.Ashlar, 5.4f, 3);
@@ -31,6 +38,7 @@ internal static class BullCourt
             shrine.Move(side * 2.3f, 5.2f, -0.1f).Ivy(1.2f, 3, Tropics.PalmGreen);
         }
 
+        stage.At(168, 36.8f).LobsterClaw(1.5f);
         stage.At(154.4f, 38.2f).Pier(0.9f, 2.1f);
         stage.At(156.2f, 37, 20).Move(0.9f, 0.35f, 0).Tilt(0, 88).Pier(0.7f, 1.7f);
         stage.At(166, 47).Cliff(CaveMouth.Basalt, 24, t => 4 + Plane2.Ease(0, 0.4f, t) * 4, Rocks.Moss);

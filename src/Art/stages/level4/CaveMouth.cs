@@ -27,12 +27,12 @@ internal static class CaveMouth
         stage.At(173, 41.5f).Cliff(Basalt, 8, _ => 7);
         gate.Move(0, Headroom + 0.6f, 8).ShadowOnly.Box(Basalt, 18, 0.5f, 16);
         stage.At(183, 27).ShadowOnly.Box(Basalt, 13, 5, 0.5f);
-        stage.Landscape!.Dye(0x484050, (x, z) => Plane2.Ease(0, 3, x - StartX - (36 - z) * 0.85f));
+        stage.Landscape!.Dye(0x403444, (x, z) => Plane2.Ease(-2.5f, 2, x - StartX - (36 - z) * 0.85f));
         foreach (var (x, z) in ((float, float)[])[(172.6f, 36), (175.4f, 35.8f), (178, 36)])
         {
             var vent = stage.At(x, z);
             vent.Ball(Surface.Plain.Tinted(Lava).Glowing(), new Vector3(0.7f, 0.05f, 0.5f));
-            vent.Move(0.8f, 0, -0.2f).Turned(Basalt, 1.3f, v => 0.3f * (1 - v), 6, 2);
+            vent.Move(0.9f, 0, -0.3f).Outcrop(Basalt.Shaded(0.6f), 0.7f);
             vent.Move(0, 0.7f, -0.5f).Lamp(Lava, 5, 1.8f);
             vent.Move(0, 0.5f, -0.3f).Glow(Surface.Halo.Tinted(Lava) with { Opacity = 0.6f }, 3, 2.6f);
         }

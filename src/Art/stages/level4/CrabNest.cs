@@ -1,6 +1,6 @@
 namespace Morvane.Art.Stages;
 
-/// <summary>The second fight: crabs hatch among corals and a giant shell, before an arch of rock that stands in the lagoon.</summary>
+/// <summary>The second fight: crabs hatch among corals and a giant clam, before an arch of rock that stands in the lagoon.</summary>
 internal static class CrabNest
 {
     private static readonly (float X, float Z)[] Eggs = [(44, 33.6f), (48.4f, 31), (47.6f, 33.9f), (43.8f, 30.8f), (46, 32.2f)];
@@ -24,26 +24,29 @@ internal static class CrabNest
             reef.Move(0, 0.2f, 0).Coral(colour, height);
         }
 
-        stage.At(48.9f, 37.2f, -12).Conch(1.7f);
-        stage.At(44.3f, 37.4f, 150).Conch(0.6f);
+        stage.At(48.9f, 37.2f, 18).Clam(1.6f);
+        stage.At(44.3f, 37, -20).Clam(0.6f);
         SeaArch(Shore.Afloat(stage, 46.6f, 58).Claim(6));
     }
 
     private static void SeaArch(Site site)
     {
-        const float Span = 3.6f, Rise = 4;
+        const float Span = 3.6f, Rise = 3.9f;
         var stone = Shore.Reef.Scaled(1.3f);
         for (float turn = -0.25f; turn < 0.26f; turn += 0.0625f)
         {
             float bulk = 1.9f + turn * turn * 24;
-            site.Move(Solids.Clockwise(turn) * new Vector3(Span, Rise, 0) + Vector3.Down * 0.5f).Tilt(0, -turn * 120).Askew(10)
-                .Boulder(stone, bulk, 2.2f, bulk, Rocks.Moss);
+            var block = site.Move(Solids.Clockwise(turn) * new Vector3(Span, Rise, 0)).Tilt(0, -turn * 120).Askew(10);
+
+            // A boulder has no underside, so each is two, foot to foot.
+            block.Move(0, -0.2f, 0).Boulder(stone, bulk, 1.5f, bulk, Rocks.Moss);
+            block.Move(0, 0.7f, 0).Tilt(180, 0).Boulder(stone, bulk, 1.3f, bulk);
         }
 
         site.Move(-5.6f, 0, -1).Outcrop(stone, 1.8f);
         site.Move(5.2f, 0, -1).Outcrop(stone, 2.4f);
-        site.Move(-0.8f, Rise + 1.6f, -0.3f).Bush(0.9f, Tropics.PalmGreen);
-        site.Move(2.6f, Rise, 0).Scale(0.7f).Palm(3, 1.6f);
-        site.Move(0.4f, Rise + 0.9f, -1.1f).Ivy(2, 2.2f, Tropics.PalmGreen);
+        site.Move(-0.8f, Rise + 1.1f, -0.3f).Bush(0.9f, Tropics.PalmGreen);
+        site.Move(2.6f, Rise - 0.4f, 0).Scale(0.7f).Palm(3, 1.6f);
+        site.Move(0.4f, Rise + 0.7f, -1.1f).Ivy(2, 2.2f, Tropics.PalmGreen);
     }
 }

@@ -4,7 +4,7 @@ namespace Morvane.Art.Stages;
 internal static class Hideout
 {
     private static readonly Surface Bamboo = Surface.Plain.Tinted(0xD8C068);
-    private static readonly Surface Gold = Surface.Plain.Tinted(0xFFD030).Glowing(0.25f);
+    private static readonly Surface Gold = Surface.Plain.Tinted(0xFFC828).Glowing(0.15f);
 
     public static void Build(Stage stage)
     {
@@ -55,23 +55,40 @@ internal static class Hideout
         for (float rung = 0.3f; rung < 1.4f; rung += 0.32f)
             ladder.Pole(Bamboo, new(-0.4f, rung, 0), new(0.4f, rung, 0), 0.035f);
         floor.Move(0.8f, 0.95f, -Depth / 2 - 0.15f).Skull(0.2f, hasHorns: true);
+        floor.Move(0, 0.8f, -3).Lamp(0xFFE0A0, 4.5f, 0.9f);
         floor.Move(1.4f, 0.12f, -1.8f).Cask(0.6f);
     }
 
     private static void Treasure(Site site)
     {
-        site.Claim(1).Box(Galleon.Red, 1.1f, 0.55f, 0.7f);
-        site.Move(0, 0.55f, 0).Ball(Gold, new Vector3(0.52f, 0.2f, 0.32f), 10);
-        var lid = site.Move(0, 0.55f, 0.35f).Tilt(18, 0);
-        lid.Box(Galleon.Red, 1.1f, 0.7f, 0.16f);
-        foreach (float x in (float[])[-0.5f, 0, 0.5f])
+        site.Claim(1).Box(Galleon.Oak, 1.1f, 0.5f, 0.7f);
+        site.Move(0, 0.44f, 0).Box(Street.Brass, 1.14f, 0.08f, 0.74f);
+        var lid = site.Move(0, 0.52f, 0.35f).Tilt(100, 0);
+        foreach (var (x, width, surface) in ((float, float, Surface)[])[(0, 1.1f, Galleon.Oak), (-0.5f, 0.13f, Street.Brass), (0.5f, 0.13f, Street.Brass)])
         {
-            site.Move(x, 0, 0).Box(Street.Brass, 0.11f, 0.56f, 0.73f);
-            lid.Move(x, 0, 0).Box(Street.Brass, 0.11f, 0.72f, 0.19f);
+            site.Move(x, 0, 0).Box(surface, width, 0.48f, 0.69f + MathF.Abs(x) * 0.08f);
+            lid.Move(x, 0, -0.35f).Turn(90).Slab(surface, 0.7f + MathF.Abs(x) * 0.08f, width, u => 0.1f + Plane2.Arch(u) * 0.2f);
         }
 
-        site.Move(0.9f, 0, -0.2f).Turned(Gold, 0.3f, v => 0.5f * (1 - v * v * 0.5f) * MathF.Sqrt(1.001f - v), 10, 3);
+        lid.Move(0, -0.03f, -0.35f).Box(Street.Brass, 1.16f, 0.04f, 0.76f);
+        lid.Move(0, -0.04f, -0.35f).Box(Galleon.Red.Shaded(0.7f), 0.98f, 0.02f, 0.58f);
+        Coins(site.Move(0, 0.48f, 0), 0.45f);
+        Coins(site.Move(0.85f, 0, -0.3f), 0.5f);
         site.Pole(Rigging.Spar, new(-0.95f, 0.2f, 0), new(-1.2f, 1.25f, 0), 0.03f);
         site.Beam(Surface.Iron.Shaded(2), new(-0.88f, -0.1f, 0), new(-0.98f, 0.32f, 0), 0.26f, 0.03f);
+    }
+
+    private static void Coins(Site heap, float radius)
+    {
+        heap.Scale(1, 1, 0.7f).Turned(Gold.Shaded(0.7f), radius * 0.55f, v => radius * (1 - v * v), 10, 3);
+        for (int coin = 0; coin < 26; coin++)
+        {
+            float up = heap.Dice.Value;
+            var place = heap.Move((Solids.Around(heap.Dice.Range(0.2f, 0.8f)) * new Vector3(1, 0, 0.7f) * (1.05f - up * up)).WithY(up * 0.6f) * radius);
+            if (coin % 9 == 0)
+                place.Ball(Surface.Plain.Tinted(heap.Dice.Pick(0xFF3050, 0x30E0A0)).Glowing(0.4f), new Vector3(0.07f), 5);
+            else
+                place.Tilt(-35, 0).Askew(30).Lathe(Gold, 6, (0.065f, 0), (0, 0.02f));
+        }
     }
 }

@@ -56,6 +56,23 @@ internal static class JungleFlora
             site.Shadowless.Move(top * 0.9f + Vector3.Back).Ivy(1.6f, height * 0.45f, colours);
         }
 
+        /// <summary>A clump of leaves under stalks of scarlet, yellow-tipped bracts.</summary>
+        public void LobsterClaw(float height)
+        {
+            const int Bracts = 6;
+            var flame = new Ramp(0xD81830, 0xFF4828, 0xFFE040);
+            site.Rosette(Plant.PaleBroadleaf, height * 0.7f, Tropics.Emerald, leaves: 5);
+            foreach (int side in Hull.Sides)
+            {
+                var stalk = site.Shadowless.Tilt(-10, side * site.Dice.Range(6, 22)).Scale(height * site.Dice.Range(0.75f, 1));
+                stalk.Pole(Creeper, Vector3.Zero, Vector3.Up * 0.85f, 0.012f, 3);
+                for (int bract = 0; bract < Bracts; bract++)
+                    stalk.Move(0, 0.45f + bract * 0.08f, 0).Tilt(0, (bract % 2 * 2 - 1) * 55).Sheet(Surface.Plain.Glowing(0.15f),
+                        (u, v) => new Vector3((u - 0.5f) * 0.4f * Plane2.Arch(0.1f + v * 0.9f), v, 0) * (0.25f - bract * 0.02f), 1, 3,
+                        (_, v, _) => flame[v]);
+            }
+        }
+
         /// <summary>A slanting shaft of sunlight that ends on the site.</summary>
         public void Sunbeam(float width) =>
             site.Tilt(0, 24).Move(0, 5, 0).Glow(Surface.Halo.Tinted(0xF0F0A0) with { Opacity = 0.3f }, width, 13);

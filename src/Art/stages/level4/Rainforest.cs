@@ -23,9 +23,9 @@ internal static class Rainforest
     private static void Verges(Stage stage)
     {
         // The minotaur's entrance is seen from ankle height, and nothing may stand in that view.
-        float Open(float x, float z) => Island.Wildness(x, z) * Plane2.Ease(BullCourt.CentreX + 3, BullCourt.CentreX - 1, x);
+        float Open(float x, float z) => Island.Wildness(x, z) * Plane2.Ease(BullCourt.CentreX - 3, BullCourt.CentreX - 6, x);
         stage.Scatter(NearSide, 0.5f, site => site.Tuft(site.Dice.Range(0.18f, 0.34f), Tropics.PalmGreen), Open);
-        stage.Scatter(NearSide with { Far = 28.3f }, 1.1f, site => Undergrowth(site.Shadowless, 0.62f), (x, z) => Open(x, z) * 0.7f);
+        stage.Scatter(NearSide with { Near = 27.4f, Far = 28.3f }, 0.9f, site => Undergrowth(site.Shadowless, 0.68f), (x, z) => Open(x, z) * 0.6f);
         stage.Scatter(FarSide, 0.6f, site => site.Tuft(site.Dice.Range(0.25f, 0.45f), Tropics.PalmGreen), Island.Wildness);
         stage.Scatter(FarSide with { Near = 35.9f }, 1.2f, site => Undergrowth(site, 1), (x, z) => Island.Wildness(x, z) * 0.7f);
     }
@@ -67,9 +67,9 @@ internal static class Rainforest
             site.Rosette(Plant.PaleFrond, size * 1.1f, AnyGreen(site));
         else if (kind < 0.8f)
             site.Rosette(Plant.PaleBroadleaf, size * 0.7f, Tropics.Croton);
-        else if (kind < 0.92f)
+        else if (kind < 0.86f)
             site.Sprig(Plant.PaleFern, size * 1.3f, size * 0.9f, Tropics.PalmGreen[site.Dice.Range(0.4f, 0.9f)]);
         else
-            site.Sprig(site.Dice.Pick(Plant.Poppies, Plant.Lupins), size * 0.8f, size * 0.75f);
+            site.LobsterClaw(size);
     }
 }

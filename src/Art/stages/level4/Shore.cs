@@ -20,6 +20,7 @@ internal static class Shore
     {
         var land = stage.Landscape!;
         land.Reshape((x, z, height) => MathF.Min(height, SeaLevel + Inland(x, z) * 0.06f + Ease(4, 26, Inland(x, z)) * 12));
+        land.Dye(0x74726C, (x, z) => 1 - Island.Wildness(x, z));
         land.Dye(0x6C6860, (x, z) => Ease(2.6f, 1.4f, Inland(x, z)));
         land.Dye(0x847868, (x, z) => Ease(0.45f, 0.7f, Grain.At(x * 0.2f, z * 0.45f, 9)) * (1 - Island.Wildness(x, z)));
     }
@@ -28,7 +29,7 @@ internal static class Shore
     {
         Lagoon(stage);
         stage.At(new Vector3(12.6f, SeaLevel + 0.55f, 38.2f)).Turn(-78).Jetty(13, 1.9f, 1.2f);
-        Afloat(stage, 17, 96).Turn(-14).Scale(0.5f).AnchoredGalleon();
+        Afloat(stage, 11, 96).Turn(-14).Scale(0.5f).AnchoredGalleon();
         stage.At(18.6f, 37.6f, -28).Tilt(-14, 5).Longboat();
         stage.At(8.6f, 36.6f).Palm(4.2f, 1.9f);
         stage.At(9.6f, 37.2f).Stores();
@@ -39,7 +40,7 @@ internal static class Shore
         stage.At(24.6f, 34.6f).Template("JarPrefab");
         stage.At(new Vector3(22, 6.4f, 54)).Gulls(4, 5);
         stage.At(new Vector3(50, 6.6f, 56)).Gulls(5, 6);
-        foreach (var (x, z, width, height) in ((float, float, float, float)[])[(-6, 120, 15, 9), (40, 150, 20, 13), (58, 92, 9, 7)])
+        foreach (var (x, z, width, height) in ((float, float, float, float)[])[(-12, 120, 15, 9), (30, 170, 16, 10)])
             Afloat(stage, x, z).SeaStack(Reef.Scaled(1.6f), width, height);
     }
 
@@ -55,8 +56,8 @@ internal static class Shore
         stage.Scatter(Strand with { Near = 28.4f, Far = 38 }, 2.3f, site => site.Shadowless.Flotsam(), (_, _) => 0.5f);
         stage.Scatter(Strand with { Near = 40, Far = 52, Right = 64 }, 5.5f,
             site => Afloat(stage, site.Position.X, site.Position.Z).Outcrop(Reef, site.Dice.Range(0.5f, 1.1f)), (_, _) => 0.35f);
-        foreach (float x in (float[])[12, 27, 41, 53, 66])
-            stage.At(x - 3, 24.6f).ShadowOnly.Palm(6, 1);
+        foreach (float x in (float[])[6, 23, 38, 50, 65])
+            stage.At(x, 25.4f).ShadowOnly.Palm(3.6f, 1);
     }
 
     private static float WaterLine(float x) => 39.6f + MathF.Sin(x * 0.23f) * 0.7f + Ease(50, 57, x) * 5;

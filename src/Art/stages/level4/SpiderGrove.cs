@@ -6,7 +6,7 @@ internal static class SpiderGrove
     private const int Spores = 0xB060FF, Foxfire = 0x40E0FF;
 
     private static readonly Area Grove = new(128, 151, 26, 48);
-    private static readonly Surface Silk = new("orbweb", 1) { Shader = Shader.UnlitAlpha, Tint = Ramp.Rgb(0xE0F0F8), Opacity = 0.8f };
+    private static readonly Surface Silk = new("orbweb", 1) { Shader = Shader.UnlitAlpha, Tint = Ramp.Rgb(0xE0F0F8), Opacity = 0.6f };
 
     private static readonly (float X, float Z)[] Drops = [(133, 33), (138.4f, 31.2f), (143.6f, 33.4f), (148.6f, 31.6f)];
     private static readonly (float X, float Z, float Radius)[] Trees =
@@ -16,7 +16,7 @@ internal static class SpiderGrove
     {
         foreach (var (index, drop) in Drops.Index())
             stage.At(drop.X, drop.Z).Marker($"Spider{index + 1}", 230);
-        stage.Landscape!.Dye(0x6C7094, (x, z) => Grove.Cover(x, z, 4));
+        stage.Landscape!.Dye(0x707490, (x, z) => Grove.Cover(x, z, 4));
         for (float x = Grove.Left; x < Grove.Right; x += 4)
         {
             stage.At(x, 36).Dapple(7, 9);
@@ -38,7 +38,17 @@ internal static class SpiderGrove
 
     private static void Web(Site ground, int variant)
     {
-        ground.Move(0, 2.5f, 0).Tilt(0, variant * 40).Glow(Silk, 5.6f, 5.2f);
+        if (variant % 2 == 0)
+        {
+            ground.Move(0, 2.6f, 0).Tilt(0, variant * 40).Glow(Silk, 5.8f, 4.8f);
+        }
+        else
+        {
+            ground.Move(-1.7f, 3.5f, -0.4f).Tilt(0, 30).Glow(Silk, 3.2f, 2.4f);
+            ground.Move(1.8f, 1.4f, -0.4f).Tilt(0, -50).Glow(Silk, 2.8f, 2.2f);
+            ground.Move(0, -0.5f, 1.6f).Turn(variant * 14 - 28).Tilt(-6, variant * 12 - 22).Idol(1.9f + variant * 0.35f);
+        }
+
         ground.Move(1.2f, 0.3f, -1.8f).Tilt(50, variant * 25).Glow(Silk, 2.4f, 2);
         Cocoon(ground.Move(variant % 2 * 2.6f - 1.3f, 2.1f + variant % 3 * 0.3f, -1.2f));
         for (int egg = 0; egg < 5; egg++)

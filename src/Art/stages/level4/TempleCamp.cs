@@ -7,25 +7,25 @@ internal static class TempleCamp
 
     public static void Build(Stage stage)
     {
-        foreach (var (marker, x, hide) in ((string, float, int)[])[("TENT1", 99.6f, 0xC8C080), ("TENT2", 105.2f, 0xE0B078)])
+        foreach (var (marker, x, hide) in ((string, float, int)[])[("TENT1", 99.2f, 0xC8C080), ("TENT2", 105.6f, 0xE0B078)])
         {
             stage.At(x, 37.1f).Tent(hide, 0x9838B0, 1.55f, 2.4f);
             stage.At(x, 36.5f).Marker(marker);
         }
 
-        foreach (var (marker, x, height) in ((string, float, float)[])[("SEATJUMP3", 96.4f, 1.5f), ("SEATJUMP4", 102.4f, 1.1f)])
+        foreach (var (marker, x, height) in ((string, float, float)[])[("SEATJUMP3", 96.4f, 1.5f), ("SEATJUMP4", 101.6f, 1.1f)])
         {
             var pier = stage.At(x, 36);
             pier.Pier(0.9f, height);
             pier.Move(0, height, -0.1f).Marker(marker, 210);
         }
 
-        Temple(stage.At(new Vector3(CentreX, Island.TrailHeight, 62)));
-        for (float z = 39; z < 62; z += 2.5f)
-            stage.Claim(new Vector3(CentreX, 0, z), 1.8f + (z - 39) * 0.22f);
+        Temple(stage.At(new Vector3(CentreX, Island.TrailHeight, 55)).Scale(0.8f));
+        for (float z = 39; z < 56; z += 2.5f)
+            stage.Claim(new Vector3(CentreX, 0, z), 2.2f + (z - 39) * 0.3f);
         stage.Landscape!.Paint(Island.Paving, (x, z) => new Area(CentreX - 1, CentreX + 1, 33, 60).Cover(x, z, 2.5f));
         foreach (int side in Hull.Sides)
-            stage.At(CentreX + side * 3.2f, 48).Pier(0.8f, 2.9f + side * 0.5f);
+            stage.At(CentreX + side * 4.6f, 46).Pier(0.8f, 2.9f + side * 0.5f);
 
         stage.At(109.8f, 40).Kapok(0.6f);
         stage.At(107.8f, 36.6f).FireBowl(1.1f);
@@ -39,6 +39,7 @@ internal static class TempleCamp
         const int Tiers = 4;
         const float Rise = 1.35f, Setback = 1.1f, Width = 14;
         site.Move(0, 0, 5).Claim(9);
+        site.Move(0, 7, -5).Lamp(0xFFB060, 18, 1.1f);
         for (int tier = 0; tier < Tiers; tier++)
         {
             float width = Width - tier * Setback * 2;

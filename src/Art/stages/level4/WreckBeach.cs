@@ -8,20 +8,20 @@ internal static class WreckBeach
 
     public static void Build(Stage stage)
     {
-        Wreck(Shore.Afloat(stage, 34.6f, 43.6f).Claim(6).Turn(10).Move(0, 1.3f, 0).Tilt(-10, 9));
+        Wreck(Shore.Afloat(stage, 32.6f, 42.6f).Claim(6).Turn(10).Move(0, 1.05f, 0).Tilt(-10, 9));
 
-        var rock = stage.At(32.4f, 36.2f).Claim(1);
+        var rock = stage.At(30.2f, 36.2f).Claim(1);
         rock.Boulder(Shore.Reef, 1.9f, 1.2f, 1.5f);
         rock.Move(0, 1.2f, -0.15f).Marker("SEATJUMP1", 200);
-        var cargo = stage.At(37.8f, 36.1f, 8).Claim(1.2f);
+        var cargo = stage.At(36.4f, 36.1f, 8).Claim(1.2f);
         cargo.Chest(1.1f);
         cargo.Move(0, 1.1f, -0.15f).Marker("SEATJUMP2", 215);
         cargo.Move(1.1f, -0.15f, 0.2f).Tilt(0, -14).Cask();
 
-        stage.At(29.6f, 37.4f).Move(0, -0.25f, 0).Scale(1.6f).ShipsAnchor();
-        stage.At(35.2f, 37.2f, 55).Move(0, -0.12f, 0).Tilt(4, 10).Cannon(Driftwood);
+        stage.At(26.8f, 37.4f).Move(0, -0.25f, 0).Scale(1.6f).ShipsAnchor();
+        stage.At(33.4f, 37.2f, 55).Move(0, -0.12f, 0).Tilt(4, 10).Cannon(Driftwood);
         stage.At(41, 37.6f).Palm(4.3f, 1.2f);
-        stage.At(30.6f, 34.6f).Template("CratePrefab", -12);
+        stage.At(27.8f, 34.6f).Template("CratePrefab", -12);
         stage.At(39.8f, 34.5f).Template("CratePrefab", 25);
     }
 
@@ -58,7 +58,7 @@ internal static class WreckBeach
 
         var mast = ship.Move(-0.4f, -1.5f, 0.4f).Tilt(10, 8);
         mast.Pole(Rigging.Spar, Vector3.Zero, Vector3.Up * 5.6f, 0.17f, 8);
-        mast.Move(0, 5, 0).Tilt(0, -26).SquareSail(4, 2.9f, _ => Surface.Canvas.Glowing(0.1f), tatter: 0.5f);
+        mast.Move(0, 5, 0).Tilt(0, -26).SquareSail(4, 2.9f, _ => Surface.Canvas.Tinted(0xD0C8B8), tatter: 0.5f);
         ship.Line(new(-1, 3.7f, 1.2f), new(8, 1.25f, 0), 0.5f);
         ship.Line(new(-1, 3.7f, 1.2f), new(-5.3f, 0.7f, -1.4f), 0.3f);
     }

@@ -12,8 +12,8 @@ internal sealed class SkyPainting(float rotation, Ramp air)
 {
     private const float Repeats = 4;
 
-    /// <summary>The slopes at which the picture's lower and upper edges are seen.</summary>
-    private const float Bottom = -0.04f, Top = 0.3f;
+    /// <summary>The slope at which the picture's lower edge is seen.</summary>
+    private const float Bottom = -0.04f;
 
     private const float Span = 360 / Repeats;
 
@@ -21,6 +21,9 @@ internal sealed class SkyPainting(float rotation, Ramp air)
     private static readonly Vector3 SunOnSnow = new(1, 0.98f, 0.94f);
 
     private readonly List<Func<Vector2, Vector3, Vector3>> layers = [];
+
+    /// <summary>The slope at which the picture's upper edge is seen.</summary>
+    public float Top { get; init; } = 0.3f;
 
     /// <summary>The slope by which the whole picture is lowered, for a stage whose horizon lies below the eye.</summary>
     public float Dip { get; init; }

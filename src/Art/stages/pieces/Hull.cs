@@ -56,9 +56,10 @@ internal sealed record Hull(float Stern, float Bow, float HalfBeam, float Depth)
         ship.Tube(wood, t => Point(float.Lerp(x.From, x.To, t), y, side, -0.04f), _ => radius, 6, Joints(x));
 
     /// <summary>Boards that run fore and aft, cut into squares of at most <paramref name="square"/> metres to carry shadows.</summary>
-    public void Deck(Site ship, Surface boards, (float From, float To) x, float y, float square = 1, Stain? stain = null)
+    public void Deck(Site ship, Surface boards, (float From, float To) x, float y, float square = 1, float camber = 0, Stain? stain = null)
     {
-        Vector3 Place(float u, float v) => Point(float.Lerp(x.From, x.To, u), y, 1) * new Vector3(1, 1, v * 2 - 1);
+        Vector3 Place(float u, float v) =>
+            Point(float.Lerp(x.From, x.To, u), y, 1) * new Vector3(1, 1, v * 2 - 1) + Vector3.Up * camber * Plane2.Arch(v);
         ship.Sheet(boards, Place, (u, v) => new Vector2(Place(u, v).Z, Place(u, v).X) / boards.TileSize,
             (int)((x.To - x.From) / square), (int)(HalfBeam * 2 / square), stain);
     }

@@ -24,14 +24,29 @@ internal static class Seaside
         {
             var dice = site.Dice;
             site.Askew(5).Boulder(stone, width * 0.55f, height, width * 0.5f, Scrub);
-            site.Move(0, height, 0).Bush(width * 0.2f, Tropics.PalmGreen);
+            site.Move(0, height * 0.92f, -width * 0.06f).LeafMass(new Vector3(0.24f, 0.08f, 0.2f) * width, Tropics.PalmGreen, 1.4f);
+            site.Move(dice.Spread(width * 0.12f), height * 0.95f, -width * 0.24f).Ivy(width * 0.3f, height * 0.5f, Tropics.PalmGreen);
+            site.Move(width * 0.08f, height * 0.9f, 0).Scale(0.6f).Palm(5, 1);
             foreach (int side in Hull.Sides)
             {
                 float ledge = height * dice.Range(0.3f, 0.62f);
                 var shoulder = site.Move(side * width * 0.3f, 0, -width * 0.12f);
                 shoulder.Askew(6).Boulder(stone, width * 0.5f, ledge, width * 0.45f, Scrub);
+                shoulder.Move(0, ledge * 0.9f, -width * 0.1f).LeafMass(new Vector3(0.17f, 0.07f, 0.1f) * width, Tropics.Emerald, 1.4f);
                 shoulder.Move(0, ledge * 0.95f, 0).Scale(0.6f).Palm(dice.Range(3.5f, 5), side * 1.6f);
                 site.Move(side * width * dice.Range(0.55f, 0.8f), -0.2f, -1).Askew(14).Boulder(stone, width * 0.24f, height * 0.2f, width * 0.2f);
+            }
+        }
+
+        /// <summary>The white water along a ship's sides and behind her, at a height above her site.</summary>
+        public void Wake(Hull hull, float height, float width)
+        {
+            foreach (int side in Hull.Sides)
+            {
+                Vector3 Wash(float u, float v) =>
+                    hull.Point(float.Lerp(hull.Stern - 8, hull.Bow, v), height, side, u * width * (1 - v * 0.4f) - 0.2f)
+                    + new Vector3(0, Plane2.Ease(0.8f, 1, v) * (1 - u) * 0.4f, 0);
+                site.Sheet(Foam, Wash, (u, v) => new Vector2(u * 0.7f, v * 12 + u), 3, 30, (u, v, _) => new Vector3((1 - u) * (0.5f + v)));
             }
         }
 
@@ -39,9 +54,10 @@ internal static class Seaside
         public void Jetty(float length, float width, float drop)
         {
             const float Board = 0.36f, Bay = 2.6f;
+            var bleached = Surface.Timber.Tinted(new Vector3(0.92f, 1.12f, 1.5f));
             for (float along = 0; along < length; along += Board)
                 site.Move(along, -0.08f, width / 2 + site.Dice.Spread(0.07f)).Turn(site.Dice.Spread(1))
-                    .Box(Surface.Timber.Shaded(site.Dice.Range(0.9f, 1.25f)), Board - 0.03f, 0.08f, width);
+                    .Box(bleached.Shaded(site.Dice.Range(0.82f, 1.1f)), Board - 0.03f, 0.08f, width);
             foreach (float edge in (float[])[0.1f, width - 0.1f])
             {
                 site.Beam(Surface.DarkTimber, new(0, -0.2f, edge), new(length, -0.2f, edge), 0.22f, 0.12f);
