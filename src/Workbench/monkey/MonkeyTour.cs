@@ -9,7 +9,7 @@ namespace Morvane.Workbench;
 internal sealed class MonkeyTour(int seed) : IDisposable
 {
     private const float ScreenSeconds = 25;
-    private const float LevelSeconds = 840;
+    private const float LevelSeconds = 1200;
     private const float LongestTurnSeconds = 8;
     private const double MonkeysShare = 0.35;
     private const double LongFrameChance = 0.002;
@@ -25,6 +25,7 @@ internal sealed class MonkeyTour(int seed) : IDisposable
 
     private readonly HeadlessGame game = new(new PlaySettings(seed).ToRuntimeOptions());
     private readonly Random random = new(seed);
+    private readonly Monkey monkey = new(new Random(~seed));
     private readonly HealthCheck health = new();
     private int earlierErrors;
 
@@ -91,26 +92,33 @@ internal sealed class MonkeyTour(int seed) : IDisposable
 
     private void Stay(float seconds, double end, Func<bool> goesOn)
     {
-        var monkey = new Monkey(random);
         double leave = Math.Min(Seconds + seconds, end);
+        bool mayQuit = random.NextDouble() < MonkeysShare;
         while (Seconds < leave && goesOn() && !App.QuitRequested)
         {
-            Monkey.LetGo();
-            bool monkeysTurn = !GameScript.GameInitialized || random.NextDouble() < MonkeysShare;
-            Bot? bot = monkeysTurn ? null : new Bot();
-            float frame = 1f / FrameRates[random.Next(FrameRates.Length)];
-            for (double turnEnd = Seconds + random.NextDouble() * LongestTurnSeconds; Seconds < turnEnd && !App.QuitRequested;)
-            {
-                if (bot is null)
-                    monkey.Play();
-                else
-                    bot.Play(frame);
-                Step(random.NextDouble() < LongFrameChance ? random.NextSingle() * LongestFrameSeconds : frame);
-            }
+            // Left alone with the pause menu, the monkey quits every level long before its boss.
+            bool MonkeyHasControls() => mayQuit || !NewPauseScript.Game_is_Paused;
 
-            // Mostly, so that the bosses are met, but not always, so that the continue screen is too.
-            if (GameScript.GameInitialized && HerosData.HerosLife == 0 && random.NextDouble() < MonkeysShare)
+            if (MonkeyHasControls() && (!GameScript.GameInitialized || random.NextDouble() < MonkeysShare))
+                TakeTurn(_ => monkey.Play(), MonkeyHasControls);
+            else
+                TakeTurn(new Bot().Play, () => true);
+
+            // Not always, so that the continue screen is met too.
+            if (GameScript.GameInitialized && HerosData.HerosLife == 0 && !mayQuit)
                 Shortcuts.RefillLives();
+        }
+    }
+
+    private void TakeTurn(Action<float> player, Func<bool> goesOn)
+    {
+        Monkey.LetGo();
+        float frame = 1f / FrameRates[random.Next(FrameRates.Length)];
+        double turnEnd = Seconds + random.NextDouble() * LongestTurnSeconds;
+        while (Seconds < turnEnd && goesOn() && !App.QuitRequested)
+        {
+            player(frame);
+            Step(random.NextDouble() < LongFrameChance ? random.NextSingle() * LongestFrameSeconds : frame);
         }
     }
 
