@@ -13,7 +13,7 @@ internal sealed class Arena : IDisposable
         GameDifficulty.AgressorMax = 1;
         HerosData.HerosBarLife = HerosData.HerosBarLifeMax;
         MakePeace();
-        Game.Run(1);
+        ClearFloor();
     }
 
     public GameHarness Game { get; } = new();
@@ -90,4 +90,18 @@ internal sealed class Arena : IDisposable
             $"{enemy.Type} did not reach {state}: it is in {enemy.CurrentState}, step {enemy.Cpt1}, at {enemy.pos - Hero} from the hero.");
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>Smashes the opening barrels, which would block lunges, and sweeps up what they held.</summary>
+    private void ClearFloor()
+    {
+        Game.Run(2);
+        foreach (Node barrel in GameScript.AllActiveTargets.Select(slot => GameScript.AllTargets[slot].t!).ToList())
+        {
+            int number = GameScript.NextAttackNumber();
+            new ColInfo(999, 0, false, false, Hero, barrel.Position, number, true, TypeImpact.All, ItemType.Nothing).DeliverTo(barrel);
+        }
+
+        Game.Run(0.5f);
+        GameScript.ActiveItemOnGround.ToList().ForEach(item => GameScript.RemoveItemFromGround(item, true));
+    }
 }
