@@ -75,7 +75,10 @@ internal static class Larynx
         float[] samples = [.. source.Samples];
         for (int formant = 0; formant < Bandwidths.Length; formant++)
             Resonate(samples, phonemes, formant, size);
-        return new Sound(samples);
+
+        // The formants leave little above the last of them, and a shout is bright: its top is lifted, and some of the source let past.
+        var mouthed = new Sound(samples);
+        return mouthed.With(mouthed.Above(2200 / size), 0.45f).With(source.Around(5000 / size, resonance: 1), 0.08f);
     }
 
     private static void Resonate(float[] samples, string phonemes, int formant, float size)
