@@ -44,7 +44,7 @@ def second_voice(strain):
     """Follows the tune on the nearest chord tone that is a third or more below it."""
     def below(note):
         chord = sounding(strain.chords, note.start)
-        return next(note.up(-gap) for gap in (3, 4, 5, 8, 9, 7) if chord.holds(note.pitch - gap))
+        return next(note.up(-gap) for gap in (3, 4, 5, 8, 9, 7, 6) if chord.holds(note.pitch - gap))
 
     return [below(note) for note in strain.tune]
 
