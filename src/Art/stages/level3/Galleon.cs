@@ -1,6 +1,6 @@
 namespace Morvane.Art.Stages;
 
-/// <summary>The ship on which the level is fought. All her parts are laid out from <see cref="SiteOn"/>, so their x is the level's.</summary>
+/// <summary>The ship on which the level is fought. She is laid out from <see cref="SiteOn"/>, so her x is the level's.</summary>
 internal static class Galleon
 {
     public const float CentreZ = 32.5f;
@@ -38,8 +38,9 @@ internal static class Galleon
     {
         const float Spacing = 0.34f;
         int count = (int)MathF.Max(2, Vector3.Distance(foot(0), foot(1)) / Spacing);
+        static float Baluster(float v) => 0.034f * (1 + MathF.Pow(float.SinPi(MathF.Sqrt(v)), 4));
         for (float index = 0; index <= count; index++)
-            site.Move(foot(index / count)).Turned(Rigging.Spar, height, v => 0.034f + 0.034f * MathF.Pow(float.SinPi(MathF.Sqrt(v)), 4), 5, 4);
+            site.Move(foot(index / count)).Turned(Rigging.Spar, height, Baluster, 5, 4);
         site.Tube(Surface.DarkTimber, t => foot(t) + Vector3.Up * height, _ => 0.075f, 6, count / 2);
     }
 

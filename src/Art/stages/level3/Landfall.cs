@@ -44,7 +44,8 @@ internal static class Landfall
     private static float Inland(float x, float z) =>
         MathF.Min(z - 69, x - 60 - (z - 69) * 0.5f) + (Grain.At(x * 0.12f, z * 0.12f, 4) - 0.5f) * 4;
 
-    private static float HeightAt(float x, float z) => OpenSea.HeightAt(z) - 0.9f + Ease(-3, 4, Inland(x, z)) * 1.9f + Ease(4, 30, Inland(x, z)) * 3;
+    private static float HeightAt(float x, float z) =>
+        OpenSea.HeightAt(z) - 0.9f + Ease(-3, 4, Inland(x, z)) * 1.9f + Ease(4, 30, Inland(x, z)) * 3;
 
     private static void Jetty(Site start)
     {

@@ -33,14 +33,14 @@ internal static class SailPlan
         var mast = ship.Move(MainMastX, 0, 0);
         mast.Anchor("Mast");
         mast.Mast(MainHeight, 0.27f);
-        mast.Move(0.12f, 2.35f, -0.42f).Lantern(0.7f, 4);
+        mast.Move(0.12f, 2.35f, -0.42f).Lantern(0.3f, 4);
         mast.Beam(Surface.Iron, new(0, 2.35f, 0), new(0.13f, 2.35f, -0.46f), 0.04f);
         mast.Move(0, 9.4f, 0).Turn(-55).SquareSail(8, 3.6f, Striped);
         mast.Move(0, 13, 0).Turn(-55).SquareSail(5.5f, 3, Bleached);
         mast.Move(0, MainHeight, 0).Pennant(0x3868D0, 4, 0.7f);
 
         var (tack, clew) = (new Vector3(-0.1f, 2.5f, 0.3f), new Vector3(-3.2f, 2.75f, 6));
-        mast.Pole(Surface.DarkTimber, tack, clew * 1.06f, 0.08f, 6);
+        mast.Pole(Surface.DarkTimber, tack, Vector3.Lerp(tack, clew, 1.04f), 0.08f, 6);
         mast.ForeAndAftSail(clew + Vector3.Up * 0.1f, tack + Vector3.Up * 0.1f, new(-2.4f, 8, 4.6f), tack.WithY(6.5f), Striped);
         mast.Move(0, 3.8f, 2.6f).Lamp(Afterglow, 6, 0.9f);
         mast.Line(clew, new Vector3(-0.8f, 0.9f, 3.7f), 0.1f);
@@ -78,6 +78,7 @@ internal static class SailPlan
     private static void Shrouds(Site ship, Vector3 head, float x, float railHeight)
     {
         foreach (int side in Hull.Sides)
-            (side > 0 ? ship : ship.ShadowOnly).Shrouds(head, Lines.Point(x - 0.9f, railHeight, side), Lines.Point(x + 0.9f, railHeight, side));
+            (side > 0 ? ship : ship.ShadowOnly)
+                .Shrouds(head, Lines.Point(x - 0.9f, railHeight, side), Lines.Point(x + 0.9f, railHeight, side));
     }
 }

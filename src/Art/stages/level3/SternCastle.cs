@@ -49,7 +49,7 @@ internal static class SternCastle
         foreach (int side in Hull.Sides)
         {
             Window(wall.Move(side * 1.65f, 0.8f, -0.03f));
-            wall.Move(side * 0.9f, 2.14f, -0.3f).Lantern(0.8f, 4);
+            wall.Move(side * 0.9f, 2.14f, -0.3f).Lantern(0.35f, 4);
             wall.Move(side * 2.4f, 0, 0).Box(Surface.DarkTimber, 0.2f, Height + Camber, 0.2f);
         }
 

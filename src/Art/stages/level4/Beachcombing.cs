@@ -58,7 +58,8 @@ internal static class Beachcombing
                     (Solids.Around(u) * (0.13f + 0.08f * float.CosPi(u * 10)) * (1 - v)).WithY(v * 0.07f), 10);
             else if (site.Dice.Chance(0.6f))
                 thing.Sheet(Surface.Plain.Tinted(site.Dice.Pick(0xFFE0E0, 0xFFFFFF)), (u, v) =>
-                    (Solids.Around(0.3f + u * 0.4f) * (1 - v) * 0.18f).WithY(Plane2.Arch(v) * (0.06f + 0.012f * float.CosPi(u * 8))), 8, 2);
+                    (Solids.Around(0.3f + u * 0.4f) * (1 - v) * 0.18f)
+                        .WithY(Plane2.Arch(v) * (0.06f + 0.012f * float.CosPi(u * 8))), 8, 2);
             else
                 thing.Ball(Shore.Reef, new Vector3(0.1f, 0.05f, 0.08f), 6);
         }
@@ -72,7 +73,8 @@ internal static class Beachcombing
             foreach (var (gape, bulge) in ((float, float)[])[(0, -0.26f), (68, 0.26f)])
             {
                 float Flute(float u) => MathF.Abs(float.SinPi(u * Flutes));
-                Vector3 Valve(float u, float v) => (Solids.Around(0.31f + u * 0.38f) * v * (0.72f + Plane2.Arch(u) * 0.22f + Flute(u) * 0.07f))
+                Vector3 Valve(float u, float v) =>
+                    (Solids.Around(0.31f + u * 0.38f) * v * (0.72f + Plane2.Arch(u) * 0.22f + Flute(u) * 0.07f))
                     .WithY(bulge * (Plane2.Arch(v * 0.9f) * MathF.Sqrt(Plane2.Arch(u)) + Flute(u) * v * 0.25f));
                 hinge.Tilt(gape, 0).Cloth(Surface.Plain, Valve, Flutes * 4, 5, (u, v, _) => nacre[v * 0.75f + Flute(u) * 0.3f - 0.1f]);
             }
@@ -89,7 +91,8 @@ internal static class Beachcombing
         private void CoralBranch(Surface coral, Vector3 from, float heading, float length, int forks)
         {
             var tip = from + new Vector3(Plane2.Heading(heading + site.Dice.Spread(12)), site.Dice.Spread(0.4f)) * length;
-            site.Tube(coral.Shaded(1.1f - forks * 0.12f), t => Vector3.Lerp(from, tip, t * 1.1f), t => length * 0.14f * MathF.Sqrt(1 - t * t * t), 5, 3);
+            site.Tube(coral.Shaded(1.1f - forks * 0.12f), t => Vector3.Lerp(from, tip, t * 1.1f),
+                t => length * 0.14f * MathF.Sqrt(1 - t * t * t), 5, 3);
             foreach (int side in forks > 0 ? Hull.Sides : [])
                 site.CoralBranch(coral, Vector3.Lerp(from, tip, 0.85f), heading * 0.7f + side * 28, length * 0.75f, forks - 1);
         }

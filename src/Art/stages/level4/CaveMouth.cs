@@ -23,10 +23,7 @@ internal static class CaveMouth
         gate.Move(-2.4f, Headroom + 0.9f, -0.7f).Ivy(1.5f, 1.7f, Tropics.Emerald);
         stage.At(StartX - 1.4f, 38.6f).Boulder(Basalt, 3, 6, 3.4f, Rocks.Moss);
 
-        stage.At(178, 38).Cliff(Basalt, 15, _ => 6.5f);
-        stage.At(173, 41.5f).Cliff(Basalt, 8, _ => 7);
-        gate.Move(0, Headroom + 0.6f, 8).ShadowOnly.Box(Basalt, 18, 0.5f, 16);
-        stage.At(183, 27).ShadowOnly.Box(Basalt, 13, 5, 0.5f);
+        Mountain(stage, gate);
         stage.Landscape!.Dye(0x403444, (x, z) => Plane2.Ease(-2.5f, 2, x - StartX - (36 - z) * 0.85f));
         foreach (var (x, z) in ((float, float)[])[(172.6f, 36), (175.4f, 35.8f), (178, 36)])
         {
@@ -35,6 +32,23 @@ internal static class CaveMouth
             vent.Move(0.9f, 0, -0.3f).Outcrop(Basalt.Shaded(0.6f), 0.7f);
             vent.Move(0, 0.7f, -0.5f).Lamp(Lava, 5, 1.8f);
             vent.Move(0, 0.5f, -0.3f).Glow(Surface.Halo.Tinted(Lava) with { Opacity = 0.6f }, 3, 2.6f);
+        }
+    }
+
+    /// <summary>The rock around the gate and over it, which is seen when the camera looks up at the minotaur's face.</summary>
+    private static void Mountain(Stage stage, Site gate)
+    {
+        stage.At(178, 38).Cliff(Basalt, 15, _ => 6.5f);
+        stage.At(172, 41.5f).Cliff(Basalt, 9, _ => 12);
+        stage.At(185, 33, 80).Cliff(Basalt, 12, _ => 7);
+        gate.Move(0, Headroom + 0.6f, 6.4f).Box(Basalt, 11, 0.5f, 12);
+        stage.At(183, 27).ShadowOnly.Box(Basalt, 13, 5, 0.5f);
+        for (float x = -HalfSpan - 1; x < HalfSpan + 2; x += 2.2f)
+        {
+            var ledge = gate.Move(x, Headroom + 1.2f, 1.2f);
+            ledge.Boulder(Basalt, 3, gate.Dice.Range(1.4f, 2.4f), 2.2f, Rocks.Moss);
+            ledge.Move(0.8f, 2.4f, 2).Boulder(Basalt, 4, gate.Dice.Range(4.5f, 6), 3.4f, Rocks.Moss);
+            ledge.Move(1, 0.2f, -1.2f).Rosette(Plant.PaleFrond, 1.5f, Tropics.PalmGreen);
         }
     }
 }

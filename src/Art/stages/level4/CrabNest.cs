@@ -39,13 +39,13 @@ internal static class CrabNest
             var block = site.Move(Solids.Clockwise(turn) * new Vector3(Span, Rise, 0)).Tilt(0, -turn * 120).Askew(10);
 
             // A boulder has no underside, so each is two, foot to foot.
-            block.Move(0, -0.2f, 0).Boulder(stone, bulk, 1.5f, bulk, Rocks.Moss);
-            block.Move(0, 0.7f, 0).Tilt(180, 0).Boulder(stone, bulk, 1.3f, bulk);
+            block.Move(0, 0.2f, 0).Boulder(stone, bulk, 1.1f, bulk, Rocks.Moss);
+            block.Tilt(180, 0).Boulder(stone, bulk * 1.05f, 0.9f, bulk * 1.05f);
         }
 
         site.Move(-5.6f, 0, -1).Outcrop(stone, 1.8f);
         site.Move(5.2f, 0, -1).Outcrop(stone, 2.4f);
-        site.Move(-0.8f, Rise + 1.1f, -0.3f).Bush(0.9f, Tropics.PalmGreen);
+        site.Move(-0.8f, Rise + 0.9f, -0.7f).Bush(0.9f, Tropics.PalmGreen);
         site.Move(2.6f, Rise - 0.4f, 0).Scale(0.7f).Palm(3, 1.6f);
         site.Move(0.4f, Rise + 0.7f, -1.1f).Ivy(2, 2.2f, Tropics.PalmGreen);
     }

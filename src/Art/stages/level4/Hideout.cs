@@ -64,7 +64,8 @@ internal static class Hideout
         site.Claim(1).Box(Galleon.Oak, 1.1f, 0.5f, 0.7f);
         site.Move(0, 0.44f, 0).Box(Street.Brass, 1.14f, 0.08f, 0.74f);
         var lid = site.Move(0, 0.52f, 0.35f).Tilt(100, 0);
-        foreach (var (x, width, surface) in ((float, float, Surface)[])[(0, 1.1f, Galleon.Oak), (-0.5f, 0.13f, Street.Brass), (0.5f, 0.13f, Street.Brass)])
+        (float, float, Surface)[] bands = [(0, 1.1f, Galleon.Oak), (-0.5f, 0.13f, Street.Brass), (0.5f, 0.13f, Street.Brass)];
+        foreach (var (x, width, surface) in bands)
         {
             site.Move(x, 0, 0).Box(surface, width, 0.48f, 0.69f + MathF.Abs(x) * 0.08f);
             lid.Move(x, 0, -0.35f).Turn(90).Slab(surface, 0.7f + MathF.Abs(x) * 0.08f, width, u => 0.1f + Plane2.Arch(u) * 0.2f);
@@ -84,7 +85,8 @@ internal static class Hideout
         for (int coin = 0; coin < 26; coin++)
         {
             float up = heap.Dice.Value;
-            var place = heap.Move((Solids.Around(heap.Dice.Range(0.2f, 0.8f)) * new Vector3(1, 0, 0.7f) * (1.05f - up * up)).WithY(up * 0.6f) * radius);
+            var outward = Solids.Around(heap.Dice.Range(0.2f, 0.8f)) * new Vector3(1, 0, 0.7f);
+            var place = heap.Move((outward * (1.05f - up * up)).WithY(up * 0.6f) * radius);
             if (coin % 9 == 0)
                 place.Ball(Surface.Plain.Tinted(heap.Dice.Pick(0xFF3050, 0x30E0A0)).Glowing(0.4f), new Vector3(0.07f), 5);
             else

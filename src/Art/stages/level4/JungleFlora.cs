@@ -8,7 +8,7 @@ internal static class JungleFlora
 
     extension(Site site)
     {
-        /// <summary>A giant on buttress roots. Its crown is above the picture: only the lowest boughs and their creepers are built.</summary>
+        /// <summary>A giant on buttress roots. Its crown is above the picture, so only its lowest boughs are built.</summary>
         public void Kapok(float radius)
         {
             const int Buttresses = 6;
@@ -19,13 +19,16 @@ internal static class JungleFlora
             site.Claim(radius * 1.8f).Sheet(Bark, (u, v) =>
             {
                 float fin = MathF.Pow(MathF.Abs(float.CosPi(u * Buttresses)), 4);
-                return spine(v * v) + Solids.Around(u + twist + v * 0.12f) * radius * (0.85f + fin * 0.14f + MathF.Pow(1 - v, 2.6f) * (0.3f + fin * 2.2f));
+                float girth = 0.85f + fin * 0.14f + MathF.Pow(1 - v, 2.6f) * (0.3f + fin * 2.2f);
+                return spine(v * v) + Solids.Around(u + twist + v * 0.12f) * radius * girth;
             }, Buttresses * 4, 9);
-            site.Tube(Creeper, t => spine(t) + Solids.Around(twist + t * 2.2f) * radius * (1.02f + MathF.Pow(1 - t, 6)), _ => 0.05f, 4, 24);
+            site.Tube(Creeper, t => spine(t) + Solids.Around(twist + t * 2.2f) * radius * (1.02f + MathF.Pow(1 - t, 6)),
+                _ => 0.05f, 4, 24);
             site.Move(spine(0.75f) + Vector3.Back * radius * 1.05f).Ivy(radius * 1.8f, 2.4f, Tropics.Emerald);
             foreach (int side in Hull.Sides)
             {
-                var bough = Solids.Curve(spine(0.52f), spine(0.8f) + Vector3.Right * side, new(side * dice.Range(2.6f, 3.6f), height - 0.3f, -0.6f));
+                var tip = new Vector3(side * dice.Range(2.6f, 3.6f), height - 0.3f, -0.6f);
+                var bough = Solids.Curve(spine(0.52f), spine(0.8f) + Vector3.Right * side, tip);
                 site.Tube(Bark, bough, t => radius * 0.42f * (1 - t * 0.65f), 6, 6);
                 site.Move(bough(1)).Canopy(1.5f);
                 site.Move(bough(0.7f)).Liana(dice.Range(1.2f, 2.4f));
@@ -35,16 +38,18 @@ internal static class JungleFlora
         /// <summary>A low-hanging mass of leaves that trails creepers.</summary>
         public void Canopy(float radius)
         {
-            site.LeafMass(new Vector3(radius, radius * 0.5f, radius * 0.7f), site.Dice.Pick(Tropics.Emerald, Tropics.PalmGreen, Greens.Deep), 1);
+            site.LeafMass(new Vector3(1, 0.5f, 0.7f) * radius, site.Dice.Pick(Tropics.Emerald, Tropics.PalmGreen, Greens.Deep), 1);
             site.Shadowless.Move(site.Dice.Spread(radius * 0.6f), -radius * 0.2f, 0).Ivy(1, site.Dice.Range(1, 1.8f), Tropics.Emerald);
         }
 
         /// <summary>A leafy creeper that hangs from the site.</summary>
         public void Liana(float length) =>
-            site.Vine(Solids.Curve(Vector3.Zero, new(site.Dice.Spread(0.4f), -length / 2, 0), new(site.Dice.Spread(0.2f), -length, 0)), length);
+            site.Vine(Solids.Curve(Vector3.Zero, new(site.Dice.Spread(0.4f), -length / 2, 0),
+                new(site.Dice.Spread(0.2f), -length, 0)), length);
 
         /// <summary>A leafy creeper that sags between the site and a point.</summary>
-        public void Festoon(Vector3 to, float sag) => site.Vine(Solids.Curve(Vector3.Zero, to / 2 + Vector3.Down * sag * 2, to), to.Length());
+        public void Festoon(Vector3 to, float sag) =>
+            site.Vine(Solids.Curve(Vector3.Zero, to / 2 + Vector3.Down * sag * 2, to), to.Length());
 
         /// <summary>A tree of the middle distance: a bare stem under tiers of leaves.</summary>
         public void Emergent(float height, Ramp colours)
@@ -85,7 +90,8 @@ internal static class JungleFlora
                 var (root, pose) = (site.World(path(t)), Quaternion.Euler(0, 0, 180 + site.Dice.Spread(75)));
                 var tint = Tropics.PalmGreen[site.Dice.Range(0.3f, 0.9f)];
                 site.Shadowless.Card(Plant.PaleBroadleaf, point =>
-                    new Corner(root + pose * new Vector3(point.X - 0.5f, point.Y - 0.1f, -0.1f) * 0.3f, Vector3.Up, default, tint, point.Y * 0.4f));
+                    new Corner(root + pose * new Vector3(point.X - 0.5f, point.Y - 0.1f, -0.1f) * 0.3f,
+                        Vector3.Up, default, tint, point.Y * 0.4f));
             }
         }
     }

@@ -25,7 +25,8 @@ internal static class Rainforest
         // The minotaur's entrance is seen from ankle height, and nothing may stand in that view.
         float Open(float x, float z) => Island.Wildness(x, z) * Plane2.Ease(BullCourt.CentreX - 3, BullCourt.CentreX - 6, x);
         stage.Scatter(NearSide, 0.5f, site => site.Tuft(site.Dice.Range(0.18f, 0.34f), Tropics.PalmGreen), Open);
-        stage.Scatter(NearSide with { Near = 27.4f, Far = 28.3f }, 0.9f, site => Undergrowth(site.Shadowless, 0.68f), (x, z) => Open(x, z) * 0.6f);
+        stage.Scatter(NearSide with { Near = 27.4f, Far = 28.3f }, 0.9f, site => Undergrowth(site.Shadowless, 0.68f),
+            (x, z) => Open(x, z) * 0.6f);
         stage.Scatter(FarSide, 0.6f, site => site.Tuft(site.Dice.Range(0.25f, 0.45f), Tropics.PalmGreen), Island.Wildness);
         stage.Scatter(FarSide with { Near = 35.9f }, 1.2f, site => Undergrowth(site, 1), (x, z) => Island.Wildness(x, z) * 0.7f);
     }
@@ -34,7 +35,8 @@ internal static class Rainforest
     {
         var thicket = FarSide with { Near = 37.6f, Far = 45 };
         stage.Scatter(thicket, 1.7f, site => Undergrowth(site, 1.6f), Island.Wildness);
-        stage.Scatter(thicket with { Near = 42, Far = 47 }, 6, site => site.Palm(site.Dice.Range(2.6f, 4.6f), site.Dice.Spread(1.4f)), Island.Wildness);
+        stage.Scatter(thicket with { Near = 42, Far = 47 }, 6,
+            site => site.Palm(site.Dice.Range(2.6f, 4.6f), site.Dice.Spread(1.4f)), Island.Wildness);
         stage.Scatter(thicket with { Near = 45, Far = 58, Left = 69, Right = 180 }, 3.2f, site =>
         {
             if (site.Dice.Chance(0.5f))

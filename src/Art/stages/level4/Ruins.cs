@@ -28,7 +28,8 @@ internal static class Ruins
             mouth.Move(0, gape, 0).Box(Tuff.Shaded(1.1f), 0.4f, 0.045f, 0.12f, 0.9f);
             mouth.Move(0, -0.05f, 0).Box(Tuff.Shaded(1.1f), 0.36f, 0.05f, 0.13f, 1.1f);
             for (float tooth = -1.5f; tooth < 2; tooth++)
-                mouth.Move(tooth * 0.08f, gape, -0.02f).Tilt(180, 0).Box(Surface.Bone, 0.07f, 0.03f + MathF.Abs(tooth) * 0.03f, 0.04f, 0.5f);
+                mouth.Move(tooth * 0.08f, gape, -0.02f).Tilt(180, 0)
+                    .Box(Surface.Bone, 0.07f, 0.03f + MathF.Abs(tooth) * 0.03f, 0.04f, 0.5f);
             foreach (int side in Hull.Sides)
             {
                 var eye = face.Move(side * 0.135f, 0.54f, 0).Tilt(0, side * 14);
@@ -76,8 +77,8 @@ internal static class Ruins
                 eye.Ball(Surface.Plain.Tinted(0xFF4818).Glowing(), new Vector3(0.12f, 0.06f, 0.05f));
                 eye.Move(0, 0.05f, 0).Box(Tuff, 0.38f, 0.12f, 0.22f);
                 head.Move(side * 0.6f, 0.05f, 0).Tilt(0, -side * 15).Ball(Tuff, new Vector3(0.26f, 0.11f, 0.08f));
-                head.Tube(Street.Brass, Solids.Curve(new(side * 0.35f, 0.28f, 0), new(side * 1.5f, 0.1f, -0.1f), new(side * 1.15f, 1, -0.35f)),
-                    t => 0.17f * (1 - t * t), 8, 10);
+                var horn = Solids.Curve(new(side * 0.35f, 0.28f, 0), new(side * 1.5f, 0.1f, -0.1f), new(side * 1.15f, 1, -0.35f));
+                head.Tube(Street.Brass, horn, t => 0.17f * (1 - t * t), 8, 10);
             }
         }
     }

@@ -52,7 +52,8 @@ internal static class Shore
         float Dune(float x, float z) => Ease(0.5f, 0.6f, Grain.At(x * 0.3f, z * 0.3f, 7)) * Ease(2.4f, 3.2f, Inland(x, z));
         stage.Scatter(near, 0.45f, site => site.Tuft(site.Dice.Range(0.2f, 0.42f), duneGrass), Dune);
         stage.Scatter(Strand, 0.5f, site => site.Tuft(site.Dice.Range(0.25f, 0.55f), duneGrass), Dune);
-        stage.Scatter(near with { Far = 28.6f }, 2.6f, site => site.Turn(site.Dice.Angle).Boulder(Reef, 0.75f, 0.32f, 0.6f), (_, _) => 0.5f);
+        stage.Scatter(near with { Far = 28.6f }, 2.6f,
+            site => site.Turn(site.Dice.Angle).Boulder(Reef, 0.75f, 0.32f, 0.6f), (_, _) => 0.5f);
         stage.Scatter(Strand with { Near = 28.4f, Far = 38 }, 2.3f, site => site.Shadowless.Flotsam(), (_, _) => 0.5f);
         stage.Scatter(Strand with { Near = 40, Far = 52, Right = 64 }, 5.5f,
             site => Afloat(stage, site.Position.X, site.Position.Z).Outcrop(Reef, site.Dice.Range(0.5f, 1.1f)), (_, _) => 0.35f);

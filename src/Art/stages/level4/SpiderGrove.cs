@@ -70,7 +70,8 @@ internal static class SpiderGrove
         {
             var stool = site.Claim(0.8f).Move(x, 0, -MathF.Abs(x) * 0.5f).Tilt(0, -x * 30).Scale(size);
             stool.Turned(Surface.Bone, 0.85f, v => 0.14f - Plane2.Arch(v * 0.7f) * 0.06f, 7, 3);
-            stool.Move(0, 0.75f, 0).Turned(Surface.Plain.Tinted(colour).Glowing(0.45f), 0.36f, v => 0.5f * MathF.Sqrt(1.001f - v * v), 12, 4);
+            stool.Move(0, 0.75f, 0)
+                .Turned(Surface.Plain.Tinted(colour).Glowing(0.45f), 0.36f, v => 0.5f * MathF.Sqrt(1.001f - v * v), 12, 4);
             for (int spot = 0; spot < 5; spot++)
                 stool.Move((Solids.Around(0.3f + spot * 0.1f) * (0.44f - spot % 2 * 0.14f)).WithY(0.9f + spot % 2 * 0.13f))
                     .Ball(Surface.Plain.Glowing(0.7f), new Vector3(0.055f, 0.04f, 0.055f), 5);

@@ -45,7 +45,8 @@ internal static class WreckBeach
             for (float x = -2.9f; x < 1.6f; x += 0.7f)
             {
                 float top = dice.Range(-0.2f, 1.2f);
-                ship.Tube(Surface.DarkTimber, t => Lines.Point(x, float.Lerp(-2.4f, top, t), side, -0.1f), t => 0.13f - t * t * 0.06f, 4, 6);
+                ship.Tube(Surface.DarkTimber, t => Lines.Point(x, float.Lerp(-2.4f, top, t), side, -0.1f),
+                    t => 0.13f - t * t * 0.06f, 4, 6);
             }
         }
 

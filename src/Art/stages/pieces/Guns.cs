@@ -12,7 +12,8 @@ internal static class Guns
         {
             foreach (int side in Hull.Sides)
             {
-                site.Move(side * 0.25f, 0.14f, 0.1f).Turn(90).Slab(carriage, 0.95f, 0.1f, u => 0.16f + Plane2.Ease(0.1f, 0.7f, u) * 0.24f, 5);
+                site.Move(side * 0.25f, 0.14f, 0.1f).Turn(90)
+                    .Slab(carriage, 0.95f, 0.1f, u => 0.16f + Plane2.Ease(0.1f, 0.7f, u) * 0.24f, 5);
                 foreach (float along in (float[])[-0.22f, 0.42f])
                     site.Move(side * 0.3f, 0.16f, along).Tilt(0, -side * 90)
                         .Lathe(Surface.DarkTimber, 10, (0, 0), (0.16f, 0), (0.16f, 0.09f), (0.05f, 0.09f), (0.04f, 0.14f), (0, 0.14f));

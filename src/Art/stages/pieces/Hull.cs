@@ -24,7 +24,8 @@ internal sealed record Hull(float Stern, float Bow, float HalfBeam, float Depth)
         float plan = (1 - MathF.Pow(forward, 2.4f)) * float.Lerp(0.8f, 1, Plane2.Ease(Stern, Stern + Length * Run, x));
         float below = Maths.Clamp01(-y / Depth);
         float section = MathF.Sqrt(1.001f - below * below);
-        return new Vector3(x + forward * forward * (y * 0.5f - below * below * Depth * 0.5f), y, side * (HalfBeam * plan * section + standOff));
+        float rake = forward * forward * (y - below * below * Depth) * 0.5f;
+        return new Vector3(x + rake, y, side * (HalfBeam * plan * section + standOff));
     }
 
     /// <summary>A site on her side whose front faces outboard.</summary>
@@ -35,18 +36,21 @@ internal sealed record Hull(float Stern, float Bow, float HalfBeam, float Depth)
     }
 
     /// <summary>A band of planking on both sides, seen from outboard and, if <paramref name="isLined"/>, from inboard too.</summary>
-    public void Strake(Site ship, Surface wood, (float From, float To) x, (float From, float To) y, float standOff = 0, bool isLined = false)
+    public void Strake(Site ship, Surface wood, (float From, float To) x, (float From, float To) y,
+        float standOff = 0, bool isLined = false)
     {
         foreach (int side in Sides)
             Planking(ship, wood, x, y, side, standOff, isLined);
     }
 
     /// <summary>A <see cref="Strake"/> on one side.</summary>
-    public void Planking(Site ship, Surface wood, (float From, float To) x, (float From, float To) y, int side, float standOff, bool isLined)
+    public void Planking(Site ship, Surface wood, (float From, float To) x, (float From, float To) y, int side,
+        float standOff, bool isLined)
     {
         foreach (bool isInboard in isLined ? (bool[])[false, true] : [false])
         {
-            Vector2 Place(float u, float v) => new(float.Lerp(x.From, x.To, side < 0 != isInboard ? u : 1 - u), float.Lerp(y.From, y.To, v));
+            Vector2 Place(float u, float v) =>
+                new(float.Lerp(x.From, x.To, side < 0 != isInboard ? u : 1 - u), float.Lerp(y.From, y.To, v));
             ship.Sheet(wood, (u, v) => Point(Place(u, v).X, Place(u, v).Y, side, isInboard ? standOff - 0.12f : standOff),
                 (u, v) => new Vector2(Place(u, v).Y, Place(u, v).X) / wood.TileSize, Joints(x), y.From < -1 ? 4 : 1);
         }

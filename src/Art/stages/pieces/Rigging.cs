@@ -36,7 +36,8 @@ internal static class Rigging
                 return new Vector3((u - 0.5f) * width * (0.88f + 0.12f * down / drop), -down, -0.2f - belly);
             }
 
-            site.Tube(Surface.DarkTimber, t => new Vector3((t - 0.5f) * width * 1.06f, 0, -0.2f), t => width * 0.008f * (1 + Plane2.Arch(t)));
+            site.Tube(Surface.DarkTimber, t => new Vector3((t - 0.5f) * width * 1.06f, 0, -0.2f),
+                t => width * 0.008f * (1 + Plane2.Arch(t)));
             for (int cloth = 0; cloth < Cloths; cloth++)
                 site.Cloth(cloths(cloth), (u, v) => Canvas((cloth + u) / Cloths, v), tatter > 0 ? 3 : 1, 5);
             return Canvas;
@@ -55,7 +56,7 @@ internal static class Rigging
             site.Tube(Surface.Rope, t => Canvas(1, t), _ => 0.03f, 4, 1);
         }
 
-        /// <summary>Stays that fan down from a masthead to a stretch of rail, with ratlines across them and deadeyes at their feet.</summary>
+        /// <summary>Stays that fan down from a masthead to a stretch of rail, with their ratlines and deadeyes.</summary>
         public void Shrouds(Vector3 head, Vector3 from, Vector3 to, int stays = 4, float rope = 0.024f)
         {
             for (float stay = 0; stay < stays; stay++)
@@ -82,6 +83,7 @@ internal static class Rigging
         /// <summary>A long flag that streams towards +x from the site.</summary>
         public void Pennant(int colour, float length, float width) =>
             site.Cloth(Surface.Plain.Tinted(colour), (u, v) =>
-                new Vector3(u * length, (v - 0.5f) * width * (1 - u * 0.8f) + float.SinPi(u * 3) * u * width * 0.3f, float.SinPi(u * 4) * 0.15f), 10);
+                new Vector3(u * length, (v - 0.5f) * width * (1 - u * 0.8f) + float.SinPi(u * 3) * u * width * 0.3f,
+                    float.SinPi(u * 4) * 0.15f), 10);
     }
 }

@@ -34,7 +34,8 @@ internal static class Seaside
                 shoulder.Askew(6).Boulder(stone, width * 0.5f, ledge, width * 0.45f, Scrub);
                 shoulder.Move(0, ledge * 0.9f, -width * 0.1f).LeafMass(new Vector3(0.17f, 0.07f, 0.1f) * width, Tropics.Emerald, 1.4f);
                 shoulder.Move(0, ledge * 0.95f, 0).Scale(0.6f).Palm(dice.Range(3.5f, 5), side * 1.6f);
-                site.Move(side * width * dice.Range(0.55f, 0.8f), -0.2f, -1).Askew(14).Boulder(stone, width * 0.24f, height * 0.2f, width * 0.2f);
+                site.Move(side * width * dice.Range(0.55f, 0.8f), -0.2f, -1).Askew(14)
+                    .Boulder(stone, width * 0.24f, height * 0.2f, width * 0.2f);
             }
         }
 
@@ -74,9 +75,9 @@ internal static class Seaside
         {
             var plumage = Surface.Plain.Glowing(0.25f);
             site.Ball(plumage, new Vector3(0.06f, 0.06f, 0.24f), 6);
+            static Vector3 Wing(float u, float v) => new(u * 0.55f, Plane2.Arch(u * 0.75f) * 0.16f, (v - 0.4f) * 0.2f * (1 - u * u));
             foreach (int side in Hull.Sides)
-                site.Cloth(plumage, (u, v) => new Vector3(side * u * 0.55f, Plane2.Arch(u * 0.75f) * 0.16f, (v - 0.4f) * 0.2f * (1 - u * u)), 4, 1,
-                    (u, _, _) => new Vector3(u > 0.9f ? 0.3f : 1));
+                site.Scale(side, 1, 1).Cloth(plumage, Wing, 4, 1, (u, _, _) => new Vector3(u > 0.9f ? 0.3f : 1));
         }
     }
 }

@@ -33,7 +33,8 @@ internal static class Tropics
             for (int frond = 0; frond < fronds; frond++)
             {
                 float youth = (float)frond / fronds;
-                crown.Frond(Plant.PaleFrond, frond * 137.5f, youth * 75 - 8, (1.5f + height * 0.2f) * site.Dice.Range(0.9f, 1.1f), 0.55f, PalmGreen);
+                float length = (1.5f + height * 0.2f) * site.Dice.Range(0.9f, 1.1f);
+                crown.Frond(Plant.PaleFrond, frond * 137.5f, youth * 75 - 8, length, 0.55f, PalmGreen);
             }
 
             for (float nut = 0; isNear && nut < 3; nut++)
@@ -55,7 +56,8 @@ internal static class Tropics
             var outward = Solids.Around(bearing / 360);
             var slope = Plane2.Heading(rise);
             var start = (outward * slope.Y + Vector3.Up * slope.X) * length;
-            var rib = Solids.Curve(Vector3.Zero, start * 0.62f, start * 0.8f + (outward * 0.22f + Vector3.Down * (0.08f + slope.Y * 0.4f)) * length);
+            var droop = (outward * 0.22f + Vector3.Down * (0.08f + slope.Y * 0.4f)) * length;
+            var rib = Solids.Curve(Vector3.Zero, start * 0.62f, start * 0.8f + droop);
 
             // The blade is rolled towards the camera, which would otherwise see it edge on.
             var across = Vector3.Cross(Vector3.Up, outward);

@@ -109,7 +109,8 @@ internal static class PlantPictures
             float t = rib / Ribs;
             foreach (int side in (int[])[-1, 1])
             {
-                var lobe = new Stroke(new Vector2(0.5f, 0.27f + t * 0.52f), side * (88 - t * 66), 0.2f + Plane2.Arch(0.25f + t * 0.7f) * 0.26f,
+                float length = 0.2f + Plane2.Arch(0.25f + t * 0.7f) * 0.26f;
+                var lobe = new Stroke(new Vector2(0.5f, 0.27f + t * 0.52f), side * (88 - t * 66), length,
                     0.115f, Pale[0.4f + side * 0.08f], Pale[0.8f + side * 0.1f]);
                 tile.Draw(lobe with { Bend = side * -0.14f, Fold = 0.13f });
             }
