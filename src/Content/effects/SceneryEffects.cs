@@ -9,6 +9,7 @@ internal static class SceneryEffects
     {
         catalog.AddTemplate("CampFirePrefab", node => BuildFire(node, size: 0.8f, radius: 0.2f));
         catalog.AddTemplate("TorchFirePrefab", node => BuildFire(node, size: 0.36f, radius: 0.04f));
+        catalog.AddTemplate("EmbersPrefab", BuildEmbers);
         catalog.AddTemplate("FountainSprayPrefab", BuildFountain);
         catalog.AddTemplate("TitleFlammePrefab", BuildTitleFlames);
     }
@@ -28,6 +29,10 @@ internal static class SceneryEffects
             Clouds(4, Hues.Soot.WithAlpha(0.3f), speed: size, size, seconds: 2).Jet(15)
                 .With(s => s.ColorOverLife = Lifetimes.FadeInAndOut).Endless());
     }
+
+    /// <summary>Sparks that drift up from a few metres of lava.</summary>
+    private static void BuildEmbers(Node node) => node.EmitUpward(
+        Vector3.Zero, Motes(16, Stamp.Glow, Hues.Fire, speed: 2.4f, size: 0.16f, seconds: 4).Jet(20, 2.5f).Endless());
 
     private static void Halo(ParticleSystem glow) =>
         (glow.Color, glow.SizeOverLife, glow.ColorOverLife) = (glow.OtherColor!.Value, null, Lifetimes.FadeInAndOut);

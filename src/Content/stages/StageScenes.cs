@@ -11,6 +11,8 @@ internal static class StageScenes
         catalog.AddScene("SceneLevel2", HarbourTown);
         catalog.AddScene("SceneLevel3", Crossing);
         catalog.AddScene("SceneLevel4", Island);
+        catalog.AddScene("SceneLevel5", Underworld);
+        catalog.AddScene("SceneLevel6", Citadel);
     }
 
     private static void HarbourTown()
@@ -32,5 +34,21 @@ internal static class StageScenes
     {
         StageScene.Load("level4");
         new Node("JungleAir").Add(new ThickeningFog { FromX = 70, ToX = 88, Color = Color.Hex(0x58B8A0), Start = 15, End = 95 });
+    }
+
+    private static void Underworld()
+    {
+        StageScene.Load("level5");
+        for (int jail = 1; jail <= 4; jail++)
+        {
+            var doorway = Scenes.Require($"PrisonDoor{jail}");
+            Assets.Template("PrisonDoorPrefab").Instantiate(doorway.Position, doorway.Rotation).Name = $"PrisonDoor{jail}Prefab";
+        }
+    }
+
+    private static void Citadel()
+    {
+        StageScene.Load("level6");
+        Scenes.Require("Throne").Add(new NavObstacle { Center = Vector3.Up, Size = new Vector3(1, 2, 1.5f) });
     }
 }

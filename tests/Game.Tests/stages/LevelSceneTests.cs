@@ -11,6 +11,8 @@ public sealed class LevelSceneTests : IDisposable
     [InlineData(1, 190, 860)]
     [InlineData(2, 190, 925)]
     [InlineData(4, 50, 890)]
+    [InlineData(5, 195, 915)]
+    [InlineData(6, 100, 775)]
     public void ThePathIsWalkableFromEndToEndAndTheCameraCanReachEveryLimit(int number, int start, int exit)
     {
         var level = Load(number);
@@ -47,6 +49,19 @@ public sealed class LevelSceneTests : IDisposable
     [InlineData(4, 432, "GROUNDJ3 GROUNDJ4 Egg6")]
     [InlineData(4, 515, "SEATJUMP3 SEATJUMP4 TENT1 TENT2")]
     [InlineData(4, 743, "Spider1 Spider2 Spider3 Spider4")]
+    [InlineData(5, 279, "GROUND1 GROUND2 GROUND3 SKEL1J SKEL2J")]
+    [InlineData(5, 360, "Sleep1 Sleep2 Sleep3 Sleep4 PRISO1 PRISO2 PRISO3")]
+    [InlineData(5, 423, "GOB1J GOB2J GOB3J GOB4J BAT1 PRISO4 PRISO5 PRISO6")]
+    [InlineData(5, 542, "Spider1 Spider2 Spider3")]
+    [InlineData(5, 564, "Spider4 Spider5")]
+    [InlineData(5, 637, "Mummy1 Mummy2 Mummy3 SKEL3J SKEL4J")]
+    [InlineData(5, 710, "SEAT1 SEAT2 SEAT3 SEAT4 SEAT5 CAMP PRISO7 PRISO8 PRISO9")]
+    [InlineData(6, 190, "GRIMPE1 GRIMPE2 GRIMPE1F GRIMPE2F Egg1 Egg2 Egg3")]
+    [InlineData(6, 340, "GROUND1 GROUND2 GROUND3 GROUND4 GROUND5")]
+    [InlineData(6, 431, "CREEPY_EATING1B CREEPY_EATING2A CREEPY_EATING3A GRIMPE4 GRIMPE4F GRIMPE5F")]
+    [InlineData(6, 538, "ARMY1 ARMY2 ARMY3 ARMY4 ARMY5 ARMY6")]
+    [InlineData(6, 639, "Spider1 Spider2 Spider3 Spider4")]
+    [InlineData(6, 705, "ARMY1B ARMY2B ARMY3B ARMY4B ARMY5B ARMY6B")]
     public void AWavesMarkersComeIntoViewBeforeTheCameraStops(int number, int cameraLimit, string ids)
     {
         const int SureSight = 15;
