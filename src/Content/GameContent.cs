@@ -19,6 +19,7 @@ public static class GameContent
         HumanoidTemplates.Register(catalog);
         BossTemplates.Register(catalog);
         StageScenes.Register(catalog);
+        StoryScenes.Register(catalog);
         CreatureTemplates.Register(catalog);
         BeastTemplates.Register(catalog);
         return catalog;

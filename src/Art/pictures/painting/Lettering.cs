@@ -12,6 +12,14 @@ public static class Lettering
     public static Form Word(string text, float size, SKFontStyleWeight weight = SKFontStyleWeight.Black,
         float spacing = 0, bool italic = false)
     {
+        (Form letters, float advance) = Run(text, size, weight, spacing, italic);
+        return letters.Moved((spacing - advance) / 2, 0);
+    }
+
+    /// <summary>The text from x = 0 onward, standing on y = 0, and the x at which more would follow.</summary>
+    public static (Form Letters, float Advance) Run(string text, float size, SKFontStyleWeight weight,
+        float spacing = 0, bool italic = false)
+    {
         using var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
         using var line = new SKPathBuilder();
         SKTypeface preferred = SKTypeface.FromFamilyName(Family, style);
@@ -31,6 +39,6 @@ public static class Lettering
         }
 
         SKPath path = line.Detach();
-        return new Form(path.Simplify() ?? path).Moved((spacing - pen) / 2, 0);
+        return (new Form(path.Simplify() ?? path), pen);
     }
 }
