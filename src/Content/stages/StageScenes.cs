@@ -49,6 +49,7 @@ internal static class StageScenes
     private static void Citadel()
     {
         StageScene.Load("level6");
+        Scenes.Require("Lightning").Add<Thunderstorm>();
         Scenes.Require("Throne").Add(new NavObstacle { Center = Vector3.Up, Size = new Vector3(1, 2, 1.5f) });
     }
 }

@@ -43,7 +43,10 @@ internal static class Catacombs
         site.Move(0, 3.3f, 0).Box(Stone.Shaded(1.15f), 0.66f, 0.3f, 0.54f, 1.35f);
         site.Move(0, 4.05f, -0.3f).Skull(0.22f);
         if (isLit)
+        {
             site.Move(0, 2.4f, -0.25f).Sconce();
+            site.Move(0, 1.8f, -3).Lamp(Camp.Firelight, 5.5f, 0.9f);
+        }
     }
 
     private static void BoneBay(Site site)
@@ -78,10 +81,12 @@ internal static class Catacombs
         const int Daylight = 0xFFF0B8;
         site.ArchedWall(Stone, Bay, WallHeight, 0.9f, 2.2f, 3.9f);
         site.Move(-0.6f, 0, -0.5f).Claim(2).Steps(Surface.Rock, 4.4f, 13);
-        site.Panel(Surface.Plain.Tinted(Daylight).Glowing(0.7f), new Vector3(-4, 2.4f, 4.5f), Vector3.Right * 6, Vector3.Up * 3);
+        site.Panel(Surface.Plain.Tinted(0xC8B878).Glowing(0.5f), new Vector3(-4, 2.4f, 4.5f), Vector3.Right * 6, Vector3.Up * 3);
         site.Move(-2.4f, 0, 2.5f).Box(Stone, 0.4f, 5, 4);
-        site.Move(0, 3.4f, 1).Lamp(Daylight, 9, 1.5f);
-        site.Move(0, 2.8f, -0.7f).Aura(Daylight, 4);
+        site.Move(-0.6f, 2.3f, 4).Railings(5);
+        site.Move(0.7f, 3.8f, -0.6f).Ivy(1.3f, 1.8f, Greens.Deep);
+        site.Move(0, 3.4f, 1).Lamp(0xFFD888, 9, 1.4f);
+        site.Move(0, 2.8f, -0.7f).Aura(Daylight, 4, 0.2f);
     }
 
     private static void Shrine(Site site)
@@ -105,6 +110,6 @@ internal static class Catacombs
         }
 
         site.Move(0, 2.4f, -4).Lamp(Fittings.Candlelight, 7, 1.5f);
-        site.Move(0, 2, -9.5f).Lamp(Caverns.Jade, 8, 0.5f);
+        site.Move(0, 2, -9.5f).Lamp(Caverns.Jade, 8, 0.8f);
     }
 }

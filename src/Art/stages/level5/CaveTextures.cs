@@ -7,7 +7,7 @@ internal sealed class CaveTextures : IAssetSource
 {
     public static readonly Surface Basalt = new("basalt", 3.4f);
     public static readonly Surface StackedBones = new("ossuary", 1.7f);
-    public static readonly Surface Coins = new("coins", 1.8f) { Glow = 0.22f };
+    public static readonly Surface Coins = new("coins", 1.8f) { Glow = 0.06f };
     public static readonly Surface Lava = new("lava", 9) { Shader = Shader.Lava };
     public static readonly Surface FallingLava = new("lavafall", 4) { Shader = Shader.Lava };
 
@@ -28,7 +28,7 @@ internal sealed class CaveTextures : IAssetSource
     private static Tile SkullsAndBones()
     {
         const float SkullShare = 0.62f;
-        var bone = new Ramp(0x241C28, 0x8C7858, 0xD0BC90, 0xF0E4C0);
+        var bone = new Ramp(0x40343C, 0x70604C, 0x9C8864, 0xB8A47C);
         return new Tile(82).Fill(point =>
         {
             var bent = Grain.Wobble(point, 6, 0.02f);
@@ -56,12 +56,12 @@ internal sealed class CaveTextures : IAssetSource
 
     private static Tile HeapedCoins()
     {
-        var gold = new Ramp(0x8C4C10, 0xD89018, 0xFFC830, 0xFFF098);
+        var gold = new Ramp(0x602C08, 0xB06410, 0xE8A020, 0xFFD860);
         return new Tile(84).Fill(_ => (gold[0.1f], 0))
-            .Strew(1500, (point, dice) =>
+            .Strew(900, (point, dice) =>
             {
                 float tone = dice.Range(0.3f, 0.85f);
-                return new Stroke(point, 90 + dice.Spread(35), 0.07f, dice.Range(0.03f, 0.06f), gold[tone - 0.1f], gold[tone + 0.15f])
+                return new Stroke(point, 90 + dice.Spread(35), 0.085f, dice.Range(0.04f, 0.075f), gold[tone - 0.1f], gold[tone + 0.15f])
                 {
                     Shape = StrokeShape.Round,
                     Height = dice.Range(0.1f, 0.7f),

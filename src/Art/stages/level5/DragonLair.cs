@@ -16,6 +16,7 @@ internal static class DragonLair
     public static void Build(Stage stage)
     {
         stage.At(CentreX - 1, 32).Marker("BOSS5", 270);
+        stage.At(CentreX, 35.6f).Move(0, 1.2f, 0).Lamp(Fittings.Candlelight, 6.5f, 1);
         LavaRiver(stage);
         Hoard(stage);
         stage.At(CentreX, 54).Crystals(Caverns.Ice, 7.5f, 2);
@@ -24,7 +25,7 @@ internal static class DragonLair
         foreach (int side in (int[])[-1, 1])
         {
             ChainPost(stage.At(CentreX + side * 6, 39.4f), -side);
-            stage.At(CentreX + side * 3, 33).Move(0, 3, 0).Lamp(0x80C0FF, 9, 0.7f);
+            stage.At(CentreX + side * 3, 33).Move(0, 3, 0).Lamp(0x90D0E8, 9, 0.7f);
         }
 
         // The close-ups of the dragon look along the path, towards this end of the cave.
@@ -71,8 +72,9 @@ internal static class DragonLair
         var dice = site.Claim(radius).Dice;
         Vector3 Slope(float u, float v) => (Solids.Around(u) * radius * (1 - v) * (0.85f + Grain.Tiling(new(u, v), 6, 2, 3) * 0.3f))
             .WithY(Ease(-0.1f, 1.05f, v) * height - 0.04f);
-        site.Sheet(CaveTextures.Coins, Slope, (u, v) => new Vector2(Slope(u, v).X, Slope(u, v).Y + Slope(u, v).Z * 0.4f) / 1.8f, 16, 5);
-        site.Move(0, height + 1, -radius * 0.6f).Lamp(0xFFC860, radius + 3, 0.9f);
+        site.Sheet(CaveTextures.Coins, Slope, (u, v) => new Vector2(Slope(u, v).X, Slope(u, v).Y + Slope(u, v).Z * 0.4f) / CaveTextures.Coins.TileSize,
+            16, 5);
+        site.Move(0, height + 1, -radius * 0.6f).Lamp(0xFFC860, radius + 3, 0.7f);
         for (int jewel = 0; jewel < radius * 4; jewel++)
             site.Move(Slope(dice.Range(0.25f, 0.75f), dice.Range(0.1f, 0.9f))).Askew(40).Lathe(
                 Surface.Plain.Tinted(dice.Pick(0xFF3050, Caverns.Jade, Caverns.Ice, Caverns.Amethyst)).Glowing(0.6f), 5,

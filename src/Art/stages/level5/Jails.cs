@@ -35,18 +35,31 @@ internal static class Jails
             var pier = door.Move(side * (DoorWidth + Pier) / 2, 0, 0);
             pier.Move(0, 0, Depth / 2 - 0.2f).Box(Stone, Pier, Height, Depth);
             pier.Box(Stone.Shaded(0.85f), Pier + 0.1f, 0.55f, 0.6f, 0.92f);
-            pier.Move(0, 3.5f, -0.28f).Chain(new Vector3(-side * 1.3f, 0.5f, 0), sag: 0.25f, link: 0.14f);
+            pier.Move(0, 3.2f, -0.26f).Chain(Vector3.Up * 2.4f);
         }
 
         door.Move(0, DoorHeight - 0.05f, Depth / 2 - 0.2f).Box(Stone, DoorWidth, Height - DoorHeight, Depth);
         door.Move(0, DoorHeight - 0.1f, -0.1f).Box(Surface.Rock.Shaded(1.15f), DoorWidth + 0.7f, 0.45f, 0.5f, 1.06f);
-        door.Move(0, 3.85f, -0.3f).Skull(0.26f, hasHorns: true);
+        CrossedKeys(door.Move(0, 3.85f, -0.26f));
         door.Move(DoorWidth / 2 + Pier / 2, 2.3f, -0.2f).Sconce();
 
-        door.Panel(Stone, new Vector3(-1.2f, 0, 2.4f), Vector3.Right * 2.4f, Vector3.Up * 3);
+        door.Panel(Stone.Tinted(0x70A8A0), new Vector3(-1.2f, 0, 2.4f), Vector3.Right * 2.4f, Vector3.Up * 3);
         door.Move(0.4f, 0, 1.9f).HayHeap(0.7f, 0.35f);
         door.Move(-0.9f, 2.2f, 2.3f).Chain(new Vector3(1, 0, 0), sag: 0.4f, link: 0.12f);
-        door.Move(0, 1.9f, 1).Lamp(Fittings.Candlelight, 4.5f, 1.7f);
+        door.Move(0, 1.9f, 1).Lamp(0xD8F0C0, 4.5f, 1.2f);
+        door.Move(0.6f, 1.8f, -2.4f).Lamp(Camp.Firelight, 6, 1);
+    }
+
+    private static void CrossedKeys(Site site)
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            var key = site.Move(0, 0, side * 0.02f).Tilt(0, side * 48);
+            key.Move(0, -0.55f, 0).Box(Fittings.Gilt, 0.08f, 0.95f, 0.06f);
+            key.Move(0, 0.54f, 0).Hoop(Fittings.Gilt, 0.18f, 0.07f, 0.06f, 10);
+            foreach (float level in (float[])[-0.52f, -0.37f])
+                key.Move(side * 0.12f, level, 0).Box(Fittings.Gilt, 0.2f, 0.08f, 0.06f);
+        }
     }
 
     /// <summary>Where the keepers sleep, under the cages that hang over a pit of amethysts.</summary>
@@ -78,9 +91,11 @@ internal static class Jails
         roost.Move(0, 0, 2.2f).Claim(3).Boulder(Caverns.Slate, 6, 7.5f, 3.4f);
         roost.Move(0, 0, -0.2f).Boulder(Caverns.Slate, 3, 1.9f, 2.4f);
         roost.Move(-0.1f, 2.9f, 0.4f).Ball(Surface.Gloom, new Vector3(1.15f, 1.1f, 0.3f), 10);
-        roost.Move(0, 4, 0).Tilt(0, 8).Boulder(Caverns.Slate, 3.6f, 1.5f, 2.2f);
-        foreach (int side in (int[])[-1, 1])
-            roost.Move(side * 1.55f, 1.2f, 0).Tilt(0, side * 8).Boulder(Caverns.Slate, 1.3f, 3.2f, 1.6f);
+        for (float stone = 0; stone < 9; stone++)
+            roost.Move(Solids.Clockwise(stone / 9) * 1.55f + new Vector3(-0.1f, 2.4f, 0.1f)).Askew(25).Boulder(Caverns.Slate, 1.4f, 1.1f, 1.3f);
+        for (float x = -0.7f; x < 0.7f; x += 0.4f)
+            roost.Move(x, 4.1f, -0.4f).Tilt(0, 180).Stalagmites(Caverns.Slate, roost.Dice.Range(0.6f, 0.95f));
+        roost.Move(0.8f, 3, -2.4f).Lamp(Caverns.Ice, 5, 1);
         foreach (var (x, y) in ((float, float)[])[(-0.65f, 3.3f), (0.1f, 3.5f), (0.45f, 2.9f), (-0.3f, 2.6f)])
         {
             roost.Move(x, y, 0.08f).Ball(Surface.Plain.Tinted(0xFF4020).Glowing(), new Vector3(0.035f), 4);
@@ -91,10 +106,10 @@ internal static class Jails
         stage.At(85.2f, 36.6f).Crystals(Caverns.Ice, 1.2f);
         stage.At(88.2f, 37.4f).Crystals(Caverns.Ice, 1.8f);
 
-        // The goblins leap as soon as they exist, so they start below the picture's edge or behind a cell's tower.
-        stage.At(84.4f, 26).Marker("GOB1J", 0);
-        stage.At(80.2f, 39).Marker("GOB2J");
-        stage.At(81, 26).Marker("GOB3J", 0);
-        stage.At(83.4f, 39).Marker("GOB4J");
+        // The goblins leap as soon as they exist, so they start below the picture's edge or above it, on the cell's tower.
+        stage.At(82.6f, 25.5f).Marker("GOB1J", 0);
+        stage.At(80.8f, DoorZ - 0.5f).Move(0, 5.4f, 0).Marker("GOB2J");
+        stage.At(81, 25.5f).Marker("GOB3J", 0);
+        stage.At(83, DoorZ - 0.5f).Move(0, 5.4f, 0).Marker("GOB4J");
     }
 }

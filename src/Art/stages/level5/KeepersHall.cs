@@ -22,6 +22,8 @@ internal static class KeepersHall
         stage.At(146.6f, 34.6f).Template("BenchPrefab");
         stage.At(149.4f, 34.6f).Template("CratePrefab", 20);
         stage.At(133.4f, 43).Crystals(Caverns.Ice, 2.4f);
+        stage.At(156.4f, 37).Crystals(Caverns.Amethyst, 1.7f);
+        stage.At(133.2f, 36).Torch();
         Mine(stage.At(148.1f, 38.4f));
     }
 
@@ -52,10 +54,11 @@ internal static class KeepersHall
                 props.Move(side * 2.8f, 0, 0.7f).Boulder(Caverns.Slate, 2.4f, 4.4f, 2.6f);
             }
 
-            props.Move(0, 3.7f, 0.7f).Boulder(Caverns.Slate, 6, 3, 2.6f);
+            props.Move(frame % 2 - 0.5f, 4.2f, 1.2f).Askew(10).Boulder(Caverns.Slate, 4.6f, 2.2f, 1.8f);
         }
 
         site.Move(0.6f, 2.75f, -0.2f).Lantern();
+        site.Move(0, 2.6f, -2.4f).Lamp(Camp.Firelight, 7.5f, 1.6f);
         site.Move(0, 0, 8).Crystals(Caverns.Ice, 2.8f, 2);
         var load = site.Move(-0.3f, 0, -1.2f).Cart();
         load.Move(-0.35f, 0.1f, 0).Crystals(Caverns.Ice, 0.8f, 0.6f);

@@ -2,7 +2,7 @@ using static Morvane.Art.Stages.Plane2;
 
 namespace Morvane.Art.Stages;
 
-/// <summary>The fifth and sixth fights: a causeway over a lake of lava, fed by falls and by the jaws of a colossal skull.</summary>
+/// <summary>The fifth and sixth fights: a causeway over a lake of lava, fed by falls and by the jaws of a stone dragon.</summary>
 internal static class LavaLake
 {
     public const float Level = Underworld.Floor - 0.45f;
@@ -24,19 +24,20 @@ internal static class LavaLake
         OnLava(stage, 104.5f, 26.5f).Pool(CaveTextures.Lava, 31, 4.4f, square: 6);
         for (float x = Lake.Left; x < Lake.Right; x += 3.6f)
         {
-            OnLava(stage, x, 38).Move(0, 1.2f, 0).Lamp(Caverns.Magma, 7.5f, 0.85f);
-            OnLava(stage, x, 27.6f).Move(0, 1.4f, 0).Lamp(Caverns.Magma, 5, 0.7f);
+            OnLava(stage, x, 38).Move(0, 1.2f, 0).Lamp(Caverns.Magma, 9, 1.2f);
+            OnLava(stage, x, 27.6f).Move(0, 1.4f, 0).Lamp(Caverns.Magma, 6, 1);
         }
 
         for (float x = 86; x < 126; x += 6)
         {
             OnLava(stage, x, 47).Move(0, 0.8f, 0).Lamp(Caverns.Magma, 9, 1.1f);
+            OnLava(stage, x, 50).Move(0, 2, 0).Lamp(Camp.Firelight, 6, 1);
             OnLava(stage, x, 58).Move(0, 1, 0).Lamp(Caverns.Magma, 15, 2);
         }
 
         Causeway(stage);
         FarShore(stage);
-        SkullFall(OnLava(stage, 112.6f, 50));
+        Wyrmspout.Build(OnLava(stage, 111.6f, 47));
         foreach (var (index, x) in ((float[])[96, 102, 108, 114]).Index())
             OnLava(stage, x, 39).Marker($"FIREBALL{index + 1}");
         foreach (var (index, (x, z)) in (((float, float)[])[(100, 33), (104, 31), (108.6f, 32.6f), (111, 31), (113.6f, 33.2f)]).Index())
@@ -49,6 +50,7 @@ internal static class LavaLake
     {
         const float Span = 4.4f;
         stage.Landscape!.Paint(Underworld.Basalt, (x, _) => Between(89, 119, x, 3));
+        stage.Landscape.Dye(0x847464, (x, _) => Between(91, 117, x, 4));
         for (float x = 91.2f; x < 119; x += Span)
         {
             var post = stage.At(new Vector3(x, Underworld.Floor, 35.6f));
@@ -92,9 +94,9 @@ internal static class LavaLake
         }
 
         OnLava(stage, 108, 53).Tower(Stone, 1.3f, 6, null, Street.LitPane);
-        foreach (var (x, z, waist) in ((float, float, float)[])[(90.5f, 44, 0.7f), (118.6f, 44.5f, 0.8f)])
+        foreach (var (x, z, waist) in ((float, float, float)[])[(90.5f, 44, 0.7f), (120, 44.5f, 0.8f)])
             OnLava(stage, x, z).CaveColumn(Caverns.Scoria, waist);
-        foreach (var (x, z, size) in ((float, float, float)[])[(95, 43, 1.5f), (100.4f, 46, 1.9f), (105.6f, 42, 1.2f), (116, 41, 1.3f)])
+        foreach (var (x, z, size) in ((float, float, float)[])[(95, 43, 1.5f), (100.4f, 46, 1.9f), (105.6f, 42, 1.2f), (117, 41, 1.3f)])
         {
             OnLava(stage, x, z).Boulder(Caverns.Scoria.Shaded(0.7f), size * 1.4f, 0.3f, size);
             OnLava(stage, x, z).Stalagmites(Caverns.Scoria, size);
@@ -108,21 +110,5 @@ internal static class LavaLake
 
         OnLava(stage, 97.6f, 39.5f).Move(0, 2.9f, 0).Gibbet(2.2f);
         OnLava(stage, 106.4f, 40.5f).Move(0, 3.3f, 0).Gibbet(2);
-    }
-
-    private static void SkullFall(Site site)
-    {
-        const float Size = 1.9f;
-        site.Move(0, 0, 2.4f).Boulder(Caverns.Scoria, 7, 9, 4);
-        var skull = site.Move(0, 5.2f, 0);
-        skull.Skull(Size, hasHorns: true);
-        foreach (int side in (int[])[-1, 1])
-        {
-            skull.Move(new Vector3(side * 0.4f, -0.14f, -0.95f) * Size).Ball(Surface.Plain.Tinted(0xFF7018).Glowing(), new Vector3(0.24f));
-            site.Move(side * 2.2f, 0, -0.4f).Askew(6).Boulder(Caverns.Scoria, 2.4f, 2.6f, 2.4f);
-        }
-
-        site.Move(0, 0, -2).LavaFall(1.5f, 3.2f, 1.2f);
-        site.Move(0, 4, -5).Lamp(Camp.Firelight, 8, 1);
     }
 }

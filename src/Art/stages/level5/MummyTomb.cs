@@ -40,7 +40,8 @@ internal static class MummyTomb
     private static void Niche(Site site, string marker)
     {
         const float Pier = (Bay - NicheWidth) / 2;
-        site.Panel(Turquoise.Shaded(0.55f), new Vector3(-NicheWidth / 2, 0, 0.9f), Vector3.Right * NicheWidth, Vector3.Up * NicheHeight);
+        var lining = CastleTextures.Damask.Tinted(0x209890).Scaled(0.6f);
+        site.Panel(lining, new Vector3(-NicheWidth / 2, 0, 0.9f), Vector3.Right * NicheWidth, Vector3.Up * NicheHeight);
         foreach (int side in (int[])[-1, 1])
         {
             site.Move(side * (NicheWidth + Pier) / 2, 0, 1).Box(Sandstone, Pier, NicheHeight, 2);
@@ -57,7 +58,7 @@ internal static class MummyTomb
 
     private static void Column(Site site)
     {
-        var smooth = Surface.Plaster.Tinted(0xF8C880);
+        var smooth = Surface.Plaster.Tinted(0xD0A068);
         site.Lathe(smooth, 12, (0.48f, 0), (0.48f, 0.2f), (0.34f, 0.24f), (0.4f, 0.7f), (0.31f, 3.1f));
         foreach (var (level, radius) in ((float, float)[])[(0.75f, 0.41f), (2.9f, 0.34f)])
         {

@@ -54,8 +54,9 @@ internal sealed class Underworld : IAssetSource
         var land = new Landscape(Passage, layers, segments, (_, _) => Floor) { Depth = 76 };
         land.Reshape((x, z, _) => Floor + Ease(46, 70, z) * Grain.At(x * 0.12f, z * 0.12f, 2) * 2.4f);
         land.Paint(Rock, (_, z) => Ease(40, 46, z));
-        land.Dye(0x74748C, (_, _) => 1);
-        land.Dye(0x54546C, (x, z) => Ease(0.4f, 0.7f, Grain.At(x * 0.25f, z * 0.4f, 5)) * 0.5f + Ease(31, 28, z) * 0.6f);
+        land.Dye(0x847C78, (_, _) => 1);
+        land.Paint(Mud, (x, z) => Ease(0.52f, 0.7f, Grain.At(x * 0.22f, z * 0.35f, 7)) * Ease(156, 150, x) * 0.8f);
+        land.Dye(0x585464, (x, z) => Ease(0.4f, 0.7f, Grain.At(x * 0.25f, z * 0.4f, 5)) * 0.5f + Ease(31, 28, z) * 0.6f);
         return land;
     }
 

@@ -11,8 +11,8 @@ internal sealed class CastleTextures : IAssetSource
     public static readonly Surface Marble = new("marble", 2.6f);
     public static readonly Surface Damask = new("damask", 1.2f);
     public static readonly Surface Books = new("books", 2);
-    public static readonly Surface LancetGlass = new("lancet", 1) { Glow = 0.55f };
-    public static readonly Surface RoseGlass = new("rose", 1) { Glow = 0.55f };
+    public static readonly Surface LancetGlass = new("lancet", 1) { Glow = 0.36f };
+    public static readonly Surface RoseGlass = new("rose", 1) { Glow = 0.36f };
 
     private const int Lead = 0x1C1428;
 
@@ -37,7 +37,7 @@ internal sealed class CastleTextures : IAssetSource
         bool isPale = ((int)grid.X + (int)grid.Y) % 2 == 0;
         float face = Ease(0.02f, 0.1f, MathF.Min(Arch(Fraction(grid.X)), Arch(Fraction(grid.Y))));
         float vein = Ease(0.88f, 1, Grain.Crests(Grain.Tiling(point, 3, 3, isPale ? 93 : 94, 5)));
-        var stone = isPale ? new Ramp(0xD0C4C0, 0xA898A4) : new Ramp(0x686490, 0x8C88B0);
+        var stone = isPale ? new Ramp(0xA8988C, 0x887878) : new Ramp(0x605870, 0x7C7490);
         return (stone[vein * 0.7f + Grain.Tiling(point, 5, 5, 95) * 0.3f] * (0.55f + face * 0.45f), 0.4f + face * 0.3f);
     }).Emboss(1.2f, 0.4f);
 
@@ -86,7 +86,7 @@ internal sealed class CastleTextures : IAssetSource
     private static Tile Rose() => new Tile(99).Fill(point =>
     {
         (float Rim, int Petals, int Petal, int Ground)[] rings =
-            [(0.2f, 1, 0xFFF0B8, 0xFFF0B8), (0.56f, 12, 0xFFD060, 0xE84878), (0.88f, 12, 0x78D8FF, 0x9060F8), (2, 36, 0xFFC048, 0xE84878)];
+            [(0.2f, 1, 0xFFE088, 0xFFE088), (0.56f, 12, 0xFFA830, 0xD82850), (0.88f, 12, 0x4098FF, 0x8038E8), (2, 36, 0xFFC048, 0xE84878)];
         var offset = point * 2 - Vector2.One;
         float distance = offset.Length();
         int index = Array.FindIndex(rings, ring => distance < ring.Rim);

@@ -45,7 +45,8 @@ internal sealed class Citadel : IAssetSource
     private static Stage LayOut()
     {
         var stage = new Stage(Storm) { Landscape = Land(), CameraTravel = (22, 160) };
-        Action<Stage>[] scenes = [Ramparts.Build, Courtyard.Build, KeepBridge.Build, Halls.Build, ThroneRoom.Build, Way.AddTo];
+        Action<Stage>[] scenes =
+            [Ramparts.Build, Courtyard.Build, KeepBridge.Build, Thunderbolts.Build, Halls.Build, ThroneRoom.Build, Way.AddTo];
         foreach (var scene in scenes)
             scene(stage);
         return stage;
@@ -60,6 +61,7 @@ internal sealed class Citadel : IAssetSource
         land.Paint(Flags, (x, _) => Ease(55, 52, x) + Ease(70, 73, x));
         land.Paint(Marble, (x, _) => Ease(KeepX - 0.3f, KeepX + 0.3f, x));
         land.Dye(0x585C70, (x, z) => Ease(0.4f, 0.7f, Grain.At(x * 0.25f, z * 0.4f, 5)) * Ease(KeepX, 88, x) * 0.7f + Ease(31, 28, z) * 0.5f);
+        land.Dye(0x585468, (x, z) => Ease(KeepX, KeepX + 3, x) * Ease(34, 39, z));
         return land;
     }
 
@@ -72,19 +74,10 @@ internal sealed class Citadel : IAssetSource
         var scud = new Ramp(0x4C8C98, 0x2C3868, 0x242454);
         return new SkyPainting(rotation: 330, new Ramp(0xB8F0C8, 0x70D0B8, 0x3C90A0, 0x305080, 0x282C60)) { Dip = 0.03f }
             .Wisps(0x283868, 0.5f)
-            .Layer((point, behind) => Lightning(point, behind, -11)).Layer((point, behind) => Lightning(point, behind, 15))
             .Cloud(-16, 7.6f, 22, 5, thunderhead).Cloud(4, 8.4f, 20, 5, thunderhead).Cloud(21, 7.2f, 20, 5, thunderhead)
             .Cloud(-36, 7, 18, 5, thunderhead).Cloud(-6, 10.6f, 22, 4, scud).Cloud(14, 11, 22, 4, scud).Cloud(-24, 10.8f, 18, 4, scud)
             .Mountains(13, 5, 0x34688C, 0x58A0A8, haze: 0.6f)
             .Mountains(17, 2.4f, 0x284870, 0x3C7088, haze: 0.25f)
             .Layer((point, behind) => Vector3.Lerp(behind, Ramp.Rgb(0x386880), Ease(0.5f, -2, point.Y)));
-    }
-
-    private static Vector3 Lightning(Vector2 point, Vector3 behind, float bearing)
-    {
-        float Stroke(float lean, int seed) =>
-            MathF.Abs(point.X - bearing - (Grain.At(point.Y * 0.9f, 0.5f, seed + (int)bearing) - 0.5f) * 2.6f - lean);
-        float distance = MathF.Min(Stroke(0, 1), point.Y > 4.4f ? Stroke(MathF.Max(7 - point.Y, 0) * 0.9f, 1) + 0.04f : 9);
-        return behind + (Vector3.One * Ease(0.13f, 0.04f, distance) + Ramp.Rgb(0x5078A0) * Ease(2.5f, 0, distance)) * Ease(12, 10, point.Y);
     }
 }

@@ -3,6 +3,8 @@ namespace Morvane.Art.Stages;
 /// <summary>What stands in the bays of the halls. Each is built from the foot of the back wall.</summary>
 internal static class HallFurniture
 {
+    private const int Midnight = 0x482878;
+
     public static void Bookcases(Site wall, Room room)
     {
         const float Width = 3.9f, Height = 5;
@@ -27,15 +29,15 @@ internal static class HallFurniture
     /// <summary>The engine of the spell that binds his armies: rings that turn about a shining orb.</summary>
     public static void Orrery(Site wall, Room room)
     {
-        wall.Move(0, 3.6f, 0).RoseWindow(room.Trim, 1.7f);
+        wall.Move(0, 6.2f, -0.3f).Scale(3).Banner(Midnight, Midnight, 1, 1.9f);
         var foot = wall.Move(0, 0, -3.2f);
         foot.Lathe(room.Stone, 10, (1.2f, 0), (1.2f, 0.25f), (0.8f, 0.3f), (0.7f, 0.55f), (0.25f, 0.7f));
         foot.Lathe(Fittings.Gilt, 8, (0.3f, 0.65f), (0.12f, 0.9f), (0.24f, 1.2f));
         var orb = foot.Move(0, 2.45f, 0).Shadowless;
-        orb.Ball(Surface.Plain.Tinted(Caverns.Jade).Glowing(0.8f), new Vector3(0.45f), 12);
+        orb.Ball(Surface.Plain.Tinted(Caverns.Jade).Shaded(0.8f).Glowing(0.7f), new Vector3(0.45f), 12);
         orb.Hoop(Fittings.Gilt, 1.3f, 0.1f, 0.12f, 24);
-        orb.Lamp(Caverns.Jade, 8, 1.6f);
-        orb.Move(0, 0, -0.6f).Aura(Caverns.Jade, 3, 0.45f);
+        orb.Move(0, -0.6f, -1.4f).Lamp(Caverns.Jade, 7, 1);
+        orb.Move(0, 0, -0.6f).Aura(Caverns.Jade, 3, 0.3f);
         foreach (var (radius, speed) in ((float, float)[])[(1.1f, 24), (0.82f, -40)])
         {
             var ring = orb.Spinning("OrreryRing", speed).Turn(55);
@@ -46,7 +48,7 @@ internal static class HallFurniture
 
     public static void Table(Site wall, Room room)
     {
-        wall.Move(0, 1.6f, 0).LancetWindow(room.Trim, 1.5f, 4);
+        wall.Move(0, 6.2f, -0.3f).Scale(2.2f).Banner(room.Cloth, room.Cloth, 1, 2);
         wall.Move(0, 3.7f, -3.4f).Chandelier(Fittings.Gilt, 0.85f);
         var table = wall.Move(0, 0, -3.4f);
         Trestle(table, 3.4f, Gothic.Crimson);
@@ -65,12 +67,26 @@ internal static class HallFurniture
         hearth.ArchedWall(room.Stone, 4.2f, 3, 1.6f, 2.8f, 2.5f);
         hearth.Move(0, 3, 0).Box(room.Trim, 4.4f, 0.26f, 1.9f, 1.04f);
         hearth.Move(0, 3.26f, 0.3f).Box(room.Stone, 3.8f, 4, 1.8f, 0.6f);
-        hearth.Move(0, 4.3f, -0.6f).Skull(0.5f, hasHorns: true);
+        Trophy(hearth.Move(0, 4.1f, -0.7f), room.Cloth);
         hearth.Move(0, 0, 0.8f).Box(room.Stone.Shaded(0.5f), 3, 2.6f, 0.1f);
         hearth.Move(0, 0.2f, -0.4f).Log(2, 0.2f);
         foreach (float x in (float[])[-0.55f, 0.55f])
             hearth.Move(x, 0.3f, -0.2f).Template("CampFirePrefab", scale: 1.6f);
         hearth.Move(0, 1, -0.6f).Lamp(Camp.Firelight, 9, 2.4f);
+    }
+
+    /// <summary>A round shield over crossed spears.</summary>
+    private static void Trophy(Site site, int field)
+    {
+        site.Ball(CastleTextures.Damask.Tinted(field), new Vector3(0.55f, 0.55f, 0.16f), 12);
+        site.Hoop(Fittings.Gilt, 0.6f, 0.08f, 0.16f);
+        site.Move(0, 0, -0.14f).Ball(Fittings.Gilt, new Vector3(0.14f));
+        foreach (int side in (int[])[-1, 1])
+        {
+            var spear = site.Tilt(0, side * 62);
+            spear.Pole(Surface.DarkTimber, Vector3.Down * 1.3f, Vector3.Up, 0.04f);
+            spear.Lathe(Fittings.Steel.Shaded(1.6f), 4, (0.03f, 0.95f), (0.13f, 1.1f), (0, 1.55f));
+        }
     }
 
     private static void Trestle(Site site, float length, int cloth)

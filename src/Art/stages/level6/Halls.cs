@@ -9,9 +9,9 @@ internal static class Halls
 
     private const float FirstPier = 95.6f, Springing = 3.1f, WallHeight = 8;
 
-    private static readonly Room Knights = new(0xD0B8B8, Gothic.Crimson, 0xFF9858);
-    private static readonly Room Library = new(0x98C0B8, 0x208878, 0x48E0B8);
-    private static readonly Room Banquet = new(0xE0B898, Gothic.Violet, 0xFF9040);
+    private static readonly Room Knights = new(0x9888A8, Gothic.Crimson, 0xFF9858);
+    private static readonly Room Library = new(0x709098, 0x208878, 0x48E0B8);
+    private static readonly Room Banquet = new(0xA08078, Gothic.Violet, 0xFF9040);
 
     private static readonly (Room Room, Action<Site, Room> Furnish)[] Bays =
     [
@@ -57,12 +57,12 @@ internal static class Halls
     {
         var pier = site.Move(-Bay / 2, 0, 0);
         pier.ClusteredPier(room.Stone, room.Trim, Springing);
-        pier.Move(0, 5.3f, -0.42f).Banner(room.Cloth, Gothic.Gold, 0.85f, 1.9f);
+        pier.Move(0, 5.2f, -0.6f).Banner(room.Cloth, Gothic.Gold, 0.85f, 1.9f);
         site.Move(0, Springing, 0).Scale(1, 0.62f, 1).Spandrels(room.Stone, room.Trim, Bay - 0.3f, 5.5f);
-        site.Move(0, 3, -4.5f).Lamp(room.Light, 8, 0.55f);
-        site.Move(0, 2.6f, 2.8f).Lamp(room.Light, 6.5f, 0.9f);
+        site.Move(0, 3, -4.5f).Lamp(room.Light, 8, 0.8f);
+        site.Move(0, 2.6f, 2.8f).Lamp(room.Light, 6, 0.6f);
         if (room == Library)
-            pier.Move(0.95f, 3.7f, -0.25f).Cobweb(site.Dice.Range(2, 2.8f));
+            pier.Move(0.75f, 3.7f, -0.25f).Cobweb(site.Dice.Range(1.5f, 2));
         else
             pier.Move(0, 2.2f, -0.36f).Sconce(0.9f);
     }
@@ -78,8 +78,9 @@ internal static class Halls
 
     private static void Guard(Site wall, Room room)
     {
-        wall.Move(0, 5.8f, -0.05f).Banner(room.Cloth, Gothic.Gold, 2.4f, 5);
-        wall.Move(0, 0, -3).Scale(1.45f).KnightStatue(Fittings.Steel.Shaded(1.3f), room.Stone);
+        wall.Move(0, 6.2f, -0.3f).Scale(2.4f).Banner(room.Cloth, Gothic.Gold, 1, 2.2f);
+        wall.Move(0, 0, -3).Scale(1.45f).KnightStatue(Fittings.Steel.Shaded(1.4f), room.Stone);
+        wall.Move(0.8f, 2.6f, -4.8f).Lamp(Fittings.Candlelight, 4, 1.2f);
         foreach (int side in (int[])[-1, 1])
             wall.Move(side * 1.2f, 0, -3.6f).Candles(5);
     }

@@ -5,6 +5,9 @@ namespace Morvane.Art.Stages;
 /// <summary>The third fight: a bridge over the abyss, in sight of the keep's chapel, and the tower by which the keep is entered.</summary>
 internal static class KeepBridge
 {
+    /// <summary>It hides the seam between the flagstones and the marble.</summary>
+    private const float ThresholdWidth = 0.9f;
+
     public static void Build(Stage stage)
     {
         Ramparts.Parapets(stage, 73.6f, 89.6f);
@@ -23,6 +26,7 @@ internal static class KeepBridge
             Beacon(Level(stage, x, 36));
         Chapel(Level(stage, 86, 74));
         GateTower(Level(stage, KeepX - 0.8f, 36.4f));
+        Level(stage, KeepX, 31).Move(0, -0.1f, 0).Box(Surface.Rock.Tinted(0xE0D8F0), ThresholdWidth, 0.106f, 10.6f);
         Ramparts.Axe(stage, 90.8f);
         stage.At(76, 34.6f).Template("CratePrefab", -20);
     }
@@ -31,7 +35,7 @@ internal static class KeepBridge
     {
         site.Move(0, -1, 0).Box(Stone, 1, 2.5f, 1, 0.9f);
         site.Move(0, 1.5f, 0).Brazier(Stone, 0.6f);
-        site.Move(0, 1, -0.5f).Skull(0.2f, hasHorns: true);
+        site.Move(0, 1.35f, -0.48f).Banner(Gothic.Violet, Gothic.Gold, 0.6f, 1.1f);
     }
 
     private static void Chapel(Site site)
@@ -52,7 +56,7 @@ internal static class KeepBridge
     {
         site.Move(0, -4, 4).Box(Stone, 5.6f, 12, 8);
         site.Box(Stone.Shaded(0.85f), 5.9f, 0.7f, 0.5f, 0.97f);
-        site.Move(1, 4.6f, -0.05f).Banner(Gothic.Crimson, Gothic.Gold, 1.3f, 3);
+        site.Move(1, 4.6f, -0.2f).Banner(Gothic.Crimson, Gothic.Gold, 1.3f, 3);
         site.Move(2.3f, 2.4f, 0).Sconce();
         site.Move(-2.4f, 2.4f, 0).Sconce();
     }
