@@ -76,13 +76,13 @@ internal static class MagicEffects
     // The game plays it at half width, which the crystals' own proportions make up for.
     private static void BuildIceSpike(Node node)
     {
-        node.Emit(Monument("icicles", size: 5.4f, seconds: 1.4f, Lifetimes.Erupt).With(s => s.Aspect = 0.52f));
+        node.Emit(Monument("icicles", size: 4.5f, seconds: 1.4f, Lifetimes.Erupt).With(s => s.Aspect = 0.52f));
         node.LevelPart().EmitUpward(
             Vector3.Up * 0.07f,
-            Mark(Stamp.Cracks, Hues.Ice, size: 7, seconds: 1.5f),
+            Mark(Stamp.Cracks, Hues.Ice.WithAlpha(0.7f), size: 5, seconds: 1.5f),
             Shock(Stamp.Ring, Hues.Ice, size: 9, seconds: 0.4f).Flat(),
             Flash(Stamp.Star, Hues.Foam, size: 7, seconds: 0.2f, angle: 0),
-            Clouds(9, Hues.Foam.WithAlpha(0.5f), speed: 9, size: 1.9f, seconds: 1.1f).Outward(5, 0.8f),
+            Clouds(7, Hues.Foam.WithAlpha(0.35f), speed: 7, size: 1.5f, seconds: 1.1f).Outward(5, 0.8f),
             Rubble(16, Hues.Ice, speed: 8, size: 0.3f).Jet(60, 0.8f).With(s => s.Material = new Material(Shader.Unlit)),
             Motes(16, Stamp.Star, Hues.Ice, speed: 4, size: 0.7f, seconds: 1.4f).Jet(50, 1.6f));
         node.PlayFor(0.1f);
@@ -99,14 +99,15 @@ internal static class MagicEffects
         Motes(30, Stamp.Star, Hues.Gold, speed: 9, size: 1.2f, seconds: 1.2f).Jet(15, 3).Steady(),
     ];
 
+    // It hangs in front of the werewolf in a close-up, so it is a thin cage of lightning that he shows through.
     private static ParticleSystem[] ElectricBall() => Array.ConvertAll<ParticleSystem, ParticleSystem>(
         [
-            Motes(4, Stamp.Glow, Hues.Azure, speed: 0, size: 6, seconds: 0.4f),
-            Motes(3, Stamp.Star, Hues.Ice, speed: 0, size: 4, seconds: 0.15f).With(s => s.Angle = (0f, 360f)),
-            Motes(8, Stamp.Lightning, Hues.Ice, speed: 0, size: 7, seconds: 0.14f)
+            Flash(Stamp.Glow, Hues.Azure.WithAlpha(0.3f), size: 3, seconds: 0.3f),
+            Motes(2, Stamp.Star, Hues.Azure.WithAlpha(0.6f), speed: 0, size: 0.8f, seconds: 0.15f).With(s => s.Angle = (0f, 360f)),
+            Motes(9, Stamp.Lightning, Hues.Azure, speed: 0, size: 2.3f, seconds: 0.14f).Outward(0, 0.9f)
                 .With(s => (s.Angle, s.SizeOverLife) = ((0f, 360f), null)),
-            Shock(Stamp.Ring, Hues.Azure, size: 5, seconds: 0.35f),
-            Sparks(16, Hues.Ice, speed: 14, thickness: 0.12f),
+            Shock(Stamp.Ring, Hues.Azure.WithAlpha(0.6f), size: 3, seconds: 0.35f),
+            Sparks(10, Hues.Ice, speed: 6, thickness: 0.04f).Outward(0, 0.7f),
         ],
         system => system.Steady().With(s => s.WorldSpace = false));
 }

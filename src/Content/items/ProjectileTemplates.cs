@@ -22,7 +22,7 @@ internal static class ProjectileTemplates
         catalog.AddTemplate("CannonBallPrefab", node =>
         {
             Assets.Model("items/cannon-ball").Instantiate(node);
-            node.Add(Trails.Wake(Color.Hex(0xFFA050), width: 0.7f, seconds: 0.3f));
+            node.Add(Trails.OncomingWake(Color.Hex(0xFFA050), width: 0.7f, seconds: 0.3f));
             node.Add<CannonBallScript>();
         });
         catalog.AddTemplate("Rock5Prefab", BuildRock);
@@ -37,6 +37,12 @@ internal static class ProjectileTemplates
         node.Add(new BoxCollider { Size = new Vector3(0.7f) });
         List<SinglePart> parts = chunks.ConvertAll(chunk => new SinglePart(chunk.Node, chunk.Mesh!));
         node.Add(new ExplodePartsScript { m = chunks[0].Material, AllParts = parts });
-        node.Add(new FracturedScript { DestOffsetCarry = Vector3.Up * 0.28f, AxeZRotateFactor = 2.5f, RadiusShadow = 0.6f });
+        node.Add(new FracturedScript
+        {
+            DestOffsetCarry = Vector3.Up * 0.28f,
+            AxeZRotateFactor = 2.5f,
+            RadiusShadow = 0.6f,
+            ScaleImpact = 1.6f,
+        });
     }
 }

@@ -19,6 +19,6 @@ internal static class LevelTemplates
         });
 
         // Flashes are several times as strong as the sun and reach across the whole picture, which would wash out.
-        catalog.AddTemplate("DynLightPrefab", node => node.Add(new Light { Kind = LightKind.Point, Gain = 0.24f, Focus = 45 }));
+        catalog.AddTemplate("DynLightPrefab", node => node.Add(new Light { Kind = LightKind.Point, Gain = 0.2f, Focus = 160 }));
     }
 }

@@ -15,17 +15,17 @@ public sealed partial class HerosScript : IAnimationEventListener
             case "RightHandAttack" or "LeftHandAttack" or "RightFoot" or "LeftFoot" or "RightFist" or "LeftFist":
                 ProcessAttack(e.Int);
                 break;
-            case "RightHandStop":
-                RHandItem?.StopCollider(false);
+            case nameof(RightHandStop):
+                RightHandStop(e.Int);
                 break;
-            case "LeftHandStop":
-                LHandItem?.StopCollider(false);
+            case nameof(LeftHandStop):
+                LeftHandStop(e.Int);
                 break;
-            case "Enchaine":
-                ComboEnchaine |= Chain.PointReached;
+            case nameof(Enchaine):
+                Enchaine(e.Int);
                 break;
-            case "EnchaineEnd":
-                ComboEnchaine |= Chain.Ended;
+            case nameof(EnchaineEnd):
+                EnchaineEnd(e.Int);
                 break;
             case nameof(FootStep):
                 FootStep(e.Int);
@@ -36,10 +36,20 @@ public sealed partial class HerosScript : IAnimationEventListener
         }
     }
 
+    public void RightHandStop(int unused) => RHandItem?.StopCollider(false);
+
+    public void LeftHandStop(int unused) => LHandItem?.StopCollider(false);
+
+    /// <summary>The point of a clip from which the next step or shot may follow.</summary>
+    public void Enchaine(int unused) => ComboEnchaine |= Chain.PointReached;
+
+    /// <summary>The point of a clip at which the combo is over.</summary>
+    public void EnchaineEnd(int unused) => ComboEnchaine |= Chain.Ended;
+
     public void CameraChoc(float v)
     {
         float amplitude = Math.Min(v, StrongestShake);
-        GameController.TheCameraScript.SetCameraChocAmplitude(amplitude, 32, 1.5f * amplitude);
+        GameController.TheCameraScript.SetCameraChocAmplitude(amplitude, freq: 32, decay: 1.5f * amplitude);
     }
 
     public void StopCollidersAttack(bool immediately)
@@ -57,17 +67,18 @@ public sealed partial class HerosScript : IAnimationEventListener
             return;
         }
 
+        int number = GameScript.NextAttackNumber();
         if (t == HerosBlow.EarthSlamCode)
         {
-            SlamGround();
+            SlamGround(number);
         }
         else if (t == HerosBlow.ShotCode)
         {
-            Shoot(GameScript.NextAttackNumber());
+            Shoot(number);
         }
         else if (HerosBlow.Of(t) is { } blow)
         {
-            Strike(blow, GameScript.NextAttackNumber());
+            Strike(blow, number);
         }
         else
         {

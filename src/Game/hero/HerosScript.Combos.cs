@@ -176,14 +176,20 @@ public sealed partial class HerosScript
             return;
         }
 
-        if (Passed(Chain.Requested) && ResultAttackHitCombo && SubCombo_index < Current_Anime_Combo.Length)
+        if (!Passed(Chain.Requested) || !ResultAttackHitCombo)
         {
-            FaceLoosely();
+            LocalJoyRebond &= ~DirectionCommands;
+            etat_idle(IdleFade);
+            return;
+        }
+
+        FaceLoosely();
+        if (SubCombo_index < Current_Anime_Combo.Length)
+        {
             PlayNextStep(ChainFade);
         }
         else
         {
-            LocalJoyRebond &= ~DirectionCommands;
             etat_idle(IdleFade);
         }
     }
@@ -234,7 +240,9 @@ public sealed partial class HerosScript
         if (!LevelIsEnding && Wants(AttackCommand))
         {
             Latch(AttackCommand);
-            ComboEnchaine |= Chain.Requested;
+
+            // The fired shot is forgotten, so nothing can call off the next one once it has been asked for.
+            ComboEnchaine = (ComboEnchaine & ~Chain.ShotFired) | Chain.Requested;
         }
     }
 }

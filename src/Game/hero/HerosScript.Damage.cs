@@ -46,11 +46,13 @@ public sealed partial class HerosScript : IDamageable
     /// <summary>Whether the raised shield faces the latest hit.</summary>
     public bool validShieldGuard() =>
         CurrentStateHeros is StateHeros.ETAT_shield_guard or StateHeros.ETAT_shield_hit
-        && PushOf(CurrentDamageOrientation, CurrentDamageAttackerPos) != LookDirection;
+        && TravelOf(CurrentDamageOrientation, CurrentDamageAttackerPos) == -LookDirection;
 
-    /// <summary>The way a blow pushes him: its own direction, or away from the attacker when it has none.</summary>
-    private int PushOf(int orientation, Vector3 attacker) =>
-        orientation > 0 || (orientation == 0 && View.ScreenX(attacker) < View.ScreenX(pos)) ? 1 : -1;
+    /// <summary>The way a blow travels: its own direction, else away from the attacker, and 0 from right on top of him.</summary>
+    private int TravelOf(int orientation, Vector3 attacker) =>
+        Math.Sign(orientation != 0 ? orientation : View.ScreenX(pos) - View.ScreenX(attacker));
+
+    private int PushOf(int orientation, Vector3 attacker) => TravelOf(orientation, attacker) > 0 ? 1 : -1;
 
     private void ForgetOldHits()
     {
@@ -99,7 +101,7 @@ public sealed partial class HerosScript : IDamageable
         }
         else
         {
-            flat_cpt = FlashSeconds;
+            Flash();
         }
     }
 

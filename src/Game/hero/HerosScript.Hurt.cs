@@ -8,6 +8,9 @@ public sealed partial class HerosScript
 
     /// <summary>How long the shield must be up before down calls on the phials.</summary>
     private const float SummonDelay = 0.1f;
+
+    /// <summary>The sliding speed under which a fallen hero may get up.</summary>
+    private const float SlideRest = 0.05f;
     private const int InTheAir = 0;
     private const int OnTheGround = 1;
 
@@ -128,7 +131,7 @@ public sealed partial class HerosScript
             case InTheAir:
                 plan.X = EjectVelocity.X * dt;
                 break;
-            case OnTheGround when Math.Abs(GlisseX) < 0.05f && anime.HasReached(ClipEnd):
+            case OnTheGround when Math.Abs(GlisseX) < SlideRest && anime.HasReached(ClipEnd):
                 etat_rise();
                 break;
         }

@@ -85,6 +85,7 @@ public sealed partial class HerosScript
         if (Cpt1F > 0.5f && ReachesAction(ClipEnd))
         {
             PlayStance(IdleFade);
+            TheAgent.Priority = BasePriorityAgent;
             Cpt2F = 0;
         }
         else if (labelOpacity <= 0)

@@ -8,6 +8,9 @@ public sealed partial class HerosScript
     private const float ArrivalWalkSeconds = 2;
     private const float ArrivalCheerSeconds = 1.5f;
 
+    /// <summary>The fade into the cheer, as a share of the clip that it interrupts.</summary>
+    private const float CheerFadeShare = 0.2f;
+
     /// <summary>The camera's progression at which its fly-by of the ship has reached him.</summary>
     private const int ShipCameraArrived = 284;
     private const float DepthWalkTurn = 30;
@@ -108,7 +111,7 @@ public sealed partial class HerosScript
 
     private void Cheer()
     {
-        RestartAnimation("buff", StateFade);
+        RestartAnimation("buff", CheerFadeShare * anime.StateLength);
         GlobalSound.PlayHerosCharge(pos, 0.8f);
         Cpt1 = Cheering;
         Cpt1F = 0;

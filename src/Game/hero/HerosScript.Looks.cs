@@ -9,9 +9,13 @@ public sealed partial class HerosScript
     private const float MaxDustScale = 0.005f;
 
     private static readonly Color BurnColor = new(1, 0.5f, 0);
-    private static readonly Color HitFlashColor = new(1, 0.8f, 0.8f);
 
     private float RadiusShadow;
+    private float flat_r = -1;
+    private float flat_g = -1;
+    private float flat_b = -1;
+
+    /// <summary>Seconds left of the flat-colour flash.</summary>
     private float flat_cpt;
     private int FlammeIndex = -1;
 
@@ -45,6 +49,12 @@ public sealed partial class HerosScript
         GroundShadow.Draw(BaseSol, strength * RadiusShadow, strength * GroundShadow.Grey, depthFactor: 0.8f);
     }
 
+    private void Flash()
+    {
+        (flat_r, flat_g, flat_b) = (1, 0.8f, 0.8f);
+        flat_cpt = FlashSeconds;
+    }
+
     private void ShowBurnsAndFlashes(ChangeShaderRenderer look)
     {
         Color? flat = null;
@@ -58,7 +68,7 @@ public sealed partial class HerosScript
         else if (flat_cpt > 0)
         {
             flat_cpt -= dt;
-            flat = HitFlashColor;
+            flat = new Color(flat_r, flat_g, flat_b);
         }
 
         look.SetShader(flat is null ? ShaderType.ORIGINAL : ShaderType.FLATCOLOR, flat ?? Color.White, force: flat is not null);

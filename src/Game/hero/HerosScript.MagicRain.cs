@@ -114,7 +114,7 @@ public sealed partial class HerosScript
         rain.Strike(point);
         rain.StrikeGlare.ShineAbove(point);
         GameScript.CameraChoc(1);
-        var blow = new Blow(ItemType.Nothing, rain.Force, 0, true, rain.Burns, SuperAttackUniqueNumber, point, true, TypeImpact.All);
+        var blow = Blow.Blast(rain.Force, point, byHero: true, rain.Burns, number: SuperAttackUniqueNumber);
         HitSphere.Place(blow, BlastSeconds, LAYER.HEROS_OFFENSIVE, StrikeRadius);
     }
 }

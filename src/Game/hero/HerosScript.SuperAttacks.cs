@@ -153,10 +153,11 @@ public sealed partial class HerosScript
         }
     }
 
-    private void SlamGround()
+    private void SlamGround(int number)
     {
         GlobalSound.PlayElementEarth(pos, 1);
-        if (HitSphere.Place(Blow.Blast(SlamForce, pos, byHero: true, burns: true), BlastSeconds, LAYER.HEROS_OFFENSIVE, SlamRadius) is null)
+        var wave = Blow.Blast(SlamForce, pos, byHero: true, burns: true, number: number);
+        if (HitSphere.Place(wave, BlastSeconds, LAYER.HEROS_OFFENSIVE, SlamRadius) is null)
         {
             return;
         }

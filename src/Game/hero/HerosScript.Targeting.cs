@@ -90,14 +90,19 @@ public sealed partial class HerosScript : IPoseListener
 
     public void OnPose()
     {
+        if (cs is null)
+        {
+            return;
+        }
+
         if (viewTargetSpeed < 0 && viewTargetWeight <= 0)
         {
             viewTargetSpeed = 0;
         }
 
         viewTargetWeight = Math.Clamp(viewTargetWeight, 0, MaxLookWeight);
-        anime?.SetLookAt(viewTarget, viewTargetWeight);
-        anime?.SetHandTarget(handTarget, handTargetWeight > 0.001f ? handTargetWeight : 0);
+        anime.SetLookAt(viewTarget, viewTargetWeight);
+        anime.SetHandTarget(handTarget, handTargetWeight > 0.001f ? handTargetWeight : 0);
     }
 
     private bool IsInReach(Target target, float reach, out Vector3 offset)

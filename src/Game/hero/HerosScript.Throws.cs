@@ -5,6 +5,7 @@ public sealed partial class HerosScript
 {
     private const float GrabMoment = 0.4f;
     private const float GrabReachInRadii = 1.5f;
+    private const float LiftFade = 0.5f;
     private const float LongestCarry = 10;
     private const float DropDistance = 2;
     private const float ThrowMoment = 0.4f;
@@ -78,7 +79,7 @@ public sealed partial class HerosScript
             Grab(GameScript.AllTargets[SlotBestTarget]);
         }
 
-        etat_idle(0.5f);
+        etat_idle(LiftFade);
     }
 
     private void Grab(Target target)

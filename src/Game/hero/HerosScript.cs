@@ -152,6 +152,7 @@ public sealed partial class HerosScript : Component
         DropCarried();
         if (CurrentStateHeros == StateHeros.ETAT_idle)
         {
+            // Or he would go on standing with his arms up under nothing.
             PlayStance(IdleFade);
         }
 

@@ -78,6 +78,19 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Fact]
+    public void AShotThatWasAskedForCannotBeCalledOff()
+    {
+        ItemScript pistol = Give(ItemType.PiratePistol, wear: 3);
+        Game.Press(Attack);
+        Game.RunUntil(() => pistol.UsureCompteur == 2);
+        Game.Step();
+        Game.Press(Attack);
+        Game.Press(Guard);
+        Await(ETAT_idle);
+        Assert.Equal(1, pistol.UsureCompteur);
+    }
+
+    [Fact]
     public void WhatHeCarriesIsDroppedWhenHeIsHurtOrAfterTenSeconds()
     {
         Target load = GameScript.AllTargets[Dummy.At(Ahead(0.7f)).Slot];

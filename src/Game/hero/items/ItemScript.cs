@@ -4,7 +4,6 @@ namespace Morvane.Game;
 public sealed partial class ItemScript : Component
 {
     private const string Unnamed = "???";
-    private const float ShadowGrey = 0.55f;
 
     /// <summary>The part of the model that spins in flight and takes <see cref="RotAtRest"/>.</summary>
     private Node? axeTransform;
@@ -178,7 +177,7 @@ public sealed partial class ItemScript : Component
         if (RadiusShadow > 0)
         {
             float strength = GroundShadow.StrengthAt(pos.Y - BaseSol.Y);
-            GroundShadow.Draw(BaseSol + Vector3.Up * OffsetYShadow, 2 * RadiusShadow * strength, ShadowGrey * strength);
+            GroundShadow.Draw(BaseSol + Vector3.Up * OffsetYShadow, 2 * RadiusShadow * strength, GroundShadow.Grey * strength);
         }
     }
 }

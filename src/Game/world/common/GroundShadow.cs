@@ -19,17 +19,23 @@ public static class GroundShadow
         EffectSprites.On(EffectList.Shadows)
             .Insert3DSpriteShadow(centre + Vector3.Up * Lift, radius, EffectSprites.Shadow, grey, 0, depthFactor);
 
-    /// <summary>Draws a shadow on four corners laid out by <see cref="Lay"/>.</summary>
+    /// <summary>Draws a shadow on four corners laid out by <c>Lay</c>.</summary>
     public static void Draw(Vector3[] corners, float grey) =>
         EffectSprites.On(EffectList.Shadows).Insert3DSpriteShadow(corners, EffectSprites.Shadow, grey, 0, 1);
 
     /// <summary>Fills <paramref name="corners"/> with a rectangle in the owner's frame, flattened to the ground's height.</summary>
-    public static void Lay(Vector3[] corners, Node owner, float radiusX, float radiusZ, float groundHeight)
+    public static void Lay(Vector3[] corners, Node owner, float radiusX, float radiusZ, float groundHeight) =>
+        Lay(corners, owner.Position.WithY(groundHeight), owner.Rotation, radiusX * owner.WorldScale.X, radiusZ * owner.WorldScale.Z);
+
+    /// <summary>Fills <paramref name="corners"/> with a turned rectangle about a ground point.</summary>
+    public static void Lay(Vector3[] corners, Vector3 ground, Quaternion rotation, float radiusX, float radiusZ)
     {
-        float height = groundHeight + Lift;
-        corners[0] = owner.TransformPoint(new Vector3(-radiusX, 0, radiusZ)).WithY(height);
-        corners[1] = owner.TransformPoint(new Vector3(radiusX, 0, radiusZ)).WithY(height);
-        corners[2] = owner.TransformPoint(new Vector3(radiusX, 0, -radiusZ)).WithY(height);
-        corners[3] = owner.TransformPoint(new Vector3(-radiusX, 0, -radiusZ)).WithY(height);
+        Vector3 centre = ground + Vector3.Up * Lift;
+        Vector3 right = (rotation * Vector3.Right).WithY(0) * radiusX;
+        Vector3 ahead = (rotation * Vector3.Forward).WithY(0) * radiusZ;
+        corners[0] = centre - right + ahead;
+        corners[1] = centre + right + ahead;
+        corners[2] = centre + right - ahead;
+        corners[3] = centre - right - ahead;
     }
 }

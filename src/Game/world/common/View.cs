@@ -10,8 +10,8 @@ public static class View
     /// <summary>A point's distance from the left edge of the screen, in pixels.</summary>
     public static float ScreenX(Vector3 point) => Camera.WorldToScreen(point).X;
 
-    /// <summary>Whether the camera has gone by a point on its way along the level.</summary>
-    public static bool HasPassed(Vector3 point) => point.X < Camera.Node.Position.X;
+    /// <summary>Whether the camera has gone by a world x on its way along the level.</summary>
+    public static bool HasPassed(float x) => x < Camera.Node.Position.X;
 
     /// <summary>Whether a directed blow travels toward a body: one that starts beyond its far side cannot land.</summary>
     public static bool BlowReaches(ColInfo blow, Vector3 centre, float halfWidth) => blow.Orientation switch

@@ -109,10 +109,10 @@ public sealed partial class BadotScript : Component
         RunState(dt);
         if (Node.Active)
         {
-            Rot = Quaternion.Lerp(Rot, ToRot, Maths.Clamp01(4 * dt));
+            Rot = Quaternion.Lerp(Rot, ToRot, Maths.Clamp01(Wander.TurnRate * dt));
             Node.Position = Pos;
             Node.Rotation = Rot;
-            GroundShadow.Lay(PosShadow, Node, RadiusShadowX, RadiusShadowZ, BaseSol.Y);
+            GroundShadow.Lay(PosShadow, BaseSol, Rot, RadiusShadowX, RadiusShadowZ);
             GroundShadow.Draw(PosShadow, GroundShadow.Grey);
         }
     }

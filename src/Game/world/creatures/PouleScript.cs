@@ -189,7 +189,7 @@ public sealed class PouleScript : Component
             Pos += VectorDep * ((s == State.Run ? SpeedRun : SpeedWalk) * dt);
         }
 
-        Rot = Quaternion.Lerp(Rot, ToRot, Maths.Clamp01(4 * dt));
+        Rot = Quaternion.Lerp(Rot, ToRot, Maths.Clamp01(Wander.TurnRate * dt));
         Node.Position = Pos;
         Node.Rotation = Rot;
     }

@@ -12,6 +12,7 @@ public sealed class VacheScript : Component
     private Renderer body = null!;
     private float DurationState = 1;
     private float notVisibleCpt;
+    private float posx;
     private bool isActive;
 
     public enum State
@@ -35,6 +36,7 @@ public sealed class VacheScript : Component
             anime = Node.Require<Animator>();
             body = Node.GetInChildren<Renderer>()!;
             setState(State.Idle, 2);
+            posx = Node.Position.X;
             GroundShadow.Lay(PosShadow, Node, RadiusShadowX, RadiusShadowZ, Node.Position.Y);
         }
     }
@@ -53,7 +55,7 @@ public sealed class VacheScript : Component
             setState(Rng.Value > 0.5f ? State.Idle : State.Eat, Rng.Range(3f, 5f));
         }
 
-        notVisibleCpt = !body.IsVisible && View.HasPassed(Node.Position) ? notVisibleCpt + dt : 0;
+        notVisibleCpt = !body.IsVisible && View.HasPassed(posx) ? notVisibleCpt + dt : 0;
         Node.Active = notVisibleCpt < UnseenLimit;
         GroundShadow.Draw(PosShadow, GroundShadow.Grey);
     }

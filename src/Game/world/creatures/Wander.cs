@@ -6,6 +6,9 @@ public static class Wander
     /// <summary>How near the mesh a creature must be put down, and the length of one hop.</summary>
     public const float Hop = 0.5f;
 
+    /// <summary>How quickly a creature turns to a new heading, as a share of the turn a second.</summary>
+    public const float TurnRate = 4;
+
     public static bool HasArrived(Vector3 position, Vector3 goal) => Vector3.Distance(position, goal) < Hop / 2;
 
     /// <summary>Tries ahead with a little stray, then ahead to either side. Fails when all three are walled off.</summary>

@@ -3,7 +3,8 @@ namespace Morvane.Game;
 /// <summary>A pooled crossbow bolt. It arcs for half a second and, if it hits nobody, sticks in the ground for a while.</summary>
 public sealed class ArrowProjectileScript : ShotScript
 {
-    private const float FlightSeconds = 0.5f;
+    private const float Speed = 5;
+    private const float TrajectorySpeed = 0.4f;
     private const float StickHeight = 0.5f;
     private const float BlinkStart = 2;
     private const float StuckSeconds = 3.5f;
@@ -62,7 +63,7 @@ public sealed class ArrowProjectileScript : ShotScript
 
     private void Fly(float dt)
     {
-        TrajectoryPos += dt / FlightSeconds;
+        TrajectoryPos += dt * Speed * TrajectorySpeed;
         Vector3 point = Trajectory.Position(TrajectoryPos);
         BaseSol = Ground.Under(point, BaseSol.Y, Ground.Walkable);
         Node.Position = point.WithY(Math.Max(point.Y, BaseSol.Y));

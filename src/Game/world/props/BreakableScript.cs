@@ -106,7 +106,7 @@ public sealed class BreakableScript : CarriableScript
             NoteSeen();
             ClaimSlot(CanBeTarget, CanBeCarried, Radius);
         }
-        else if (RemoveAfterDisapearFromScreen && View.HasPassed(pos) && LeavesUnseen(dt))
+        else if (RemoveAfterDisapearFromScreen && View.HasPassed(pos.X) && LeavesUnseen(dt))
         {
             return;
         }

@@ -40,7 +40,7 @@ public sealed class PrisonDoorScript : DestructibleScript
             NoteSeen();
             ClaimSlot(CanBeTarget, CanBeCarried, collider.Size.X * Node.WorldScale.X);
         }
-        else if (RemoveAfterDisapearFromScreen && View.HasPassed(pos) && LeavesUnseen(dt))
+        else if (RemoveAfterDisapearFromScreen && View.HasPassed(pos.X) && LeavesUnseen(dt))
         {
             return;
         }

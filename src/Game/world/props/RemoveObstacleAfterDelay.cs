@@ -25,7 +25,7 @@ public sealed class RemoveObstacleAfterDelay : Component
 
     protected override void OnUpdate()
     {
-        if (!canRun || !GameScript.GameInitialized || DelayObstacle <= 0 || !View.HasPassed(pos))
+        if (!canRun || !GameScript.GameInitialized || DelayObstacle <= 0 || !View.HasPassed(pos.X))
         {
             return;
         }

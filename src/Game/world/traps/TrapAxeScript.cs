@@ -16,6 +16,9 @@ public sealed class TrapAxeScript : TrapScript
     /// <summary>The blade's angular speed, in units of <see cref="DegreesPerSpeedUnit"/> a second.</summary>
     private double angularAcceleration;
     private bool enteredScene;
+
+    /// <summary>The blade has turned, so its hit spheres need fresh attack numbers.</summary>
+    private bool newState;
     private float delaySound;
     private VirtualCollisionScript? VC1;
     private VirtualCollisionScript? VC2;
@@ -45,7 +48,7 @@ public sealed class TrapAxeScript : TrapScript
             return;
         }
 
-        if (removeNoVisibleTraps && visible_cpt > UnseenLimit && View.HasPassed(pos))
+        if (removeNoVisibleTraps && visible_cpt > UnseenLimit && View.HasPassed(pos.X))
         {
             ReleaseSpheres();
             Node.Active = false;
@@ -53,9 +56,8 @@ public sealed class TrapAxeScript : TrapScript
         }
 
         Swing(dt);
-        VC1 ??= ArmSphere(LAYER.ENEMY_OFFENSIVE);
-        VC2 ??= ArmSphere(LAYER.HEROS_OFFENSIVE);
         PlayWhooshWhenDue(dt, visible);
+        KeepBladeArmed();
         if (visible)
         {
             float darkness = 0.4f * (1 - Maths.Clamp01((float)Math.Abs(axeRotate) / 90));
@@ -70,7 +72,7 @@ public sealed class TrapAxeScript : TrapScript
         double speed = angularAcceleration + (axeRotate > 0 ? -dt : dt);
         if (CrossesZero(angularAcceleration, speed))
         {
-            ReleaseSpheres();
+            newState = true;
             delaySound = WhooshDelay;
         }
 
@@ -94,6 +96,18 @@ public sealed class TrapAxeScript : TrapScript
             GameController.PlayExtra3D(
                 collpointTransform.Position, GameController.GCO.Whoosh3_wav, 0.8f, (float)Math.Abs(angularAcceleration) + 0.3f);
         }
+    }
+
+    private void KeepBladeArmed()
+    {
+        if (newState)
+        {
+            ReleaseSpheres();
+            newState = false;
+        }
+
+        VC1 ??= ArmSphere(LAYER.ENEMY_OFFENSIVE);
+        VC2 ??= ArmSphere(LAYER.HEROS_OFFENSIVE);
     }
 
     private VirtualCollisionScript? ArmSphere(int layer) =>
