@@ -15,7 +15,8 @@ internal static class BossTemplates
         }));
         catalog.AddTemplate("Boss2Prefab", root => Build(root, "werewolf", radius: 0.6f, height: 2.3f, new EnemyBoss2
         {
-            Type = LoupBoss2, Name = "Geoffroy", minAttack = 1.4f, maxAttack = 4.5f, MaxSpeedRun = 4.8f, IdleTime = 0.35f, EjectDamageTrigger = 70,
+            Type = LoupBoss2, Name = "Geoffroy", minAttack = 1.4f, maxAttack = 4.5f, MaxSpeedRun = 4.8f, IdleTime = 0.35f,
+            EjectDamageTrigger = 70, multiplierDamage = 110,
         }));
         catalog.AddTemplate("Boss3Prefab", root => Build(root, "captain", radius: 0.5f, height: 2.3f, new EnemyBoss3
         {
@@ -25,7 +26,7 @@ internal static class BossTemplates
         {
             Build(root, "minotaur", radius: 0.7f, height: 2.7f, new EnemyBoss4
             {
-                Type = MinotaureBoss4, Name = "Vorag", minAttack = 1.6f, maxAttack = 4.8f, EjectDamageTrigger = 85,
+                Type = MinotaureBoss4, Name = "Vorag", minAttack = 1.6f, maxAttack = 4.8f, EjectDamageTrigger = 85, multiplierDamage = 120,
             });
             root.Require("Rhand").Add(Trails.Swipe(Color.Hex(0xFFC070), hilt: Vector3.Zero, tip: Vector3.Up * 0.7f));
         });
@@ -36,6 +37,7 @@ internal static class BossTemplates
         catalog.AddTemplate("KingBoss6Prefab", root => Build(root, "nocthar", radius: 0.55f, height: 2.4f, new EnemyBoss6
         {
             Type = KingBoss6, Name = "Nocthar", minAttack = 1.5f, maxAttack = 4.8f, IdleTime = 0.35f, EjectDamageTrigger = 90,
+            multiplierDamage = 200,
         }));
     }
 

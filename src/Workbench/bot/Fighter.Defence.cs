@@ -67,7 +67,8 @@ internal sealed partial class Fighter
             return false;
 
         bool facing = (attacker.pos.X - Hero.pos.X) * Hero.LookDirection > 0;
-        if (facing && Distance(attacker.pos) < SafeDistance && (attacker.isBoss || !inCombo))
+        bool tooLateToDodge = Distance(attacker.pos) < SafeDistance || attacker.CurrentState == ETAT_rame_boss4;
+        if (facing && tooLateToDodge && (attacker.isBoss || !inCombo))
             fingers.Hold(Fingers.Guard);
         else if (!inCombo)
             StepOutOfLane(attacker.pos.Z);

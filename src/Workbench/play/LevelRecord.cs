@@ -4,13 +4,13 @@ namespace Morvane.Workbench;
 internal sealed class LevelRecord
 {
     private const int JailLevel = 5;
-    private const int Jails = 4;
 
     private readonly int level = HerosData.J_Level;
     private readonly BossLedger boss = GameScript.TheHeros.Add<BossLedger>();
-    private readonly HashSet<int> openedJails = [];
+    private HashSet<Node> escaping = [];
     private HashSet<EnemyScript> onStage = [];
     private Game.Command? nextCommand;
+    private int prisonersFreed;
     private bool wasDead;
     private float seconds;
 
@@ -32,7 +32,7 @@ internal sealed class LevelRecord
 
         WatchSpawns();
         if (level == JailLevel)
-            openedJails.UnionWith(Enumerable.Range(0, Jails).Where(Level5CaveLavaScript.canPrisonnerEscape));
+            WatchPrisoners();
     }
 
     public void Print()
@@ -41,10 +41,18 @@ internal sealed class LevelRecord
             $"Level {level}: {GameScript.CurrentEndLevelPhase} after {seconds:F0} s, {Kills} kills, {LivesLost} lives lost, "
             + $"{HerosData.HerosGold} gold, {HerosData.HerosPhials} phials");
         if (level == JailLevel)
-            Console.WriteLine($"  Jails opened: {openedJails.Count} of {Jails}");
+            Console.WriteLine($"  Prisoners freed: {prisonersFreed}");
         Console.WriteLine($"  Boss attacks (landed/used): {boss}");
         foreach (string lost in LostSpawns)
             Console.WriteLine($"  Lost to a failed spawn: {lost}");
+    }
+
+    private void WatchPrisoners()
+    {
+        HashSet<Node> running = [.. GameScript.DynamicObject.Take(GameScript.NbDynamicObject)
+            .Where(pooled => pooled.Active && pooled.Get<BadotScript>()?.s == BadotScript.State.PrisonnerRun)];
+        prisonersFreed += running.Count(prisoner => !escaping.Contains(prisoner));
+        escaping = running;
     }
 
     // A spawn command completes whether or not its enemy came.
