@@ -4,7 +4,7 @@ namespace Morvane.Content;
 internal static class StoryScenes
 {
     private const int PageCount = 16;
-    private const int CandleLight = 0xFFB060;
+    private const int CandleLight = 0xFFC080;
 
     public static void Register(Catalog catalog)
     {
@@ -25,7 +25,20 @@ internal static class StoryScenes
         AnimatorController states = AnimatorController.From(figure);
         states.DefaultState = "Talk";
         king.Add(new Animator(states));
+        HangArms(hall.Require("Trophy"));
         new Node("Reverb") { Position = king.Position }.Add<ReverbZone>();
+    }
+
+    /// <summary>A shield over two crossed swords.</summary>
+    private static void HangArms(Node hook)
+    {
+        Assets.Model("items/heros-shield3").Instantiate(new Node("Shield", hook) { LocalEulerAngles = new Vector3(0, 180, 0) });
+        foreach (int side in (int[])[-1, 1])
+        {
+            var sword = new Node("Sword", hook) { LocalPosition = new Vector3(side * 0.4f, -0.28f, 0.06f) };
+            sword.LocalRotation = Quaternion.Euler(0, 0, side * 55) * Quaternion.Euler(0, 90, 0);
+            Assets.Model("items/heros-sword2").Instantiate(sword);
+        }
     }
 
     private static void BuildLibrary()
@@ -40,8 +53,8 @@ internal static class StoryScenes
         library.SetParent(book);
         book.Add(new AnimatedBook
         {
-            PageWidth = 0.355f,
-            PageHeight = 0.385f,
+            PageWidth = 0.345f,
+            PageHeight = 0.374f,
             Pages = [.. Enumerable.Range(1, PageCount).Select(WordlessPage)],
             FrontCover = Assets.Texture("story/front-cover"),
             BackCover = Assets.Texture("story/back-cover"),

@@ -6,9 +6,9 @@ namespace Morvane.Art.Pictures;
 /// <param name="Sky">From the top of the picture down to the horizon.</param>
 /// <param name="Glow">The light's colour.</param>
 /// <param name="Sun">Where the light is.</param>
-/// <param name="Castle">Where the castle stands (x, y), and its scale.</param>
+/// <param name="Castle">Where the castle stands (x, y), and its scale; none for open country.</param>
 /// <param name="Ridges">From the farthest to the nearest. The castle stands before the second.</param>
-internal sealed record Skyline(Finish Sky, int Glow, Vector2 Sun, Vector3 Castle, Skyline.Ridge[] Ridges)
+internal sealed record Skyline(Finish Sky, int Glow, Vector2 Sun, Vector3? Castle, Skyline.Ridge[] Ridges)
 {
     private const float Horizon = 830;
     private const int CastleRidge = 2;
@@ -17,6 +17,9 @@ internal sealed record Skyline(Finish Sky, int Glow, Vector2 Sun, Vector3 Castle
     private static readonly Vector3[] Towers =
         [new(-140, 20, 110), new(-84, 22, 190), new(-40, 13, 262), new(8, 34, 290), new(66, 18, 226), new(104, 14, 150), new(146, 21, 120)];
 
+    /// <summary>How far clouds are white rather than darker than the sky, from 0 to 1.</summary>
+    public float Daylight { get; init; }
+
     public void Draw(Easel easel)
     {
         var random = new RandomStream(3);
@@ -24,8 +27,8 @@ internal sealed record Skyline(Finish Sky, int Glow, Vector2 Sun, Vector3 Castle
         Vector2[] crest = [];
         foreach ((int index, Ridge ridge) in Ridges.Index())
         {
-            if (index == CastleRidge)
-                easel.At(Castle.X, Castle.Y, () => DrawCastle(easel, random), Castle.Z);
+            if (index == CastleRidge && Castle is { } castle)
+                easel.At(castle.X, castle.Y, () => DrawCastle(easel, random), castle.Z);
             crest = DrawRidge(easel, ridge, index);
         }
 
@@ -43,6 +46,7 @@ internal sealed record Skyline(Finish Sky, int Glow, Vector2 Sun, Vector3 Castle
         float underlit = Maths.Clamp01(0.3f + 5 * (CloudAt(9) - cloud)) * Maths.Clamp01(0.2f + 0.5f * low + nearSun);
         Color clear = Sky[0.85f * low + 0.4f * nearSun] + Color.Hex(Glow, 0) * (0.6f * nearSun * nearSun);
         Color vapour = Color.Lerp(Sky[0.45f * low].Brightened(0.85f), Sky[0.65f + 0.3f * low + nearSun], underlit);
+        vapour = Color.Lerp(vapour, Color.White, Daylight);
         return Color.Lerp(clear, vapour, 0.9f * Maths.SmoothStep(0, 1, Maths.InverseLerp(0.02f, 0.25f, cloud)));
     }
 

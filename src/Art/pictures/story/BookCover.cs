@@ -27,7 +27,7 @@ internal static class BookCover
     public static void Emblem(Easel easel)
     {
         Form ring = Disc(0, 0, 118);
-        easel.Shadow(Star(16, 184, 120), blur: 5);
+        easel.Shadow(Star(16, 160, 120), blur: 5);
         easel.Emboss(Star(8, 160, 96).Turned(22.5f), Finish.Steel.Chiselled, 30, 1.5f);
         easel.Emboss(Star(8, 186, 92), Finish.Gold.Chiselled, 36, 1.5f);
         easel.Recess(ring, Wash.Around(0, 0, 120, 0x3058C0, 0x0C1440));

@@ -35,7 +35,7 @@ internal sealed class Scribe
 
     private float Height => pen.Y - size * (Leading + VerseGap - 0.25f);
 
-    private float Margin => pen.Y < InitialSize + size * 0.6f ? InitialSize + 14 : 0;
+    private float Margin => pen.Y < InitialSize + size * 0.6f ? InitialSize + 8 : 0;
 
     public static void Write(Easel easel, string chapter, bool isUnspaced, SKRect column, Finish initialField)
     {

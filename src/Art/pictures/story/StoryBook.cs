@@ -13,18 +13,47 @@ public sealed class StoryBook : IAssetSource
 
     private static readonly SKRect Column = new(Leaf.Field.Left + 30, Leaf.Field.Top + 84, Leaf.Field.Right - 24, Leaf.Field.Bottom - 52);
 
+    /// <summary>The pictures that face the chapters from the second on.</summary>
+    private static readonly Func<Diorama>[] Plates =
+    [
+        PlatesOfPeace.TwoKingdoms, PlatesOfUmbra.Throne, PlatesOfUmbra.Incantation,
+        PlatesOfWar.Invasion, PlatesOfWar.Ashes, PlatesOfWar.Road,
+    ];
+
+    private static readonly Lazy<SKBitmap> Frontispiece = new(() => Paint(PlatesOfPeace.Balance()));
+
     public IEnumerable<Recipe> Recipes =>
     [
         Recipe.Texture("story/front-cover", BookCover.Front),
         Recipe.Texture("story/back-cover", BookCover.Back),
         Recipe.Texture("story/page16", () => Leaf.Right(easel => easel.At(Leaf.Field.MidX, Leaf.Field.MidY + 50, easel.Crown, 2))),
-        .. Enumerable.Range(1, 7).Select(i => Recipe.Texture($"story/page{2 * i + 1}", () => Leaf.Left(Emblem))),
-        .. Tale.All.Select(tale => Recipe.Texture($"Pagegauche2{tale.Suffix}", () => Leaf.Left(Emblem))),
-        Recipe.Texture("theendScrTex0", () => AtlasSheet.FullScreen(2048, easel => easel.At(1024, 576, () => BookCover.Emblem(easel), 2))),
+        Recipe.Texture("story/page15", () => Leaf.Left(Emblem)),
+        .. Plates.Select((plate, index) => Illustrated($"story/page{2 * index + 3}", easel => Lay(easel, Paint(plate())))),
+        .. Tale.All.Select(tale => Illustrated($"Pagegauche2{tale.Suffix}", easel => TitlePage(easel, tale))),
         .. from tale in Tale.All
            from chapter in Enumerable.Range(0, Numerals.Length)
            select Recipe.Texture($"Pagedroite{chapter + 2}{tale.Suffix}", () => Leaf.Right(easel => Chapter(easel, tale, chapter))),
     ];
+
+    private static Recipe Illustrated(string name, Action<Easel> paint) =>
+        Recipe.Texture(name, () => Leaf.Left(paint)) with { Stage = BakeStage.FromModels };
+
+    private static SKBitmap Paint(Diorama plate) => plate.Paint((int)(Leaf.Field.Width * Leaf.Grain), (int)(Leaf.Field.Height * Leaf.Grain));
+
+    private static void Lay(Easel easel, SKBitmap plate) => easel.Paste(plate, Leaf.Field.Left, Leaf.Field.Top, 1 / Leaf.Grain);
+
+    private static void TitlePage(Easel easel, Tale tale)
+    {
+        Lay(easel, Frontispiece.Value.Copy());
+        easel.At(Leaf.Field.MidX, Leaf.Field.Bottom - 58, () =>
+        {
+            Form label = Cartouche(-258, -36, 258, 36, 13);
+            easel.Shadow(label);
+            easel.Fill(label, Wash.Down(-36, 36, 0xF8ECC8, 0xE0C490));
+            easel.Moulding(label, 5);
+            easel.Fill(Lettering.Word(tale.Title, 43, SKFontStyleWeight.Bold).CentredOn(0, 0), Scribe.Vermilion);
+        });
+    }
 
     private static void Emblem(Easel easel) => easel.At(Leaf.Field.MidX, Leaf.Field.MidY, () => BookCover.Emblem(easel), 1.2f);
 

@@ -8,6 +8,14 @@ public sealed record Lens(Vector3 Eye, Vector3 Target, float FieldOfView = 27)
     /// <summary>Half the picture's height, one metre from the eye.</summary>
     internal float Spread => MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
 
+    /// <summary>Where a point is seen, from the picture's middle with y downward, and how long a metre is there; in picture heights.</summary>
+    public (Vector2 Place, float Metre) Project(Vector3 point)
+    {
+        Vector3 view = Rotation.Inverted * (point - Eye);
+        float metre = 1 / (2 * Spread * view.Z);
+        return (new Vector2(view.X, -view.Y) * metre, metre);
+    }
+
     /// <summary>Looks at a point from a direction, from as far as makes <paramref name="height"/> metres fill the picture.</summary>
     public static Lens Framing(Vector3 target, float height, Vector3 from, float fieldOfView = 27) =>
         new(target + from.Normalized * height / 2 / MathF.Tan(fieldOfView / 2 * Maths.Deg2Rad), target, fieldOfView);

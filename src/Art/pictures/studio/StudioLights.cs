@@ -19,13 +19,16 @@ public sealed record StudioLights
 
     public (float Start, float End) HazeRange { get; init; } = (10, 100);
 
+    /// <summary>How far the key light's shadows darken scenery, whose own light is baked. It sets figures down on the ground.</summary>
+    public float SceneryShadow { get; init; }
+
     /// <summary>The colour of a point. <paramref name="normal"/> and <paramref name="view"/> are in the lens's frame.</summary>
     internal Vector3 Shade(in Fragment fragment, Vector3 normal, Vector3 view, float unshadowed)
     {
         Vector3 albedo = fragment.Albedo.Rgb;
         Vector3 color = fragment.Surface.Material.Shader.Shading switch
         {
-            Shading.Baked or Shading.BakedCutout => albedo * 2,
+            Shading.Baked or Shading.BakedCutout => albedo * 2 * (1 - SceneryShadow * (1 - unshadowed)),
             Shading.Unlit => albedo,
             _ => Light(albedo, fragment.Finish.X, fragment.Finish.Y, normal, -view.Normalized, unshadowed),
         };

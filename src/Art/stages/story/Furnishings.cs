@@ -7,9 +7,10 @@ internal static class Furnishings
 
     public static readonly Surface Ashlar = Surface.Masonry.Tinted(0xE0D0C0).Scaled(0.7f);
     public static readonly Surface Dressed = Surface.Rock.Tinted(0xFFF0DC).Scaled(0.6f);
-    public static readonly Surface Walnut = Surface.Timber.Tinted(0xB08878).Scaled(0.45f);
+    public static readonly Surface Walnut = Surface.Timber.Tinted(0x80706C).Scaled(0.45f);
+    public static readonly Surface Velvet = Surface.Plain.Scaled(0.3f);
 
-    private static readonly Surface Wax = Surface.Plain.Tinted(0xFFE4B0);
+    private static readonly Surface Wax = Surface.Plain.Tinted(0xD8C8B0);
     private static readonly int[] Bindings = [0x9C2828, 0x2C4890, 0x2C6844, 0x7C4C28, 0x5C2C68, 0xB88C50, 0x6C2020];
 
     extension(Site site)
@@ -111,6 +112,22 @@ internal static class Furnishings
                 site.Move(side * 0.43f, 0, 0).Box(frame, 0.1f, 0.78f, 0.66f);
                 site.Move(side * 0.43f, 0.82f, -0.3f).Ball(Street.Brass, new Vector3(0.065f));
             }
+        }
+
+        /// <summary>A cloth with a gold border and a sun, flat against whatever is behind it.</summary>
+        public void SunCloth(int field, float width, float height)
+        {
+            float border = width * 0.04f;
+            site.Cutout(Velvet.Tinted(field), width, _ => height);
+            var stitching = site.Shadowless.Move(0, 0, -0.001f);
+            foreach (int side in Hull.Sides)
+            {
+                stitching.Move(side * (width / 2 - border), border, 0).Cutout(Street.Brass, border / 3, _ => height - 2 * border, 1);
+                stitching.Move(0, height / 2 + side * (height / 2 - border), 0).Cutout(Street.Brass, width - 2 * border, _ => border / 3, 1);
+            }
+
+            stitching.Move(0, height / 2, 0).Sheet(Street.Brass, (u, v) =>
+                Solids.Clockwise(u) * width * float.Lerp(0.07f, 0.18f + 0.07f * float.CosPi(u * 24), v), 24);
         }
 
         public void Column(Surface stone, float radius, float height) => site.Lathe(stone, 14,

@@ -9,9 +9,9 @@ internal sealed class KingsHall : IAssetSource
     {
         ToSun = new Vector3(-0.62f, 0.35f, -0.6f),
         Sun = 0,
-        AmbientSky = 0x605468,
+        AmbientSky = 0x605C74,
         AmbientGround = 0x6C5044,
-        FigureKey = 0xB08C60,
+        FigureKey = 0xC09C70,
         Fog = 0x140A0C,
         FogRange = (2, 12),
     };
@@ -27,13 +27,14 @@ internal sealed class KingsHall : IAssetSource
         wall.Panel(Ashlar, Vector3.Left * 3.8f, Vector3.Right * 7.6f, Vector3.Up * 3.2f);
         wall.Panel(Surface.Flagstones.Scaled(0.6f), new Vector3(-3.8f, 0, -2), Vector3.Right * 7.6f, Vector3.Forward * 2);
         Hearth(wall.Move(-1.42f, 0, 0));
-        wall.Move(0.22f, 2.75f, 0).Banner(Crimson, Gold, 0.95f, 2.2f);
-        wall.Move(1.62f, 0.95f, 0).MoonlitWindow(0.8f, 1.45f);
+        wall.Move(0.8f, 2.7f, 0).Banner(RoyalBlue, Gold, 0.5f, 1.5f);
+        wall.Move(0.02f, 0, -0.02f).Door(Walnut, 0.9f, 2.05f);
+        wall.Move(1.72f, 0.95f, 0).MoonlitWindow(0.72f, 1.45f);
         wall.Move(2.5f, 0, -0.3f).Column(Dressed, 0.2f, 3);
-        stage.At(1.95f, 13.2f, yaw: 32).Scale(0.85f).HighSeat(Walnut, Surface.Canvas.Tinted(RoyalBlue));
-        stage.At(1, 13.3f).Candelabrum(1.35f);
+        stage.At(1.85f, 13.1f, yaw: 32).Scale(0.7f).HighSeat(Walnut, Velvet.Tinted(Crimson));
+        stage.At(1.02f, 12.7f).Scale(0.85f).Candelabrum(1.3f);
 
-        stage.At(0.08f, 11.25f, yaw: 184).Anchor("HerosIntroPrefab");
+        stage.At(0.02f, 11.4f, yaw: 184).Anchor("HerosIntroPrefab");
         stage.At(new Vector3(-0.9f, 1, 11.3f)).LiveLight(0xFF8030, 2.2f, 0.7f);
         stage.At(new Vector3(-0.6f, 1.4f, 12.2f)).Lamp(Firelight, 4.5f, 1.1f);
         return stage;
@@ -55,7 +56,7 @@ internal sealed class KingsHall : IAssetSource
             front.Move(side * 0.7f, Height + 0.55f, -0.25f).Lamp(Firelight, 1.5f, 0.9f);
         }
 
-        front.Move(0, 2.08f, 0.1f).Anchor("Trophy");
+        front.Move(0, 2.02f, 0.02f).Anchor("Trophy").Scale = new Vector3(0.72f);
         Fire(front.Move(0, 0.22f, 0.2f));
     }
 
