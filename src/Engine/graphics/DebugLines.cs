@@ -25,6 +25,22 @@ public static class DebugLines
         node.Add(new Expiry(Time.UnscaledNow + seconds));
     }
 
+    /// <summary>Shows the twelve edges of a cube of side 1, centred on the origin and then put in a pose.</summary>
+    public static void DrawCube(Matrix4x4 pose, Color color, float seconds = 0f)
+    {
+        // A corner's number has one bit for each axis, and an edge joins two corners that differ in one bit.
+        for (int corner = 0; corner < 8; corner++)
+        {
+            for (int axis = 1; axis < 8; axis <<= 1)
+            {
+                if ((corner & axis) == 0)
+                    Draw(Corner(corner), Corner(corner | axis), color, seconds);
+            }
+        }
+
+        Vector3 Corner(int bits) => Vector3.Transform(new Vector3(bits & 1, (bits >> 1) & 1, bits >> 2) - new Vector3(0.5f), pose);
+    }
+
     private sealed class Expiry(double deadline) : Component
     {
         protected override void OnUpdate()

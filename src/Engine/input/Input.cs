@@ -4,6 +4,7 @@ namespace Morvane.Engine;
 public static class Input
 {
     private const float StickThreshold = 0.5f;
+    private const float AxisPerPixel = 0.1f;
 
     private static readonly Touch[] Finger = new Touch[1];
     private static ButtonSet keys;
@@ -40,6 +41,14 @@ public static class Input
     public static bool WasPressed(PadButton button) => pad.WasPressed((int)button);
 
     public static bool WasPressed(MouseButton button) => mouse.WasPressed((int)button);
+
+    /// <summary>This frame's value of the axis "Mouse X" or "Mouse Y".</summary>
+    public static float Axis(string name) => name switch
+    {
+        "Mouse X" => MouseMotion.X * AxisPerPixel,
+        "Mouse Y" => MouseMotion.Y * AxisPerPixel,
+        _ => throw new AssetException($"There is no input axis named \"{name}\"."),
+    };
 
     public static void SetKey(Key key, bool down) => keys.Set((int)key, down);
 

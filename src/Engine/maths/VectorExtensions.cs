@@ -49,6 +49,11 @@ public static class VectorExtensions
             Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, dt),
             Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, dt),
             Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, dt));
+
+        /// <summary>The same with a top speed. A spring's speed follows from its stretch, so it is the stretch that is limited.</summary>
+        public static Vector3 SmoothDamp(
+            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float maxSpeed, float dt) =>
+            Vector3.SmoothDamp(current, Vector3.MoveTowards(current, target, maxSpeed * smoothTime), ref velocity, smoothTime, dt);
     }
 
     extension(Vector2 v)

@@ -135,7 +135,7 @@ public sealed partial class HerosScript : IAnimationEventListener
 
         if (blow.Has(HerosBlow.Extra.Shake))
         {
-            GameScript.CameraChoc(0);
+            GameScript.CameraChoc(CameraShock.Light);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed partial class HerosScript
         var wave = Blow.Blast(1, pos, byHero: true, burns: true);
         if (HitSphere.Place(wave, BlastSeconds, LAYER.HEROS_OFFENSIVE, RebirthWaveRadius) is not null)
         {
-            GameScript.CameraChoc(1);
+            GameScript.CameraChoc(CameraShock.Heavy);
             RebirthGlare.ShineAbove(pos);
             GameController.PlayExtra3D(pos, GameController.GCO.LevelUp_wav, 1, 1);
         }

@@ -140,7 +140,7 @@ public sealed partial class HerosScript
     private void HitTheGround()
     {
         Cpt1 = OnTheGround;
-        GameScript.CameraChoc(0);
+        GameScript.CameraChoc(CameraShock.Light);
         GlobalSound.PlayBodyGround(pos, 0.3f, 0.8f);
     }
 

@@ -113,7 +113,7 @@ public sealed partial class HerosScript
     {
         rain.Strike(point);
         rain.StrikeGlare.ShineAbove(point);
-        GameScript.CameraChoc(1);
+        GameScript.CameraChoc(CameraShock.Heavy);
         var blow = Blow.Blast(rain.Force, point, byHero: true, rain.Burns, number: SuperAttackUniqueNumber);
         HitSphere.Place(blow, BlastSeconds, LAYER.HEROS_OFFENSIVE, StrikeRadius);
     }

@@ -93,7 +93,7 @@ public sealed partial class HerosScript
         setLookDirection(1);
         play_Anime_directe("runRM", 0);
         Cpt1 = RunningUpBeach;
-        GameScript.CameraChoc(1);
+        GameScript.CameraChoc(CameraShock.Heavy);
         GlobalSound.PlayChocBoss(pos, 0.8f, 1);
     }
 }

@@ -163,7 +163,7 @@ public sealed partial class HerosScript
         }
 
         Vector3 underShield = (LHandItem?.Node.Position ?? pos).WithY(pos.Y);
-        GameScript.CameraChoc(1);
+        GameScript.CameraChoc(CameraShock.Heavy);
         Dust.Puffs(8, pos, RadiusShadow, 0.01f, 0.01f, rise: 0.4f, DustColors.Earth);
         GameScript.Insert_ExploEarth(underShield, 1);
         SlamGlare.ShineAbove(underShield);

@@ -33,7 +33,7 @@ internal sealed class MagicRain
         Burns = false,
         StrikeInterval = (0.4f, 0.6f),
         AmbienceSeconds = 2,
-        Ambience = static _ => GameScript.CameraChoc(1),
+        Ambience = static _ => GameScript.CameraChoc(CameraShock.Heavy),
         BurstGlare = new Glare(new Color(0, 1, 1), Intensity: 2, Range: 40, FadeSpeed: 2),
         Burst = static hero =>
         {

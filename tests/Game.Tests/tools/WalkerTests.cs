@@ -104,7 +104,11 @@ public sealed class WalkerTests
         float rise = 15 * MathF.Tan(slopeDegrees * Maths.Deg2Rad);
         var ground = new Mesh
         {
-            Positions = [new(-9, 0, -9), new(-9, 0, 9), new(FootOfSlope, 0, -9), new(FootOfSlope, 0, 9), new(FootOfSlope + 15, rise, -9), new(FootOfSlope + 15, rise, 9)],
+            Positions =
+            [
+                new(-9, 0, -9), new(-9, 0, 9), new(FootOfSlope, 0, -9), new(FootOfSlope, 0, 9),
+                new(FootOfSlope + 15, rise, -9), new(FootOfSlope + 15, rise, 9),
+            ],
             Indices = [0, 1, 2, 2, 1, 3, 2, 3, 4, 4, 3, 5],
         };
         new Node("Ground") { Layer = LAYER.LEVEL_TERRAIN }.Add(new MeshCollider { Mesh = ground });

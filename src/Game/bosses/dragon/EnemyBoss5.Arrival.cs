@@ -87,7 +87,7 @@ public sealed partial class EnemyBoss5
     {
         ActivateTheMoveAgentFlying(0);
         play_Anime(ANIME_buff1, 0.9f, 1, 0.25f);
-        GameScript.CameraChoc(0);
+        GameScript.CameraChoc(CameraShock.Light);
         GlobalSound.PlayChocBoss(pos, 1, 0.9f);
         Arrival = ArrivalStep.FirstRoar;
     }

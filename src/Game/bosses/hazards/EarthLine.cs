@@ -77,7 +77,7 @@ public sealed class EarthLine(BossScript boss, int layer, Action<Vector3, float>
         showBlast(EarthAttackPos + Vector3.Up * 0.2f, scale);
         Glow();
         Hurt();
-        GameScript.CameraChoc(2);
+        GameScript.CameraChoc(CameraShock.Medium);
         GlobalSound.PlayElementEarth(boss.pos, scale);
 
         EarthAttackPos += EarthAttackStep;

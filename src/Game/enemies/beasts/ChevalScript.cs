@@ -140,7 +140,7 @@ public sealed class ChevalScript : Component
             case StateCheval.ETAT_jump when anime.HasReached(0.8f):
                 etat_run(false);
                 GlobalSound.PlayBodyGround(pos, 0.25f, 0.8f);
-                GameScript.CameraChoc(2);
+                GameScript.CameraChoc(CameraShock.Medium);
                 break;
         }
     }
@@ -189,7 +189,7 @@ public sealed class ChevalScript : Component
         VoiceFamily.InTurn(Step_wav, ref indexStep).Play(pos, Rng.Range(0.4f, 0.8f), 1);
         if (indexStep == 0)
         {
-            GameScript.CameraChoc(0);
+            GameScript.CameraChoc(CameraShock.Light);
         }
     }
 

@@ -138,7 +138,7 @@ public abstract partial class RegularEnemy : EnemyScript
     /// <summary>The thud of a body that comes down.</summary>
     protected void Thud()
     {
-        GameScript.CameraChoc(0);
+        GameScript.CameraChoc(CameraShock.Light);
         GlobalSound.PlayBodyGround(pos, 0.25f, 0.8f);
     }
 

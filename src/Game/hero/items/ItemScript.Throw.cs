@@ -78,7 +78,7 @@ public sealed partial class ItemScript
         StopCollider(true);
         GameScript.InsertItemOnGroundSelf(this, impact, Quaternion.Identity, 0.5f, 6, false, true);
         Dust.Puffs(4, impact + Vector3.Up * 0.01f, RadiusShadow, 0.004f, 0.006f, rise: 0.1f, DustColors.Earth);
-        GameScript.CameraChoc(0);
+        GameScript.CameraChoc(CameraShock.Light);
         GlobalSound.PlayBodyGround(impact, 0.25f, 0.8f);
     }
 }

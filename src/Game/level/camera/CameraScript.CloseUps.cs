@@ -3,8 +3,10 @@ namespace Morvane.Game;
 // The framings of the cut-scenes. Those that need the boss do nothing without one.
 public sealed partial class CameraScript
 {
+    /// <summary>Where the minotaur's cave opens. The camera waits for him there instead of entering the rock.</summary>
+    public const float CaveMouthX = 172f;
+
     private const int CaveMouthLevel = 4;
-    private const float CaveMouthX = 172f;
     private const float LandingPanSpeed = 2f;
 
     private static readonly Vector3 CaptainLookOffset = new(1f, 1.8f, 0f);

@@ -8,6 +8,10 @@ public sealed partial class CameraScript
 
     private Quaternion CameraGameCopyRotation = Quaternion.Identity;
 
+    // The far and the near edge of the path, as last looked up.
+    private Vector3 BordGauche;
+    private Vector3 BordDroite;
+
     public float CameraMinX { get; private set; } = -1000f;
 
     public float CameraMaxX { get; private set; } = 165f;
@@ -48,7 +52,7 @@ public sealed partial class CameraScript
         smoothVelocity = Vector3.Zero;
         Enter(CameraMode.Game, md);
 
-        GameScript.TheLevelScript.GetCachedSplinesPoints(startProgression, out var BordGauche, out var BordDroite);
+        GameScript.TheLevelScript.GetCachedSplinesPoints(startProgression, out BordGauche, out BordDroite);
         var middle = (BordGauche + BordDroite) / 2f;
         SetCameraPosRot(new Vector3(middle.X, BordDroite.Y + offsety, DepthBehind(middle)), initialRot);
     }
@@ -90,7 +94,7 @@ public sealed partial class CameraScript
     private void Follow(Vector3 subject, float dt)
     {
         var path = GameScript.TheLevelScript;
-        path.GetCachedSplinesPoints(Node.Position, out _, out var BordDroite);
+        path.GetCachedSplinesPoints(Node.Position, out BordGauche, out BordDroite);
         var goal = new Vector3(GoalX(subject.X), BordDroite.Y + CameraGameOffsetY, DepthBehind(subject)) + Swell;
         if (!InvitesOnward(goal.X))
         {

@@ -87,13 +87,8 @@ public sealed partial class CameraScript : Component
         }
     }
 
-    // A critically damped approach tops out at its distance over its smoothing time, so a nearer goal caps the speed.
-    private Vector3 EaseTowards(Vector3 goal, float dt)
-    {
-        var from = Node.Position;
-        var withinReach = from + Vector3.ClampLength(goal - from, MaxSpeed * SmoothTime);
-        return Vector3.SmoothDamp(from, withinReach, ref smoothVelocity, SmoothTime, dt);
-    }
+    private Vector3 EaseTowards(Vector3 goal, float dt) =>
+        Vector3.SmoothDamp(Node.Position, goal, ref smoothVelocity, SmoothTime, MaxSpeed, dt);
 
     private void Enter(CameraMode mode, bool direct)
     {

@@ -22,21 +22,8 @@ public sealed class VirtualCollisionBoxScript : HitVolume
     protected override Collider Shape => thecollider;
 
     /// <summary>A development aid: shows the twelve edges of a box for <paramref name="delay"/> seconds.</summary>
-    public static void DrawBounds(Bounds b, float delay)
-    {
-        for (var corner = 0; corner < 8; corner++)
-        {
-            for (var axis = 1; axis < 8; axis <<= 1)
-            {
-                if ((corner & axis) == 0)
-                {
-                    DebugLines.Draw(Corner(corner), Corner(corner | axis), Color.Red, delay);
-                }
-            }
-        }
-
-        Vector3 Corner(int bits) => b.Min + (b.Size * new Vector3(bits & 1, (bits >> 1) & 1, (bits >> 2) & 1));
-    }
+    public static void DrawBounds(Bounds b, float delay) =>
+        DebugLines.DrawCube(Matrices.Pose(b.Center, Quaternion.Identity, b.Size), Color.Red, delay);
 
     /// <summary>Wraps the weapon that <paramref name="cs"/> draws, until its holder calls <see cref="StopCollider"/>.</summary>
     public void StartCollider(

@@ -89,15 +89,15 @@ public static partial class GameScript
         GlobalSound.Manage(dt);
     }
 
-    /// <summary>Shakes the camera: 0 is a tremor, 1 a heavy shock, 2 lies between them.</summary>
+    /// <summary>Shakes the camera by a <see cref="CameraShock"/>. Any other value does nothing.</summary>
     public static void CameraChoc(int type)
     {
         const float Frequency = 32f;
         var (amplitude, decay) = type switch
         {
-            0 => (0.01f, 0.015f),
-            1 => (0.06f, 0.09f),
-            2 => (0.03f, 0.045f),
+            CameraShock.Light => (0.01f, 0.015f),
+            CameraShock.Heavy => (0.06f, 0.09f),
+            CameraShock.Medium => (0.03f, 0.045f),
             _ => (0f, 0f),
         };
         if (amplitude > 0f)

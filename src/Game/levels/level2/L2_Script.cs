@@ -7,6 +7,7 @@ namespace Morvane.Game;
 /// <summary>The overrun village by night, the boy who is a werewolf, and the boat that leaves the port.</summary>
 public sealed partial class L2_Script : StepScript
 {
+    private const int BoyMayTransform = 1;
     private const int WerewolfTransforms = 2;
     private const int WerewolfReady = 4;
 
@@ -45,7 +46,8 @@ public sealed partial class L2_Script : StepScript
         Talk("Boy has been waiting", OnBoy, 2, Voice.Friend, 6f),
         Talk("Hero wonders", OnHero, 3, Voice.Friend, 6f),
         Talk("Blood moon", OnBoy, 4, Voice.Foe, 4f),
-        new("Light dims", Until.MessageClosed, Do(() => BadotScript.Boss2GarouCommand = 1), CloseUp(new Vector3(0.9f, 1.8f, -8f))),
+        new("Light dims",
+            Until.MessageClosed, Do(() => BadotScript.Boss2GarouCommand = BoyMayTransform), CloseUp(new Vector3(0.9f, 1.8f, -8f))),
         new("Transformation",
             Until.BossAt(WerewolfTransforms), Do(() => GameCamera.SetCameraCloseBoss2Transformation(new Vector3(0f, 0.25f, -4f), false))),
         new("Werewolf stands", Until.BossAt(WerewolfReady), CloseUp(OnHero.WithZ(-10f), direct: true)),

@@ -17,7 +17,7 @@ public static class Level3SeaTerrainScript
 
     private static Node? TheSea;
     private static Node? TheTerrain;
-    private static Material? TheSeaMaterial;
+    private static Renderer? TheSeaRender;
     private static PirateBoat? ThePirateBoat;
     private static AmbientLoop waves = new();
     private static CreakingTimber timber = new();
@@ -36,11 +36,13 @@ public static class Level3SeaTerrainScript
     /// <summary>The height of the swell. The camera rises with the sea, so that it is the deck that seems to heave.</summary>
     public static float CamAjoutY { get; private set; }
 
+    private static Material? TheSeaMaterial => TheSeaRender?.Material;
+
     /// <summary>Takes over the scene's sea, land and pirate boat. It throws if one is missing, as the level could never end.</summary>
     public static void Init()
     {
         TheSea = Scenes.Require("Mer0");
-        TheSeaMaterial = TheSea.GetInChildren<Renderer>()?.Material ?? throw new InvalidOperationException("\"Mer0\" has no renderer.");
+        TheSeaRender = TheSea.GetInChildren<Renderer>() ?? throw new InvalidOperationException("\"Mer0\" has no renderer.");
         TheSeaPos = TheSea.Position;
 
         TheTerrain = Scenes.Require("Terrain");
@@ -91,7 +93,7 @@ public static class Level3SeaTerrainScript
     public static void Free()
     {
         TheSea = TheTerrain = null;
-        TheSeaMaterial = null;
+        TheSeaRender = null;
         ThePirateBoat = null;
     }
 

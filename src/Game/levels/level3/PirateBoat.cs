@@ -8,6 +8,7 @@ internal sealed class PirateBoat
     private const float Speed = 1.5f;
     private const float FiresFromX = 40f;
     private const float FiresToX = 80f;
+    private const float BlastReach = 0.6f;
     private const int AdditiveList = 1;
 
     /// <summary>The gun ports of the port side, in the boat's own space.</summary>
@@ -18,9 +19,7 @@ internal sealed class PirateBoat
     private static readonly Color Flash = new(1f, 0.5f, 0f);
 
     private readonly Node boat;
-
-    /// <summary>The sign of the boat's course along x, or 0 while it is away.</summary>
-    private int heading;
+    private Phase ThePirateBoatPhase;
     private float LaunchCannonBallDelay;
 
     public PirateBoat(Node boat)
@@ -29,69 +28,90 @@ internal sealed class PirateBoat
         boat.Active = false;
     }
 
+    private enum Phase
+    {
+        Away,
+        SailingAstern,
+        SailingAhead,
+    }
+
     private static bool EnemiesOnDeck => GameScript.ActiveEnemiesInScene.Count > 0;
 
-    public void ComeFromAhead() => BeginPass(AheadX, -1);
+    private Vector3 ThePirateBoatPos
+    {
+        get => boat.Position;
+        set => boat.Position = value;
+    }
+
+    /// <summary>The sign of the boat's course along x.</summary>
+    private int Heading => ThePirateBoatPhase == Phase.SailingAhead ? 1 : -1;
+
+    public void ComeFromAhead() => BeginPass(Phase.SailingAstern, AheadX);
 
     public void ComeFromAsternIfIdle()
     {
-        if (heading == 0)
+        if (ThePirateBoatPhase == Phase.Away)
         {
-            BeginPass(AsternX, 1);
+            BeginPass(Phase.SailingAhead, AsternX);
         }
     }
 
     public void Run(float dt)
     {
-        if (heading == 0)
+        if (ThePirateBoatPhase == Phase.Away)
         {
             return;
         }
 
-        var x = boat.Position.X + (heading * Speed * dt);
-        boat.Position = boat.Position.WithX(x);
-        if (x < AsternX && EnemiesOnDeck)
+        ThePirateBoatPos += new Vector3(Heading * Speed * dt, 0f, 0f);
+        switch (ThePirateBoatPos.X)
         {
-            BeginPass(AsternX, 1);
-        }
-        else if (x < AsternX || (heading > 0 && x >= AheadX))
-        {
-            heading = 0;
-            boat.Active = false;
-        }
-        else if (x is > FiresFromX and < FiresToX)
-        {
-            LaunchCannonBallDelay -= dt;
-            if (LaunchCannonBallDelay <= 0f && GameScript.TheHerosScript.canBeTarget && EnemiesOnDeck)
-            {
-                Fire();
-                LaunchCannonBallDelay = Rng.Range(5, 10);
-            }
+            case < AsternX when EnemiesOnDeck:
+                BeginPass(Phase.SailingAhead, AsternX);
+                break;
+            case < AsternX:
+            case >= AheadX when ThePirateBoatPhase == Phase.SailingAhead:
+                ThePirateBoatPhase = Phase.Away;
+                boat.Active = false;
+                break;
+            case > FiresFromX and < FiresToX:
+                ManTheGuns(dt);
+                break;
         }
     }
 
-    private void BeginPass(float x, int course)
+    private void BeginPass(Phase course, float x)
     {
-        heading = course;
-        boat.Position = boat.Position.WithX(x);
-        boat.Rotation = Quaternion.Euler(0f, 90f * course, 0f);
+        ThePirateBoatPhase = course;
+        ThePirateBoatPos = ThePirateBoatPos.WithX(x);
+        boat.Rotation = Quaternion.Euler(0f, 90f * Heading, 0f);
         boat.Active = true;
         LaunchCannonBallDelay = Rng.Range(2, 5);
+    }
+
+    private void ManTheGuns(float dt)
+    {
+        LaunchCannonBallDelay -= dt;
+        if (LaunchCannonBallDelay <= 0f && GameScript.TheHerosScript.canBeTarget && EnemiesOnDeck)
+        {
+            Fire();
+            LaunchCannonBallDelay = Rng.Range(5, 10);
+        }
     }
 
     private void Fire()
     {
         var port = Ports[Rng.Range(0, Ports.Length)];
-        var muzzle = boat.TransformPoint(heading > 0 ? port.WithX(-port.X) : port);
+        var muzzle = boat.TransformPoint(Heading > 0 ? port.WithX(-port.X) : port);
         if (GameScript.InsertCannonBall(muzzle, GameScript.TheHeros.Position) is null)
         {
             return;
         }
 
-        var blast = muzzle.WithZ(muzzle.Z - 0.6f);
-        var drift = new Vector3(heading, 0f, 0f);
+        var blast = muzzle.WithZ(muzzle.Z - BlastReach);
+        var drift = new Vector3(Heading, 0f, 0f);
         GameController.myStructManager.insert_smoke(blast, Rng.Range(0.015f, 0.025f), drift, AdditiveList, Color.White, SmokeEnd);
         GameController.myStructManager.insert_dynlight(blast, Flash.R, Flash.G, Flash.B, intensity: 2f, range: 6f, speed: 1f, drift);
-        GameController.PlayExtra3D(muzzle, GameController.GCO.FarExplosion_wav, 1.2f, Rng.Range(0.7f, 0.8f));
+        GameController.PlayExtra3D(muzzle, GameController.GCO.FarExplosion_wav, volume: 1.2f, pitch: Rng.Range(0.7f, 0.8f));
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class L4_Script : StepScript
 {
     private const int MinotaurRoars = 2;
     private const int MinotaurReady = 4;
-    private const float CaveMouthX = 172f;
     private const float RiseSpeed = 0.1f;
 
     private static readonly Vector3 OnMinotaur = new(0.7f, 2f, -7f);
@@ -70,7 +69,7 @@ public sealed partial class L4_Script : StepScript
 
     private bool FollowHimOut(float dt)
     {
-        var inTheOpen = GameScript.TheBossScript!.Node.Position.X < CaveMouthX;
+        var inTheOpen = GameScript.TheBossScript!.Node.Position.X < CameraScript.CaveMouthX;
         ViewMinotaur(inTheOpen ? Var1F + (RiseSpeed * dt) : Var1F);
         return true;
     }

@@ -11,8 +11,11 @@ public static class Level4GullsJungleScript
 
     private static AudioClip? Gulls_wav;
     private static AudioClip? Jungle_wav;
-    private static AmbientLoop gulls = new();
-    private static AmbientLoop jungle = new();
+
+    // The voice of the gulls, and that of the jungle.
+    private static AmbientLoop indexChannel1 = new();
+    private static AmbientLoop indexChannel2 = new();
+
     private static bool exitLevel;
     private static float exitVolume;
 
@@ -20,8 +23,8 @@ public static class Level4GullsJungleScript
     {
         Gulls_wav = Assets.Sound("level4\\Gulls");
         Jungle_wav = Assets.Sound("level4\\Jungle");
-        gulls = new AmbientLoop();
-        jungle = new AmbientLoop();
+        indexChannel1 = new AmbientLoop();
+        indexChannel2 = new AmbientLoop();
         exitLevel = false;
     }
 
@@ -47,29 +50,30 @@ public static class Level4GullsJungleScript
     {
         if (progression is < BeachStart or > JungleStart)
         {
-            gulls.Stop();
+            indexChannel1.Stop();
             return;
         }
 
-        gulls.Start(Gulls_wav!, AmbientLoop.BeforeCamera, 0f);
-        gulls.Place(AmbientLoop.BeforeCamera, GullsVolume * AmbientLoop.LevelWithin(progression, BeachStart, JungleStart, GullsFade));
+        indexChannel1.Start(Gulls_wav!, AmbientLoop.BeforeCamera, 0f);
+        var level = AmbientLoop.LevelWithin(progression, BeachStart, JungleStart, GullsFade);
+        indexChannel1.Place(AmbientLoop.BeforeCamera, GullsVolume * level);
     }
 
     private static void PlayJungle(int progression, float dt)
     {
         if (exitLevel)
         {
-            jungle.DieAway(ref exitVolume, AmbientLoop.BeforeCamera, dt);
+            indexChannel2.DieAway(ref exitVolume, AmbientLoop.BeforeCamera, dt);
         }
         else if (progression >= JungleStart)
         {
             exitVolume = Maths.Clamp01((progression - JungleStart) / (float)JungleFade);
-            jungle.Start(Jungle_wav!, AmbientLoop.BeforeCamera, 0f);
-            jungle.Place(AmbientLoop.BeforeCamera, exitVolume);
+            indexChannel2.Start(Jungle_wav!, AmbientLoop.BeforeCamera, 0f);
+            indexChannel2.Place(AmbientLoop.BeforeCamera, exitVolume);
         }
         else
         {
-            jungle.Stop();
+            indexChannel2.Stop();
         }
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class L6_Script
         french:
         [
             ("« Ainsi... tu es le roi d’Umbra.", "Celui qui a mené cette invasion. »"),
-            ("« Les mener ?", "Tu n’as toujours pas compris. »"),
+            ("« Mené, dis-tu ?", "Tu n’as toujours pas compris. »"),
             ("« Gobelins, morts-vivants... ils t’ont suivi.", "Tu as porté la guerre sur nos terres. »"),
             ("« Ils n’ont pas suivi.", "Ils ont obéi. »"),
             ("« Nulle armée ne marche sans volonté.", "Qu’as-tu fait ? »"),
@@ -103,7 +103,7 @@ public sealed partial class L6_Script
             ("「你把活生生的生命变成了武器。", "只为了你的征服。」"),
             ("「是为了一个没有混乱的世界。", "归于唯一的意志。」"),
             ("「那我就在此终结你的意志。", "Morvane……他们在战斗。」"),
-            ("「那就来吧，奥尔登国王。", "看看谁的意志更胜一筹。」"),
+            ("「那就来吧，阿尔登国王。", "看看谁的意志更胜一筹。」"),
         ]);
 
     public static void LocalizeEndingDialog(int n, m1m2_message m) => EndingDialogue.Localize(n, m);

@@ -35,6 +35,8 @@ public sealed partial class L6_Script : StepScript
 
     public override void InitSetPiece() => Level6CastleScript.Init();
 
+    public override void RunSetPiece(float dt) => Level6CastleScript.Run(dt);
+
     protected override Step[] WriteSteps() =>
     [
         new("Entrance",

@@ -12,4 +12,9 @@ public static class Level6CastleScript
         TrapAxeScript.removeNoVisibleTraps = false;
         TrapSpikeScript.removeNoVisibleTraps = false;
     }
+
+    /// <summary>The castle has no work of its own in a frame: the soldiers and the traps watch their switches themselves.</summary>
+    public static void Run(float dt)
+    {
+    }
 }

@@ -56,7 +56,7 @@ public static partial class GlobalSound
 
         if (AmbianceGroundTerre.IsFed && AndVbl60Hz(RumbleTickMask, 0, mustbenew: true) && Rng.Value > 0.5f)
         {
-            GameScript.CameraChoc(0);
+            GameScript.CameraChoc(CameraShock.Light);
         }
     }
 

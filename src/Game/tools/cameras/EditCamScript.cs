@@ -1,6 +1,6 @@
 namespace Morvane.Game.Tools;
 
-/// <summary>Looks at a level without running it: the pad moves a point along the path, which the camera follows as it would the hero.</summary>
+/// <summary>Looks at a level without running it: the pad moves a point along the path, and the camera follows that point.</summary>
 public sealed class EditCamScript : PadTool
 {
     private const int ShipLevel = 3;
@@ -14,6 +14,8 @@ public sealed class EditCamScript : PadTool
     private float CameraMinZ;
     private float CameraMaxZ;
     private float CameraDistanceZ;
+    private Vector3 BordGauche;
+    private Vector3 BordDroite;
     private Vector3 HerosPos;
     private Vector3 smoothVelocity;
 
@@ -29,20 +31,17 @@ public sealed class EditCamScript : PadTool
     public void SetCameraGame(float posdamp, int startProgression, int endProgression, float maxZ, float minZ, float distanceZ)
     {
         (CameraMaxZ, CameraMinZ, CameraDistanceZ) = (maxZ, minZ, distanceZ);
-        TheLevelScript.GetCachedSplinesPoints(startProgression, out Vector3 BordGauche, out Vector3 BordDroite);
+        TheLevelScript.GetCachedSplinesPoints(startProgression, out BordGauche, out BordDroite);
         HerosPos = (BordGauche + BordDroite) / 2;
         CamPos = Behind(BordDroite.Y);
     }
 
     public void MoveCam(float td)
     {
-        TheLevelScript.GetCachedSplinesPoints(CamPos, out Vector3 BordGauche, out Vector3 BordDroite);
+        TheLevelScript.GetCachedSplinesPoints(CamPos, out BordGauche, out BordDroite);
         HerosPos.Z = Math.Min(Math.Max(HerosPos.Z, BordDroite.Z), BordGauche.Z);
         Vector3 target = Behind(BordDroite.Y + (numerolLevel == ShipLevel ? Level3SeaTerrainScript.CamAjoutY : 0));
-
-        // The spring's speed follows from its stretch, so limiting that limits the speed.
-        Vector3 within = Vector3.MoveTowards(CamPos, target, TopSpeed * FollowTime);
-        CamPos = Vector3.SmoothDamp(CamPos, within, ref smoothVelocity, FollowTime, td);
+        CamPos = Vector3.SmoothDamp(CamPos, target, ref smoothVelocity, FollowTime, TopSpeed, td);
     }
 
     protected override void OnCreate()
@@ -50,7 +49,8 @@ public sealed class EditCamScript : PadTool
         TheLevelScript = Scenes.Require("Level").Require<LevelScript>();
         TheLevelScript.GameInitCachedSplineData();
         numerolLevel = TheLevelScript.NumeroLevel;
-        SetCameraGame(2, numerolLevel switch { 6 => 124, 4 => 69, _ => 215 }, 826, maxZ: 22, minZ: 19.5f, distanceZ: 11);
+        int start = numerolLevel switch { 6 => 124, 4 => 69, _ => 215 };
+        SetCameraGame(posdamp: 2, start, endProgression: 826, maxZ: 22, minZ: 19.5f, distanceZ: 11);
     }
 
     protected override void OnStart()
@@ -64,7 +64,7 @@ public sealed class EditCamScript : PadTool
     protected override void OnUpdate()
     {
         float td = Time.Delta;
-        RunJoy();
+        RunJoy(td);
         MoveCam(td);
         TakePress(Joy.JOY_A);
         HerosPos += new Vector3(Axis(Joy.JOY_LEFT, Joy.JOY_RIGHT), 0, Axis(Joy.JOY_DOWN, Joy.JOY_UP)) * PointSpeed * td;

@@ -8,7 +8,7 @@ public sealed class PoseCamScript : PadTool
 
     protected override void OnUpdate()
     {
-        RunJoy();
+        RunJoy(Time.Delta);
         if (TakePress(Joy.JOY_LEFT))
         {
             Screen.Capture(FileName, SizeFactor, Report);

@@ -24,7 +24,8 @@ public sealed class CameraShake : Component
         (noiseSmallX, noiseSmallY) = (new Noise(smallSpeed), new Noise(smallSpeed));
     }
 
-    protected override void OnUpdate() => Node.Position = initPos + new Vector3(Wobble(noiseBigX, noiseSmallX), Wobble(noiseBigY, noiseSmallY), 0);
+    protected override void OnUpdate() =>
+        Node.Position = initPos + new Vector3(Wobble(noiseBigX, noiseSmallX), Wobble(noiseBigY, noiseSmallY), 0);
 
     private float Wobble(Noise big, Noise small) => big.Step() * bigRadius + small.Step() * smallRadius;
 }

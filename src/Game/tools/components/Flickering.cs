@@ -1,6 +1,8 @@
 namespace Morvane.Game.Tools;
 
-/// <summary>Makes a light wander about its place, as a flame's does. It also keeps a running sum of intensities, which it leaves unapplied.</summary>
+/// <summary>
+/// Makes a light wander about its place, as a flame's does. It also keeps a running sum of intensities, which it leaves unapplied.
+/// </summary>
 public sealed class Flickering : Component
 {
     private const float WanderInterval = 0.15f;

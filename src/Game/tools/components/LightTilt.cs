@@ -7,6 +7,12 @@ public sealed class LightTilt : Component
     private (float Intensity, Vector3 Position, Color Color, float Range) start;
     private float Tmp;
 
+    // How far the intensity and the position are from their start.
+    private float TiltInt;
+    private float TiltMovx;
+    private float TiltMovy;
+    private float TiltMovz;
+
     /// <summary>Radians a second for the waves, and the seconds that the colour takes each way. At 0 the colour stays.</summary>
     public float Tempo { get; init; } = 1;
 
@@ -28,8 +34,6 @@ public sealed class LightTilt : Component
 
     public Color TiltColor { get; init; } = Color.White;
 
-    private float Jitter => Rng.Range(-PositionRandom, PositionRandom);
-
     protected override void OnStart()
     {
         light = Node.Require<Light>();
@@ -42,12 +46,16 @@ public sealed class LightTilt : Component
         (float sin, float cos) = MathF.SinCos(Tmp);
         if (EnableIntensity)
         {
-            light.Intensity = start.Intensity + sin * Fluctuation + Rng.Range(0, RandomIntensity);
+            TiltInt = sin * Fluctuation + Rng.Range(0, RandomIntensity);
+            light.Intensity = start.Intensity + TiltInt;
         }
 
         if (EnableMovement)
         {
-            Node.Position = start.Position + MovFluct * new Vector3(MathF.Cos(sin), MathF.Sin(cos), MathF.Sin(sin)) + new Vector3(Jitter, Jitter, Jitter);
+            TiltMovx = MovFluct * MathF.Cos(sin) + Jitter();
+            TiltMovy = MovFluct * MathF.Sin(cos) + Jitter();
+            TiltMovz = MovFluct * MathF.Sin(sin) + Jitter();
+            Node.Position = start.Position + new Vector3(TiltMovx, TiltMovy, TiltMovz);
             light.Range = start.Range + RangeFluct * sin;
         }
 
@@ -56,4 +64,6 @@ public sealed class LightTilt : Component
             light.Color = Color.Lerp(start.Color, TiltColor, Maths.PingPong(Time.Now, Tempo) / Tempo);
         }
     }
+
+    private float Jitter() => Rng.Range(-PositionRandom, PositionRandom);
 }

@@ -18,32 +18,25 @@ public static class Gizmos
     public static void Cube(Matrix4x4 pose, Color color)
     {
         Solid(UnitCube, pose, color);
-        for (int corner = 0; corner < 8; corner++)
-        {
-            for (int axis = 1; axis < 8; axis <<= 1)
-            {
-                if ((corner & axis) == 0)
-                {
-                    DebugLines.Draw(Corner(corner), Corner(corner | axis), color);
-                }
-            }
-        }
-
-        Vector3 Corner(int index) => Vector3.Transform(UnitCube.Positions[index], pose);
+        DebugLines.DrawCube(pose, color);
     }
 
     /// <summary>Three circles.</summary>
     public static void Sphere(Vector3 centre, float radius, Color color)
     {
-        const float Step = 30;
-        foreach ((Vector3 axis, Vector3 spoke) in new[] { (Vector3.Up, Vector3.Right), (Vector3.Right, Vector3.Up), (Vector3.Forward, Vector3.Up) })
-        {
-            for (float angle = 0; angle < 360; angle += Step)
-            {
-                DebugLines.Draw(OnCircle(angle), OnCircle(angle + Step), color);
-            }
+        Circle(centre, Vector3.Up, Vector3.Right * radius, color);
+        Circle(centre, Vector3.Right, Vector3.Up * radius, color);
+        Circle(centre, Vector3.Forward, Vector3.Up * radius, color);
+    }
 
-            Vector3 OnCircle(float degrees) => centre + Quaternion.AngleAxis(degrees, axis) * spoke * radius;
+    private static void Circle(Vector3 centre, Vector3 axis, Vector3 spoke, Color color)
+    {
+        const float Step = 30;
+        for (float angle = 0; angle < 360; angle += Step)
+        {
+            DebugLines.Draw(OnCircle(angle), OnCircle(angle + Step), color);
         }
+
+        Vector3 OnCircle(float degrees) => centre + Quaternion.AngleAxis(degrees, axis) * spoke;
     }
 }

@@ -6,6 +6,17 @@ public sealed partial class characterMovement
     private const float Flat = 180;
     private const float FloorSphereHeight = 0.334f;
     private const float StrongestGravity = 30;
+    private const float GroundRayLength = 100;
+    private const float TangentRayLength = 10;
+    private const float StandstillSpeedSquared = 2e-4f;
+    private const float GizmoRadius = 0.1f;
+
+    /// <summary>The slope, in degrees, that <see cref="Steepness"/> counts as 1.</summary>
+    private const float FullSlope = 80;
+
+    /// <summary>How much further down the floor is looked for on a full slope.</summary>
+    private const float SlopeReach = 0.6f;
+
     private const int WeightlessLayers = 1 << LAYER.LEVEL | 1 << LAYER.CLOTH;
 
     private readonly List<Collider> underfoot = [];
@@ -70,6 +81,8 @@ public sealed partial class characterMovement
 
     private Vector3 FloorSphere => rbBodyCharacter.Node.Position + Vector3.Up * FloorSphereHeight;
 
+    private float Steepness => (Flat - currentAngle) / FullSlope;
+
     private bool IsSlopeWalkable => currentAngle >= Flat - MaxAngle;
 
     private bool b_TouchLayer12_17 => (rbBodyCharacter.TouchedLayers & WeightlessLayers) != 0;
@@ -109,8 +122,8 @@ public sealed partial class characterMovement
     {
         if (Gizmos.Shown)
         {
-            Gizmos.Sphere(lastGroundHit, 0.1f, Color.Red);
-            Gizmos.Sphere(AboveFeet, 0.1f, Color.Green);
+            Gizmos.Sphere(lastGroundHit, GizmoRadius, Color.Red);
+            Gizmos.Sphere(AboveFeet, GizmoRadius, Color.Green);
             Gizmos.Sphere(FloorSphere, overlapSize, Color.Blue);
         }
     }
@@ -121,25 +134,25 @@ public sealed partial class characterMovement
     private void FindFloor()
     {
         bool b_Overlap = Physics.OverlapSphere(FloorSphere, overlapSize, myLayer02, underfoot) > 0;
-        float hitDistance = (Flat - currentAngle) * 0.6f / 80 + (isOnFloor ? hitDistanceMax : hitDistanceMin);
+        float hitDistance = Steepness * SlopeReach + (isOnFloor ? hitDistanceMax : hitDistanceMin);
         isOnFloor = b_Overlap && Physics.Raycast(AboveFeet, Vector3.Down, out _, hitDistance, myLayer);
     }
 
     private void ApplyGravity()
     {
-        if (isOnFloor && Physics.Raycast(AboveFeet, Vector3.Down, out RaycastHit ground, 100))
+        if (isOnFloor && Physics.Raycast(AboveFeet, Vector3.Down, out RaycastHit ground, GroundRayLength))
         {
             lastGroundHit = ground.Point;
             currentAngle = Vector3.Angle(ground.Normal, Vector3.Down);
-            gravityScale = 1 - (Flat - currentAngle) / 80;
+            gravityScale = 1 - Steepness;
         }
 
         RigidBody body = rbBodyCharacter;
         (body.Material, gravityScale) = Footing();
 
         // The touch buttons count as a wish to move, or they could never get a standing body going.
-        bool isLeftAlone = XAxis == 0 && YAxis == 0 && buttonMove == Vector2.Zero;
-        body.IsFrozen = isLeftAlone && !b_IsJumping && body.Velocity.LengthSquared() < 2e-4f;
+        bool isLeftAlone = XAxis == 0 && YAxis == 0 && ButtonMove == Vector2.Zero;
+        body.IsFrozen = isLeftAlone && !b_IsJumping && body.Velocity.LengthSquared() < StandstillSpeedSquared;
         gravityScale = body.IsFrozen || b_IsJumping ? 0 : gravityScale;
         body.Material = b_IsJumping ? pIce : body.Material;
         body.AddForce(Vector3.Up * globalGravity * gravityScale);
@@ -155,7 +168,8 @@ public sealed partial class characterMovement
         if (!IsSlopeWalkable || !isOnFloor)
         {
             dropRamp = Maths.MoveTowards(dropRamp, 1, RigidBody.StepTime);
-            return (pIce, Maths.MoveTowards(gravityScale, StrongestGravity, DropCurve.Sample(dropRamp) * GravityGrowth * RigidBody.StepTime));
+            float growth = DropCurve.Sample(dropRamp) * GravityGrowth * RigidBody.StepTime;
+            return (pIce, Maths.MoveTowards(gravityScale, StrongestGravity, growth));
         }
 
         return YAxis != 0 ? (pMove, gravityScale) : (XAxis != 0 ? pMove : pStop, 0);
@@ -164,14 +178,14 @@ public sealed partial class characterMovement
     /// <summary>Along the ground's slope; nothing where there is no ground below.</summary>
     private Vector3 MoveDirection()
     {
-        if (!Physics.Raycast(tangentStartPosition.Position, Vector3.Down, out RaycastHit ground, 10, myLayerMask))
+        if (!Physics.Raycast(tangentStartPosition.Position, Vector3.Down, out RaycastHit ground, TangentRayLength, myLayerMask))
         {
             return Vector3.Zero;
         }
 
         Vector3 forward = CrossOrLevel(addForceObj.Right, ground.Normal, ground.Normal);
         Vector3 side = CrossOrLevel(ground.Normal, forward, ground.Normal);
-        Vector2 wish = new Vector2(XAxis, YAxis) + buttonMove * animationCurveMobileSmoothMove.Sample(smoothStart);
+        Vector2 wish = new Vector2(XAxis, YAxis) + ButtonMove * animationCurveMobileSmoothMove.Sample(smoothStart);
         Vector3 direction = side * wish.X + forward * wish.Y;
         return preventClimbing is { b_preventClimbing: true } ? direction.WithY(0) : direction;
     }

@@ -3,14 +3,23 @@ namespace Morvane.Game.Tools;
 /// <summary>A first-person body for walking round a scene: arrows move, the mouse looks, C crouches and M runs.</summary>
 public sealed partial class characterMovement : Component, IPhysicsStepListener
 {
+    private const float YawPerAxis = 1.1f * 1.2f;
+    private const float PitchPerAxis = 1.5f * 1.2f;
+    private const float FastestPitchAxis = 3;
+    private const float ButtonRampRate = 2;
+
     private float XAxis;
     private float YAxis;
 
     /// <summary>The view's pitch.</summary>
     private float mouseY;
 
-    /// <summary>The way that a touch button asks for: x to the right, y forward.</summary>
-    private Vector2 buttonMove;
+    // The touch buttons. At most one is set.
+    private bool b_MoveForward;
+    private bool b_MoveBackward;
+    private bool b_MoveLeft;
+    private bool b_MoveRight;
+
     private float smoothStart;
     private float currentSpeedMultiplier = 1;
     private float jumpImpulse;
@@ -25,6 +34,10 @@ public sealed partial class characterMovement : Component, IPhysicsStepListener
     public required Node tangentStartPosition { get; init; }
 
     public scPreventClimbing? preventClimbing { get; init; }
+
+    public string s_mouseAxisX { get; init; } = "Mouse X";
+
+    public string s_mouseAxisY { get; init; } = "Mouse Y";
 
     public float speedKeybordMovement { get; init; } = 2;
 
@@ -54,19 +67,26 @@ public sealed partial class characterMovement : Component, IPhysicsStepListener
 
     public bool b_IsJumping { get; private set; }
 
+    /// <summary>The way that the touch buttons ask for: x to the right, y forward.</summary>
+    private Vector2 ButtonMove => new(b_MoveRight ? 1 : b_MoveLeft ? -1 : 0, b_MoveForward ? 1 : b_MoveBackward ? -1 : 0);
+
     public static int returnInvertMouseAxis() => 1;
 
     public static int returnInvertJoystickAxis() => 1;
 
-    public void MoveForward() => buttonMove = Vector2.UnitY;
+    public void MoveForward() => SetButtons(forward: true);
 
-    public void MoveBackward() => buttonMove = -Vector2.UnitY;
+    public void MoveBackward() => SetButtons(backward: true);
 
-    public void MoveLeft() => buttonMove = -Vector2.UnitX;
+    public void MoveLeft() => SetButtons(left: true);
 
-    public void MoveRight() => buttonMove = Vector2.UnitX;
+    public void MoveRight() => SetButtons(right: true);
 
-    public void StopMoving() => (buttonMove, smoothStart) = (Vector2.Zero, 0);
+    public void StopMoving()
+    {
+        SetButtons();
+        smoothStart = 0;
+    }
 
     public void charaStopMoving() => rbBodyCharacter.Velocity = Vector3.Zero;
 
@@ -87,9 +107,9 @@ public sealed partial class characterMovement : Component, IPhysicsStepListener
     {
         XAxis = EaseAxis(XAxis, Key.Left, Key.Right);
         YAxis = EaseAxis(YAxis, Key.Down, Key.Up);
-        if (buttonMove != Vector2.Zero)
+        if (ButtonMove != Vector2.Zero)
         {
-            smoothStart = Maths.MoveTowards(smoothStart, 1, 2 * Time.Delta);
+            smoothStart = Maths.MoveTowards(smoothStart, 1, ButtonRampRate * Time.Delta);
         }
 
         Look();
@@ -106,6 +126,9 @@ public sealed partial class characterMovement : Component, IPhysicsStepListener
         }
     }
 
+    private void SetButtons(bool forward = false, bool backward = false, bool left = false, bool right = false) =>
+        (b_MoveForward, b_MoveBackward, b_MoveLeft, b_MoveRight) = (forward, backward, left, right);
+
     private float EaseAxis(float axis, Key negative, Key positive)
     {
         float step = speedKeybordMovement * Time.Delta;
@@ -119,10 +142,10 @@ public sealed partial class characterMovement : Component, IPhysicsStepListener
 
     private void Look()
     {
-        const float AxisPerPixel = 0.1f;
-        Vector2 mouse = Input.MouseMotion * AxisPerPixel;
-        float yaw = objCamera.LocalEulerAngles.Y + mouse.X * 1.1f * sensibilityMouse * 1.2f;
-        mouseY = Math.Clamp(mouseY - Math.Clamp(mouse.Y, -3, 3) * 1.5f * sensibilityMouse * 1.2f, minimum, maximum);
+        float mouseHorizontal = Input.Axis(s_mouseAxisX);
+        float mouseVertical = Math.Clamp(Input.Axis(s_mouseAxisY), -FastestPitchAxis, FastestPitchAxis);
+        float yaw = objCamera.LocalEulerAngles.Y + mouseHorizontal * sensibilityMouse * YawPerAxis;
+        mouseY = Math.Clamp(mouseY - mouseVertical * sensibilityMouse * PitchPerAxis, minimum, maximum);
         objCamera.LocalEulerAngles = new Vector3(mouseY, yaw, 0);
     }
 

@@ -4,6 +4,8 @@ namespace Morvane.Game.Tools;
 public sealed class footstepSystem : Component, IPhysicsStepListener
 {
     private const float RunningHaste = 0.2f;
+    private const float RayHeight = 0.2f;
+    private const float RayLength = 10;
 
     private characterMovement? movement;
     private float _Timer;
@@ -24,12 +26,13 @@ public sealed class footstepSystem : Component, IPhysicsStepListener
     public void OnPhysicsStep()
     {
         Vector3 position = rb.Node.Position;
-        if (movement is { isOnFloor: false } || !Physics.Raycast(position + Vector3.Up * 0.2f, Vector3.Down, out RaycastHit ground, 10, myLayerMask))
+        if (movement is { isOnFloor: false }
+            || !Physics.Raycast(position + Vector3.Up * RayHeight, Vector3.Down, out RaycastHit ground, RayLength, myLayerMask))
         {
             return;
         }
 
-        if (listFootstepSystem.Find(steps => steps.MaterialTag == ground.Collider.Node.Tag) is { } currentFootstepType)
+        if (FootstepsOn(ground.Collider.Node.Tag) is { } currentFootstepType)
         {
             KeepTime(currentFootstepType);
         }
@@ -39,6 +42,19 @@ public sealed class footstepSystem : Component, IPhysicsStepListener
     }
 
     protected override void OnStart() => movement = Node.Get<characterMovement>();
+
+    private Footsteps? FootstepsOn(string? tag)
+    {
+        foreach (Footsteps steps in listFootstepSystem)
+        {
+            if (steps.MaterialTag == tag)
+            {
+                return steps;
+            }
+        }
+
+        return null;
+    }
 
     private void KeepTime(Footsteps steps)
     {

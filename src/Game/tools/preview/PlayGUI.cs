@@ -6,7 +6,8 @@ public sealed class PlayGUI : Component
     public const string RestingState = "idle0";
 
     private static readonly Vector3[] Places = [new(0, 0, 0), new(2, 0, -3), new(-2, 0, -3)];
-    private static readonly HashSet<string> BareHanded = [.. Numbered("skill", 0, 20), "turn", "rest0", "rest1", .. Numbered("other", 0, 3)];
+    private static readonly HashSet<string> BareHanded =
+        [.. Numbered("skill", 0, 20), "turn", "rest0", "rest1", .. Numbered("other", 0, 3)];
 
     private Animator[] animator = [];
     private string currentState = "";
@@ -52,10 +53,7 @@ public sealed class PlayGUI : Component
     {
         if (animator[0].StateName != RestingState)
         {
-            foreach (string state in animationList.SelectMany(column => column))
-            {
-                Switch(state, false);
-            }
+            SwitchAllOff();
         }
 
         if (currentState.Length > 0)
@@ -68,7 +66,8 @@ public sealed class PlayGUI : Component
         DrawButtons();
     }
 
-    private static IEnumerable<string> Numbered(string name, int first, int last) => Enumerable.Range(first, last - first + 1).Select(n => name + n);
+    private static IEnumerable<string> Numbered(string name, int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Select(n => name + n);
 
     private void DrawButtons()
     {
@@ -94,7 +93,24 @@ public sealed class PlayGUI : Component
         }
     }
 
-    private void Arm(CharacterSetup.Weapon weapon) => Array.ForEach(transforms, fighter => fighter.Require<CharacterSetup>().useWeapon(weapon));
+    private void Arm(CharacterSetup.Weapon weapon)
+    {
+        foreach (Node fighter in transforms)
+        {
+            fighter.Require<CharacterSetup>().useWeapon(weapon);
+        }
+    }
+
+    private void SwitchAllOff()
+    {
+        foreach (string[] column in animationList)
+        {
+            foreach (string state in column)
+            {
+                Switch(state, false);
+            }
+        }
+    }
 
     private void Switch(string state, bool on)
     {

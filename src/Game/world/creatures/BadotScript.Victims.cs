@@ -62,7 +62,7 @@ public sealed partial class BadotScript
             Pos = BaseSol;
             Cptf = 0;
             s = State.Dead;
-            GameScript.CameraChoc(0);
+            GameScript.CameraChoc(CameraShock.Light);
             GlobalSound.PlayBodyGround(Pos, 0.25f, 0.8f);
         }
     }

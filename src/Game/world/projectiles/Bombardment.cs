@@ -15,7 +15,7 @@ public static class Bombardment
     public static void Explode(Vector3 point, float lightIntensity, float pitch)
     {
         GameScript.Insert_ExploCannon(point, 1.2f);
-        GameScript.CameraChoc(1);
+        GameScript.CameraChoc(CameraShock.Heavy);
         new Glare(Glare.Orange, lightIntensity, Range: 20, FadeSpeed: 1).ShineAbove(point);
         GameController.PlayExtra3D(point, GameController.GCO.BigExplosion_wav, 1, pitch);
         foreach (int layer in (ReadOnlySpan<int>)[LAYER.HEROS_OFFENSIVE, LAYER.ENEMY_OFFENSIVE])

@@ -133,7 +133,7 @@ public sealed class FracturedScript : Component, ITriggerListener
     {
         Vector3 point = Node.Position;
         explodeScript.ExplodeMeRock(0.25f, BaseSol, PieceTint, true);
-        GameScript.CameraChoc(0);
+        GameScript.CameraChoc(CameraShock.Light);
         GameScript.Insert_Impact(point + Vector3.Up * 0.75f, ScaleImpact, DustImpact);
         GlobalSound.PlayImpactGlobal(point, 1, TypeImpact.All);
         GlobalSound.PlayExploRockDebris(point, 1, 1);

@@ -110,7 +110,7 @@ public abstract class CarriableScript : DestructibleScript, ITriggerListener
         cs.ExplodeWithDebrisGenerator(
             Node, BaseSol + JustAboveGround, debrisID, tint, DebrisSpeed, GameController.GCO.LitedToonDF_shader, tumbles);
         Dust.Puffs(4, pos + JustAboveGround, radius, smokeScale, smokeScale, rise: 0.8f, DustColors.Earth);
-        GameScript.CameraChoc(0);
+        GameScript.CameraChoc(CameraShock.Light);
         GameScript.Insert_Impact(pos + BurstOffset, impactScale, DustImpact);
         GlobalSound.PlayImpactGlobal(pos, 1, TypeImpact.All);
         GlobalSound.PlayWoodDebris(pos, 1);

@@ -120,7 +120,7 @@ public sealed class TonneauScript : CarriableScript
         obstacle.Carving = true;
         Node.Layer = OriginalLayer;
         Slot?.canBeCarried = true;
-        GameScript.CameraChoc(0);
+        GameScript.CameraChoc(CameraShock.Light);
         Dust.Puffs(4, pos, RadiusShadow, 0.006f, 0.006f, rise: 0.25f, DustColors.Earth);
         GlobalSound.PlayBodyFall1(pos, 1, 1);
     }

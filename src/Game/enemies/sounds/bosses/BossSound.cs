@@ -28,7 +28,7 @@ public abstract class BossSound(VoiceFamily family, float tone) : EnemySound
     {
         if (CanFootStep)
         {
-            GameScript.CameraChoc(0);
+            GameScript.CameraChoc(CameraShock.Light);
             GlobalSound.PlayHumanArmorStep(pos, t == HeavyStep ? HeavyStepVolume() : PlainStepVolume, 0.6f);
             StepDust.Raise(pos, radius * 0.5f);
         }
