@@ -20,6 +20,7 @@ public static class GameContent
         BossTemplates.Register(catalog);
         StageScenes.Register(catalog);
         StoryScenes.Register(catalog);
+        ShopScene.Register(catalog);
         CreatureTemplates.Register(catalog);
         BeastTemplates.Register(catalog);
         return catalog;

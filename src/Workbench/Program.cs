@@ -7,6 +7,7 @@ var workbench = new RootCommand("The tools with which Morvane is looked at, play
     new SheetCommand(),
     new ViewCommand(),
     new StoryCommand(),
+    new ShopCommand(),
     new PlayCommand(),
     new MonkeyCommand(),
     new BenchCommand(),

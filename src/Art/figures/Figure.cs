@@ -7,6 +7,7 @@ public sealed class Figure(Rig rig)
 
     private readonly List<(string Name, string Bone, Place Place)> sockets = [];
     private readonly HashSet<string> burning = [];
+    private readonly Dictionary<string, Quaternion> restRotations = [];
 
     /// <summary>A figure without any is a model of clips only, for a family to share.</summary>
     public Piece? Skin { get; init; }
@@ -30,14 +31,25 @@ public sealed class Figure(Rig rig)
         return this;
     }
 
+    /// <summary>Gives a local rest rotation to a bone that the game turns and no clip does. Its children must share its place.</summary>
+    public Figure Resting(string bone, Quaternion rotation)
+    {
+        restRotations[bone] = rotation;
+        return this;
+    }
+
     public Model ToModel()
     {
         var model = new Model();
         foreach (Bone bone in rig.Bones)
         {
             ModelNode? parent = bone.Parent is null ? null : model.Nodes[bone.Parent.Index];
-            model.Add(
-                new ModelNode(bone.Name, parent) { Position = bone.RestOffset, Tag = burning.Contains(bone.Name) ? FlameTag : null });
+            model.Add(new ModelNode(bone.Name, parent)
+            {
+                Position = bone.RestOffset,
+                Rotation = restRotations.GetValueOrDefault(bone.Name, Quaternion.Identity),
+                Tag = burning.Contains(bone.Name) ? FlameTag : null,
+            });
         }
 
         if (Skin is not null)

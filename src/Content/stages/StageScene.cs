@@ -52,6 +52,9 @@ internal static class StageScene
                 Assets.Template(source.Name).Instantiate(node.Position, node.Rotation).LocalScale *= node.LocalScale;
                 node.Destroy();
                 break;
+            case "exhibit":
+                Assets.Model(source.Name).Instantiate(node);
+                break;
             case "light":
                 AddFirelight(source.Values, node);
                 break;

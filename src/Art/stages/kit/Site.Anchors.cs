@@ -9,6 +9,9 @@ internal readonly partial record struct Site
     /// <summary>An instance of a template, such as a breakable crate, a cow or a fire.</summary>
     public void Template(string name, float yaw = 0, float scale = 1) => Turn(yaw).Anchor(name, "template").Scale = new Vector3(scale);
 
+    /// <summary>A copy of a model that is only to be looked at, such as a sword on a wall. It is lit as the figures are.</summary>
+    public void Exhibit(string model, float scale = 1) => Anchor(model, "exhibit").Scale = new Vector3(scale);
+
     /// <summary>A named, empty node for the level's content code.</summary>
     public ModelNode Anchor(string name, string tag = "object", ModelNode? parent = null)
     {

@@ -23,7 +23,7 @@ public sealed class ShopKeeperScript : Component, IPoseListener
     protected override void OnCreate()
     {
         anime = Node.Require<Animator>();
-        Jaw = Node.Require("Jaw");
+        Jaw = Node.Require("LowerJaw");
         LeftEye = Node.Require("LeftEye");
         RightEye = Node.Require("RightEye");
     }
