@@ -120,7 +120,10 @@ internal sealed class SkyPainting(float rotation, Ramp air)
     {
         var star = Cell.Scattered(new Vector2(point.X, point.Y) / Span, 90, 90, 3);
         float shine = Ease(0.03f + star.Id * star.Id * 0.045f, 0.015f, star.Offset.Length()) * star.OtherId;
-        return behind + new Vector3(0.9f, 0.92f, 1) * shine * Ease(2, 6, point.Y);
+
+        // The top row is drawn out to the zenith, where a star on it would become a streak.
+        float top = MathF.Atan(Top) * Maths.Rad2Deg;
+        return behind + new Vector3(0.9f, 0.92f, 1) * shine * Ease(2, 6, point.Y) * Ease(top - 0.5f, top - 3, point.Y);
     });
 
     /// <summary>A moon, or with one colour a sun, inside its halo.</summary>
