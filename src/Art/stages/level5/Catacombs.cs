@@ -32,8 +32,10 @@ internal static class Catacombs
         stage.At(45.4f, 34.6f).Template("UrnPrefab");
         stage.At(50.4f, 34.5f).Template("BonePilePrefab");
         stage.At(63.2f, 34.6f).Template("UrnPrefab");
-        stage.Landscape!.Paint(Underworld.Paving, (x, z) => Plane2.Ease(66, 62, x) * Plane2.Ease(0.3f, 0.5f, Grain.At(x * 0.3f, z * 0.4f)));
-        stage.Scatter(new Area(36, 65, 35.3f, 36.2f), 1.5f, site => site.Move(0, 0.14f, 0).Turn(site.Dice.Spread(50)).Askew(20).Skull(0.13f));
+        stage.Landscape!.Paint(Underworld.Paving,
+            (x, z) => Plane2.Ease(66, 62, x) * Plane2.Ease(0.3f, 0.5f, Grain.At(x * 0.3f, z * 0.4f)));
+        stage.Scatter(new Area(36, 65, 35.3f, 36.2f), 1.5f,
+            site => site.Move(0, 0.14f, 0).Turn(site.Dice.Spread(50)).Askew(20).Skull(0.13f));
     }
 
     private static void Buttress(Site site, bool isLit)
@@ -91,7 +93,8 @@ internal static class Catacombs
 
     private static void Shrine(Site site)
     {
-        site.Claim(5).Sheet(CaveTextures.StackedBones, (u, v) => new Vector3(-float.CosPi(u) * 4.6f, v * 7.4f, float.SinPi(u) * 7 - 5.4f), 12);
+        site.Claim(5).Sheet(CaveTextures.StackedBones,
+            (u, v) => new Vector3(-float.CosPi(u) * 4.6f, v * 7.4f, float.SinPi(u) * 7 - 5.4f), 12);
         site.Move(0, 0, -3.2f).Steps(Stone, 4.6f, 3);
         site.Move(0, 0, -0.8f).Box(Stone, 4.6f, 0.57f, 2.6f);
         site.Move(0, 0.57f, -0.6f).Box(Stone.Shaded(0.8f), 2, 0.9f, 1.6f, 0.85f);

@@ -15,7 +15,7 @@ internal static class Caverns
         /// <summary>A pillar where a stalactite has met its stalagmite. It reaches out of the top of the picture.</summary>
         public void CaveColumn(Surface stone, float waist)
         {
-            float height = PictureTop(site) + 2;
+            float height = site.Position.X > DragonLair.Entrance ? DragonLair.VaultHeight + 1 : PictureTop(site) + 2;
             float middle = site.Dice.Range(0.4f, 0.55f);
             site.Claim(waist * 2).Move(0, -0.6f, 0)
                 .Dripstone(stone, height, v => waist * (1 + MathF.Pow(MathF.Abs(v - middle) * 2, 2) * 1.9f), 14, 12);
@@ -56,7 +56,7 @@ internal static class Caverns
             site.Move(0, height * 0.45f, -1.5f).Lamp(Magma, height + 4, 1.8f);
         }
 
-        private void Fang(Surface stone, float length) =>
+        public void Fang(Surface stone, float length) =>
             site.Dripstone(stone, length, v => length * 0.2f * (1 - v) * (1 - 0.3f * Arch(v)), 7, 5);
 
         /// <summary>A turned shape, fluted and lumpy from running water.</summary>

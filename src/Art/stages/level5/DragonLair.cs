@@ -5,6 +5,11 @@ namespace Morvane.Art.Stages;
 /// <summary>The dragon's arena. He is crimson, so all behind him is blue; his gold lies low and the lava keeps to the sides.</summary>
 internal static class DragonLair
 {
+    /// <summary>From this x on the cave has a roof, since the camera follows the dragon down from high up and looks up at him.</summary>
+    public const float Entrance = 158;
+
+    public const float VaultHeight = 15;
+
     private const float CentreX = 173, RiverX = 161;
 
     private static readonly Surface Stone = CastleTextures.Ashlar.Tinted(0x90B0E0);
@@ -19,6 +24,7 @@ internal static class DragonLair
         stage.At(CentreX, 35.6f).Move(0, 1.2f, 0).Lamp(Fittings.Candlelight, 6.5f, 1);
         LavaRiver(stage);
         Hoard(stage);
+        Vault(stage);
         stage.At(CentreX, 54).Crystals(Caverns.Ice, 7.5f, 2);
         stage.At(CentreX - 4.4f, 51).Tilt(0, 14).Crystals(Caverns.Ice, 3.8f);
         stage.At(CentreX + 4.8f, 50).Tilt(0, -16).Crystals(Caverns.Ice, 4.4f);
@@ -29,13 +35,31 @@ internal static class DragonLair
         }
 
         // The close-ups of the dragon look along the path, towards this end of the cave.
-        stage.At(195, 38, 90).Cliff(BlueRock, 30, _ => 11);
-        stage.At(186, 43, 35).Cliff(BlueRock, 12, _ => 9);
+        stage.At(195, 38, 90).Cliff(BlueRock, 30, _ => VaultHeight + 2);
+        stage.At(186, 43, 35).Cliff(BlueRock, 12, _ => VaultHeight + 2);
         stage.At(183.4f, 38).Crystals(Caverns.Ice, 2.8f);
         stage.At(190, 36.4f).Crystals(Caverns.Amethyst, 3.4f);
         stage.At(166.4f, 34.6f).Template("BonePilePrefab");
         stage.At(157.6f, 34.6f).Template("UrnPrefab");
         stage.Landscape!.Paint(Underworld.Basalt, (x, z) => Ease(156, 162, x) * Ease(44, 40, z));
+    }
+
+    private static void Vault(Stage stage)
+    {
+        var roof = new Area(Entrance - 8, 208, 26, 76);
+        Site Overhead(float x, float z) => stage.At(new Vector3(x, Underworld.Floor + VaultHeight, z)).Shadowless;
+
+        // Built from its far side, where the light is baked coarsely.
+        Overhead(roof.Left, roof.Far).Panel(BlueRock.Scaled(2), Vector3.Zero,
+            Vector3.Right * (roof.Right - roof.Left), Vector3.Back * (roof.Far - roof.Near));
+        stage.Scatter(new Area(Entrance + 6, 196, 37, 60), 3.6f, below =>
+        {
+            var root = Overhead(below.Position.X, below.Position.Z).Move(0, 0.3f, 0).Tilt(0, 180);
+            if (below.Dice.Chance(0.25f))
+                root.Crystals(Caverns.Ice, below.Dice.Range(2, 3.4f));
+            else
+                root.Fang(BlueRock, below.Dice.Range(3, 7));
+        });
     }
 
     private static void LavaRiver(Stage stage)
@@ -72,8 +96,8 @@ internal static class DragonLair
         var dice = site.Claim(radius).Dice;
         Vector3 Slope(float u, float v) => (Solids.Around(u) * radius * (1 - v) * (0.85f + Grain.Tiling(new(u, v), 6, 2, 3) * 0.3f))
             .WithY(Ease(-0.1f, 1.05f, v) * height - 0.04f);
-        site.Sheet(CaveTextures.Coins, Slope, (u, v) => new Vector2(Slope(u, v).X, Slope(u, v).Y + Slope(u, v).Z * 0.4f) / CaveTextures.Coins.TileSize,
-            16, 5);
+        Vector2 Aslant(Vector3 point) => new Vector2(point.X, point.Y + point.Z * 0.4f) / CaveTextures.Coins.TileSize;
+        site.Sheet(CaveTextures.Coins, Slope, (u, v) => Aslant(Slope(u, v)), 16, 5);
         site.Move(0, height + 1, -radius * 0.6f).Lamp(0xFFC860, radius + 3, 0.7f);
         for (int jewel = 0; jewel < radius * 4; jewel++)
             site.Move(Slope(dice.Range(0.25f, 0.75f), dice.Range(0.1f, 0.9f))).Askew(40).Lathe(
@@ -102,7 +126,7 @@ internal static class DragonLair
     /// <summary>One of the two pillars to which he was bound, with its broken chain.</summary>
     private static void ChainPost(Site site, int inward)
     {
-        site.Claim(1.2f).Lathe(Stone, 10, (1, 0), (1, 0.4f), (0.68f, 0.7f), (0.6f, 9));
+        site.Claim(1.2f).Lathe(Stone, 10, (1, 0), (1, 0.4f), (0.68f, 0.7f), (0.6f, VaultHeight + 1));
         site.Lathe(Fittings.Steel, 10, (0.68f, 3.4f), (0.72f, 3.45f), (0.72f, 3.8f), (0.64f, 3.85f));
         site.Move(inward * 0.6f, 3.6f, -0.4f).Chain(new Vector3(inward * 2.6f, -3.2f, -1), sag: 0.8f, link: 0.36f);
     }

@@ -12,10 +12,11 @@ internal static class Grottoes
         foreach (var (from, to) in Stretches)
         {
             stage.Scatter(new Area(from, to, 50, 56), 8, site => site.CaveColumn(Caverns.Slate, site.Dice.Range(0.6f, 1)), Dry);
-            stage.Scatter(new Area(from - 8, to + 10, 62, 72), 7, site => site.CaveColumn(Caverns.Slate, site.Dice.Range(0.9f, 1.5f)), Dry);
+            stage.Scatter(new Area(from - 8, to + 10, 62, 72), 7,
+                site => site.CaveColumn(Caverns.Slate, site.Dice.Range(0.9f, 1.5f)), Dry);
             stage.Scatter(new Area(from, to, 42, 62), 4.4f, site => site.Stalagmites(Caverns.Slate, site.Dice.Range(1.2f, 3.2f)), Dry);
             stage.Scatter(new Area(from, to, 52, 68), 9, site => site.Crystals(site.Dice.Pick(Caverns.Ice, Caverns.Amethyst), 2.2f), Dry);
-            for (float x = from; x < to; x += 2.7f)
+            for (float x = from; x < MathF.Min(to, DragonLair.Entrance); x += 2.7f)
             {
                 var below = stage.At(x, 43 + x * 7 % 9);
                 below.Stalactites(Caverns.Slate, below.Dice.Range(1, 2.2f));

@@ -92,7 +92,8 @@ internal static class Jails
         roost.Move(0, 0, -0.2f).Boulder(Caverns.Slate, 3, 1.9f, 2.4f);
         roost.Move(-0.1f, 2.9f, 0.4f).Ball(Surface.Gloom, new Vector3(1.15f, 1.1f, 0.3f), 10);
         for (float stone = 0; stone < 9; stone++)
-            roost.Move(Solids.Clockwise(stone / 9) * 1.55f + new Vector3(-0.1f, 2.4f, 0.1f)).Askew(25).Boulder(Caverns.Slate, 1.4f, 1.1f, 1.3f);
+            roost.Move(Solids.Clockwise(stone / 9) * 1.55f + new Vector3(-0.1f, 2.4f, 0.1f)).Askew(25)
+                .Boulder(Caverns.Slate, 1.4f, 1.1f, 1.3f);
         for (float x = -0.7f; x < 0.7f; x += 0.4f)
             roost.Move(x, 4.1f, -0.4f).Tilt(0, 180).Stalagmites(Caverns.Slate, roost.Dice.Range(0.6f, 0.95f));
         roost.Move(0.8f, 3, -2.4f).Lamp(Caverns.Ice, 5, 1);
@@ -107,9 +108,9 @@ internal static class Jails
         stage.At(88.2f, 37.4f).Crystals(Caverns.Ice, 1.8f);
 
         // The goblins leap as soon as they exist, so they start below the picture's edge or above it, on the cell's tower.
-        stage.At(82.6f, 25.5f).Marker("GOB1J", 0);
+        stage.At(82.6f, 25.5f).Move(0, -1, 0).Marker("GOB1J", 0);
         stage.At(80.8f, DoorZ - 0.5f).Move(0, 5.4f, 0).Marker("GOB2J");
-        stage.At(81, 25.5f).Marker("GOB3J", 0);
+        stage.At(81, 25.5f).Move(0, -1, 0).Marker("GOB3J", 0);
         stage.At(83, DoorZ - 0.5f).Move(0, 5.4f, 0).Marker("GOB4J");
     }
 }

@@ -21,7 +21,6 @@ internal static class LavaLake
     public static void Build(Stage stage)
     {
         OnLava(stage, 104.5f, 51).Pool(CaveTextures.Lava, 46, 31, square: 6);
-        OnLava(stage, 104.5f, 26.5f).Pool(CaveTextures.Lava, 31, 4.4f, square: 6);
         for (float x = Lake.Left; x < Lake.Right; x += 3.6f)
         {
             OnLava(stage, x, 38).Move(0, 1.2f, 0).Lamp(Caverns.Magma, 9, 1.2f);

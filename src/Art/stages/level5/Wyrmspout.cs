@@ -3,7 +3,7 @@ namespace Morvane.Art.Stages;
 /// <summary>A dragon's head, carved in green stone, from whose jaws the lava pours.</summary>
 internal static class Wyrmspout
 {
-    private static readonly Surface Stone = Surface.Rock.Tinted(new Vector3(0.7f, 1.5f, 1.35f)).Scaled(0.7f);
+    private static readonly Surface Stone = Surface.Rock.Tinted(new Vector3(0.56f, 1.08f, 1.02f)).Scaled(0.7f);
     private static readonly Surface Eye = Surface.Plain.Tinted(0xFFB020).Glowing();
 
     /// <param name="site">Where the lava lands.</param>
@@ -46,7 +46,8 @@ internal static class Wyrmspout
         {
             float along = 0.38f + tooth / 2 * 0.14f;
             var gum = new Vector3((tooth % 2 - 0.5f) * (Width - 0.2f), bite * thickness * 0.45f, 0) * float.Lerp(1, Taper, along);
-            site.Move(gum.WithZ(-along * Length)).Tilt(0, 90 - bite * 90).Lathe(Surface.Bone, 4, (0.12f, 0), (0, tooth < 8 ? 0.3f : 0.55f));
+            site.Move(gum.WithZ(-along * Length)).Tilt(0, 90 - bite * 90)
+                .Lathe(Surface.Bone, 4, (0.12f, 0), (0, tooth < 8 ? 0.3f : 0.55f));
         }
     }
 }

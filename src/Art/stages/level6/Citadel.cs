@@ -60,8 +60,10 @@ internal sealed class Citadel : IAssetSource
         land.Reshape((x, z, _) => Floor - 14 * (1 - MathF.Max(Between(28.5f, 36, z, 0.5f), Footing(x))));
         land.Paint(Flags, (x, _) => Ease(55, 52, x) + Ease(70, 73, x));
         land.Paint(Marble, (x, _) => Ease(KeepX - 0.3f, KeepX + 0.3f, x));
-        land.Dye(0x585C70, (x, z) => Ease(0.4f, 0.7f, Grain.At(x * 0.25f, z * 0.4f, 5)) * Ease(KeepX, 88, x) * 0.7f + Ease(31, 28, z) * 0.5f);
-        land.Dye(0x585468, (x, z) => Ease(KeepX, KeepX + 3, x) * Ease(34, 39, z));
+        land.Dye(0x585C70,
+            (x, z) => Ease(0.4f, 0.7f, Grain.At(x * 0.25f, z * 0.4f, 5)) * Ease(KeepX, 88, x) * 0.7f + Ease(31, 28, z) * 0.5f);
+        land.Dye(0x585468, (x, z) => Between(KeepX + 3, Halls.End, x, 3) * Ease(34, 39, z));
+        land.Dye(0x9C9080, (x, _) => Ease(Halls.End, Halls.End + 3, x));
         return land;
     }
 

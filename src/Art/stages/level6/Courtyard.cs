@@ -12,11 +12,13 @@ internal static class Courtyard
 
     public static void Build(Stage stage)
     {
-        foreach (var (index, (x, z)) in (((float, float)[])[(61.4f, 33), (63.4f, 30.8f), (65.4f, 33.6f), (67.4f, 31), (69.2f, 33)]).Index())
+        (float X, float Z)[] graves = [(61.4f, 33), (63.4f, 30.8f), (65.4f, 33.6f), (67.4f, 31), (69.2f, 33)];
+        foreach (var (index, (x, z)) in graves.Index())
             stage.At(x, z).Marker($"GROUND{index + 1}");
 
         for (float x = 50; x < 73; x += Bay)
             Cloister(stage.At(x, CloisterZ));
+        stage.At(48.4f, 44).Move(0, -10, 0).Box(Stone, 1.4f, 10.6f, 12);
         Ramparts.Turret(Level(stage, 57, 56), 2, 5);
         Ramparts.Turret(Level(stage, 73, 38.4f), 1.5f, 5.6f);
         Level(stage, 73, 44).Turn(90).Rampart(Stone, 9, 3.4f, 1.2f);

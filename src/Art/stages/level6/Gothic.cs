@@ -80,9 +80,10 @@ internal static class Gothic
             {
                 knight.Move(side * 0.17f, 0, 0).Lathe(armour, 6, (0.16f, 0), (0.09f, 0.14f), (0.13f, 0.45f), (0.1f, 0.5f), (0.14f, 0.8f));
                 knight.Move(side * 0.39f, 1.5f, 0).Tilt(0, -side * 25).Ball(armour, new Vector3(0.23f, 0.16f, 0.2f), 7);
-                knight.Tube(armour, Solids.Curve(new(side * 0.42f, 1.45f, 0), new(side * 0.55f, 1, -0.15f), new(0, 1.16f, -0.35f)), _ => 0.09f);
-                knight.Tube(Fittings.Gilt, Solids.Curve(new(side * 0.14f, 1.9f, 0), new(side * 0.42f, 1.92f, 0), new(side * 0.32f, 2.28f, 0)),
-                    t => 0.055f * (1 - t), 5);
+                var arm = Solids.Curve(new(side * 0.42f, 1.45f, 0), new(side * 0.55f, 1, -0.15f), new(0, 1.16f, -0.35f));
+                var horn = Solids.Curve(new(side * 0.14f, 1.9f, 0), new(side * 0.42f, 1.92f, 0), new(side * 0.32f, 2.28f, 0));
+                knight.Tube(armour, arm, _ => 0.09f);
+                knight.Tube(Fittings.Gilt, horn, t => 0.055f * (1 - t), 5);
             }
 
             knight.Move(0, 1, -0.36f).Tilt(0, 180).Box(Fittings.Steel.Shaded(1.5f), 0.15f, 1, 0.04f, 0.4f);

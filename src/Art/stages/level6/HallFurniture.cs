@@ -55,9 +55,10 @@ internal static class HallFurniture
         for (int place = -1; place <= 1; place++)
         {
             table.Move(place * 1.1f, 0, 0.9f).Slab(Surface.DarkTimber, 0.6f, 0.1f, u => 1.4f + Gothic.Ogive(u) * 0.6f, 6);
-            table.Move(place * 1.1f + 0.4f, 0.9f, -0.2f).Lathe(Fittings.Gilt, 6, (0.08f, 0), (0.02f, 0.04f), (0.02f, 0.13f), (0.1f, 0.28f));
-            table.Move(place * 1.1f, 0.9f, 0).Lathe(Fittings.Steel, 8, (0.16f, 0), (0.3f, 0.06f));
-            table.Move(place * 1.1f, 1.02f, 0).Ball(Surface.Plain.Tinted(place == 0 ? 0xC06830 : 0x90C040), new Vector3(0.22f, 0.13f, 0.16f));
+            var cover = table.Move(place * 1.1f, 0.9f, 0);
+            cover.Move(0.4f, 0, -0.2f).Lathe(Fittings.Gilt, 6, (0.08f, 0), (0.02f, 0.04f), (0.02f, 0.13f), (0.1f, 0.28f));
+            cover.Lathe(Fittings.Steel, 8, (0.16f, 0), (0.3f, 0.06f));
+            cover.Move(0, 0.12f, 0).Ball(Surface.Plain.Tinted(place == 0 ? 0xC06830 : 0x90C040), new Vector3(0.22f, 0.13f, 0.16f));
         }
     }
 

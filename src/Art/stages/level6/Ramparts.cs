@@ -26,9 +26,13 @@ internal static class Ramparts
         Level(stage, 14, 72).Move(0, -2, 0).Rampart(Stone, 40, 2.4f, 2);
         foreach (float x in (float[])[2, 17, 33])
             Turret(Level(stage, x, 71), 1.8f, 3.4f + x % 3);
-        foreach (float x in (float[])[24.8f, 31.2f, 42.4f])
+        foreach (float x in (float[])[24.8f, 31.2f, 36.8f, 42.4f])
+        {
             stage.At(x, 35.25f).Brazier(Stone, 1.1f);
-        foreach (float x in (float[])[27.2f, 36, 45.6f])
+            stage.At(x, 33).Move(0, 2, 0).Lamp(Camp.Firelight, 6, 0.6f);
+        }
+
+        foreach (float x in (float[])[27.2f, 34.4f, 45.6f])
             Standard(Level(stage, x, FarZ + 0.4f));
         stage.At(28.6f, 34.6f).Template("CratePrefab", 15);
         stage.At(22.6f, 34.6f).Template("JarPrefab");
