@@ -16,7 +16,7 @@ internal static class BossTemplates
         catalog.AddTemplate("Boss2Prefab", root => Build(root, "werewolf", radius: 0.6f, height: 2.3f, new EnemyBoss2
         {
             Type = LoupBoss2, Name = "Geoffroy", minAttack = 1.4f, maxAttack = 4.5f, MaxSpeedRun = 4.8f, IdleTime = 0.35f,
-            EjectDamageTrigger = 70, multiplierDamage = 110,
+            EjectDamageTrigger = 70,
         }));
         catalog.AddTemplate("Boss3Prefab", root => Build(root, "captain", radius: 0.5f, height: 2.3f, new EnemyBoss3
         {

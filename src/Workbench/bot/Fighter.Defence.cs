@@ -49,7 +49,9 @@ internal sealed partial class Fighter
 
     private bool CatchBreath()
     {
-        if (roundClock < RoundSeconds - BreatherSeconds || quarry is not { isBoss: true, Life: > 0 } boss)
+        // A roaring boss is an open one, and the werewolf heals as he howls.
+        if (roundClock < RoundSeconds - BreatherSeconds
+            || quarry is not { isBoss: true, Life: > 0, CurrentState: not ETAT_move_buff_roar } boss)
             return false;
 
         float away = Maths.Sign(Hero.pos.X - boss.pos.X);
