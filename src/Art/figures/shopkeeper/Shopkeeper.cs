@@ -5,20 +5,21 @@ namespace Morvane.Art.Figures;
 /// <summary>The merchant: short, round and well dressed, and made to be seen from across his counter.</summary>
 public sealed class Shopkeeper : IAssetSource
 {
-    private const int Triangles = 30000;
+    private const int Triangles = 24000;
+    private const int HandTriangles = 4500;
 
-    private static readonly Paint Linen = Paint.Matte(0xF8E8C8, 0.03f);
+    private static readonly Paint Linen = Paint.Matte(0xE4D8C8, 0.03f);
     private static readonly Paint Waistcoat = Paint.Matte(0x168870, 0.08f);
     private static readonly Paint Silk = Paint.Matte(0xE03C30, 0.04f);
 
     private static readonly Proportions Size = new()
     {
-        Leg = 0.74f,
+        Leg = 0.78f,
         Torso = 0.56f,
         Neck = 0.065f,
         Head = 0.2f,
         HeadForward = 0.05f,
-        Shoulder = 0.28f,
+        Shoulder = 0.255f,
         Hip = 0.13f,
         Arm = 0.56f,
         Hand = 0.115f,
@@ -44,15 +45,21 @@ public sealed class Shopkeeper : IAssetSource
     {
         var rig = new Humanoid(Size);
         var sculpture = new Sculpture { ShadeReach = 0.05f };
+
+        // Shade is baked in the resting pose, where the hands are fists and the lids are rolled back into the head.
+        var unshaded = new Sculpture { ShadeReach = 0.004f };
         var body = new HumanBody(rig, Build, sculpture);
         ShopkeeperHead.AddBones(rig);
         ShopkeeperHead.Sculpt(rig, sculpture);
+        ShopkeeperHead.AttachLids(unshaded.On("Head").In(rig.HeadPlace));
+        new HumanBody(rig, Build, unshaded).Hands(ShopkeeperHead.Skin.Toward(0xE08868, 0.3f));
+        PalmCoin(rig, unshaded);
         DressTrunk(rig, body);
         DressArms(rig, body);
         body.Legs(body.Layer(ShopkeeperHead.Velvet.Shade(0.6f), 0.6f));
         body.Boots(Palette.Leather, Palette.Rope, top: 1.5f);
 
-        var figure = new Figure(rig) { Skin = sculpture.Finish(Triangles), Clips = ShopkeeperClips.All };
+        var figure = new Figure(rig) { Skin = sculpture.Finish(Triangles) + unshaded.Finish(HandTriangles), Clips = ShopkeeperClips.All };
         return ShopkeeperHead.Hinge(figure).ToModel();
     }
 
@@ -76,10 +83,18 @@ public sealed class Shopkeeper : IAssetSource
     private static void DressArms(Humanoid rig, HumanBody body)
     {
         Brush sleeves = body.Layer(Linen, 1.4f).Paired.Blended(0.012f);
-        sleeves.On("ArmR").Add(Limb(rig.Arm(0.05f), rig.Arm(0.95f), 0.092f, 0.08f).Rough(0.005f, new(0.05f)));
+        sleeves.On("ArmR").Add(Limb(rig.Arm(0.1f), rig.Arm(0.95f), 0.084f, 0.08f).Rough(0.005f, new(0.05f)));
         sleeves.On("ForearmR").Add(Limb(rig.Arm(1.05f), rig.Arm(1.62f), 0.078f, 0.07f).Rough(0.005f, new(0.05f)));
         body.Layer(Silk, 1.8f).Paired.On("ArmR").Add(Drum(rig.Arm(0.56f), rig.Arm(0.68f), 0.094f, 0.092f));
+        body.Pauldron(body.Layer(Waistcoat, 1.5f).Paired, 0.1f);
         body.Bracers(Waistcoat, from: 1.66f);
-        body.Hands(ShopkeeperHead.Skin);
+    }
+
+    /// <summary>The coin that he finds on the floor. The clips shrink it away at all other times.</summary>
+    private static void PalmCoin(Humanoid rig, Sculpture sculpture)
+    {
+        rig.Add(ShopkeeperClips.Coin, "HandR", rig.HandPlace.Position);
+        Piece face = Pieces.Dome(Palette.Gold with { Glow = 0.4f }, 0.36f, sides: 16).Scaled(1, 1, 0.15f);
+        sculpture.On(ShopkeeperClips.Coin).In(rig.HandPlace).Attach((face + face.Turned(0, 180, 0)).Moved(-0.1f, 0.85f, 0.2f));
     }
 }

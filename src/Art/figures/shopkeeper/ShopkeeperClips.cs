@@ -8,8 +8,11 @@ namespace Morvane.Art.Figures;
 /// </summary>
 internal static class ShopkeeperClips
 {
+    public const string Coin = nameof(Coin);
+
     /// <summary>With his hands on his lapels.</summary>
-    private static readonly Pose AtEase = Stances.Relaxed.Torso(-2).Look(1).Arms(-16, -24, 0.52f).RightHand(0.25f).LeftHand(0.25f);
+    private static readonly Pose AtEase = Stances.Relaxed.Torso(-2).Look(1).Arms(-12, -20, 0.52f).RightHand(0.25f).LeftHand(0.25f)
+        .Scale(Coin, 0.01f, 0.01f, 0.01f);
 
     public static Dictionary<string, Motion> All => new()
     {
@@ -36,16 +39,17 @@ internal static class ShopkeeperClips
     private static Motion Bow()
     {
         Pose drawnUp = AtEase.Torso(-6).Look(-6).Face(0, 0, 1).RightArm(-38, -14, 0.6f).RightHand(0.9f).LeftArm(70, 0, 0.7f).LeftHand(1);
-        Pose bowed = drawnUp.Hips(0, -0.02f, -0.08f).Torso(24, -8).Look(20, 0, 5).Face(0, 1, 1)
+        Pose bowed = drawnUp.Hips(0, -0.02f, -0.08f).Torso(21, -8).Look(17, 0, 5).Face(0, 1.2f, 1)
             .RightArm(-45, -36, 0.58f).LeftArm(92, 14, 0.92f);
-        return From(AtEase).To(0.6f, drawnUp).To(1.25f, bowed).To(1.55f, bowed.Torso(26, -8))
+        return From(AtEase).To(0.6f, drawnUp).To(1.25f, bowed).To(1.55f, bowed.Torso(23, -8))
             .To(2.2f, drawnUp.Torso(-2).Look(-2, 0, -6)).To(2.9f, AtEase);
     }
 
     private static Motion Welcome()
     {
-        Pose open = AtEase.Torso(-6).Look(-5, 0, 6).Face(0.15f, 0, 1.2f).Arms(68, 2, 0.78f).Blade(130, 50).LeftBlade(130, 50).Fingers(1, 1);
-        return From(AtEase).To(0.9f, open).To(1.6f, open.Arms(76, 6, 0.84f).Look(-3, 0, -5)).To(2.6f, open).To(4.4f, AtEase);
+        Pose open = AtEase.Torso(-6).Look(-5, 0, 6).Face(0.15f, 0, 1.2f).Arms(68, 4, 0.74f)
+            .Blade(150, 45, -115).LeftBlade(150, 45, -115).Fingers(1, 1);
+        return From(AtEase).To(0.9f, open).To(1.6f, open.Arms(76, 8, 0.8f).Look(-3, 0, -5)).To(2.6f, open).To(4.4f, AtEase);
     }
 
     private static Motion LookBehind()
@@ -71,14 +75,16 @@ internal static class ShopkeeperClips
     {
         Pose spotting = AtEase.Torso(8, 12).Look(26, 28).Gaze(14, 8).Face(0, 0, 1.3f);
         Pose stooped = spotting.Hips(0, -0.32f, -0.2f).Torso(52, 30).Look(50, 30).RightArm(30, -78, 0.98f).RightHand(0.9f);
-        Pose admiring = AtEase.Torso(-4, 8).Look(-6, 26, 6).Gaze(-2, 14).Face(0.1f, 0, 1.3f).RightArm(30, 28, 0.66f).RightHand(0.2f);
-        return From(AtEase).To(0.8f, spotting).Hold(1.5f).To(2.4f, stooped).To(2.8f, stooped.RightHand()).To(3.8f, admiring)
+        Pose admiring = AtEase.Torso(-4, 8).Look(-6, 26, 6).Gaze(-2, 14).Face(0.1f, 0, 1.3f)
+            .RightArm(30, 18, 0.62f).Blade(0, 95).Scale(Coin, 1, 1, 1);
+        return From(AtEase).To(0.8f, spotting).Hold(1.5f).To(2.4f, stooped).To(2.8f, stooped.RightHand().Scale(Coin, 1, 1, 1)).To(3.8f, admiring)
             .Hold(5).To(8.4f, AtEase);
     }
 
     private static Motion No()
     {
-        Pose sorry = AtEase.Torso(-5).Face(0, 0.45f, -0.8f).Arms(38, -2, 0.56f).Blade(-90, 0, 90).LeftBlade(-90, 0, 90).Fingers(1, 1);
+        Pose sorry = AtEase.Torso(-5).Face(0, 0.45f, -0.8f).Arms(50, 4, 0.56f)
+            .Blade(-90, 15, 170).LeftBlade(-90, 15, 170).Fingers(1, 1);
         return From(sorry).To(1.9f, sorry).To(2.5f, AtEase)
             .Layered((pose, phase) => pose.Look(4, 24 * Wave(phase * 4) * float.SinPi(phase)));
     }
@@ -91,7 +97,7 @@ internal static class ShopkeeperClips
         {
             float outward = swing % 2 == 0 ? 1 : -1;
             wave = wave.To(0.7f + 0.3f * swing,
-                waving.RightArm(56 + 10 * outward, 30 - 5 * outward, 0.66f).Blade(-90, 18 * outward, 90).Fingers(1, 0.25f));
+                waving.RightArm(48 + 10 * outward, 24 - 5 * outward, 0.6f).Blade(-90, 8 + 20 * outward, 170).Fingers(1, 0.25f));
         }
 
         return wave.To(4.2f, AtEase);

@@ -51,13 +51,21 @@ internal static class ShopkeeperHead
             sculpture.Layer(paint, unit * 0.028f, unit * blend, unit * 0.035f).In(rig.HeadPlace).On("Head");
     }
 
+    public static void AttachLids(Brush head)
+    {
+        Piece lashes = Pieces.Lathe(Paint.Matte(0x502820, 0), [new(0.98f, -0.02f), new(1.12f, 0), new(1.09f, 0.1f)], EyeSides);
+        Piece lid = (Pieces.Dome(Skin.Toward(0xC87860, 0.4f), 1.09f, 86, EyeSides) + lashes.Turned(90, 0, 0)).Turned(-128, 0, 0);
+        Socket(head, 1).On("RightEye").Attach(lid);
+        Socket(head, -1).On("LeftEye").Attach(lid);
+    }
+
     private static void Flesh(Brush head, float unit)
     {
         head.Add(Egg(new(0, 0.2f, -0.04f), new(0.78f, 0.78f, 0.86f)), Egg(new(0, -0.26f, 0.2f), new(0.78f, 0.38f, 0.66f)));
         head.On(LowerJaw).Add(Egg(new(0, -0.68f, 0.26f), new(0.62f, 0.3f, 0.58f)));
         head.Paired.Blended(unit * 0.08f)
             .Cut(Egg(Eye + new Vector3(0.02f, 0.03f, 0.3f), new(0.22f, 0.2f, 0.2f)))
-            .Add(Ball(new(0.47f, -0.29f, 0.57f), 0.27f));
+            .Add(Ball(new(0.45f, -0.27f, 0.61f), 0.27f));
         head.Blended(unit * 0.06f).Add(Limb(new(0, 0.05f, 0.76f), Nose, 0.06f, 0.13f), Egg(Nose, new(0.2f, 0.17f, 0.18f)))
             .Paired.Add(Ball(new(0.17f, -0.28f, 0.88f), 0.1f));
         head.Paired.Blended(unit * 0.04f).Add(Egg(new(0.86f, -0.1f, 0.05f), new(0.17f, 0.24f, 0.11f)).Turned(0, 20, -14))
@@ -69,12 +77,12 @@ internal static class ShopkeeperHead
 
     private static void Smile(Brush head)
     {
-        Vector3[] lip = [new(0, -0.73f, 0.79f), new(0.2f, -0.69f, 0.75f), new(0.37f, -0.56f, 0.68f)];
+        Vector3[] lip = [new(0, -0.75f, 0.79f), new(0.22f, -0.71f, 0.75f), new(0.4f, -0.56f, 0.68f)];
         head.On(LowerJaw).Paired.With(Skin.Toward(0xE0584C, 0.55f)).Add(Strand(lip, 0.065f, 0.06f, 0.035f));
-        head.Carve(Palette.Maw, Egg(new(0, -0.54f, 0.7f), new(0.35f, 0.135f, 0.45f)).Sliced(new(0, -0.5f, 0), Vector3.Up));
+        head.Carve(Palette.Maw, Egg(new(0, -0.54f, 0.7f), new(0.38f, 0.16f, 0.45f)).Sliced(new(0, -0.5f, 0), Vector3.Up));
         head.Attach(
             Pieces.Lathe(Palette.Ivory with { Glow = 0.35f }, [new(0, -0.06f), new(1, -0.06f), new(1, 0.06f)], 20)
-                .Scaled(0.29f, 1, 0.2f).Moved(0, -0.54f, 0.6f),
+                .Scaled(0.29f, 1, 0.2f).Moved(0, -0.555f, 0.63f),
             Pieces.Dome(Palette.Maw, 1).Scaled(0.42f, 0.3f, 0.16f).Moved(0, -0.66f, 0.36f));
         head.On(LowerJaw).Attach(Pieces.Sphere(Paint.Matte(0xE05864, 0), 1).Scaled(0.17f, 0.05f, 0.16f).Moved(0, -0.68f, 0.58f));
     }
@@ -82,20 +90,15 @@ internal static class ShopkeeperHead
     private static void Eyes(Brush head)
     {
         Brush eye = head.Paired.In(Place.At(Eye, scale: EyeRadius));
-        Piece iris = Pieces.Dome(Paint.Glossy(0x143C48), 1.015f, 32, EyeSides) + Pieces.Dome(Paint.Glossy(0x38A0B0), 1.03f, 28, EyeSides)
-            + Pieces.Dome(Palette.Ink, 1.045f, 18, EyeSides);
+        Piece iris = Pieces.Dome(Paint.Glossy(0x143C48), 1.015f, 35, EyeSides) + Pieces.Dome(Paint.Glossy(0x38A0B0), 1.03f, 31, EyeSides)
+            + Pieces.Dome(Palette.Ink, 1.045f, 21, EyeSides);
         eye.Attach(Pieces.Dome(Paint.Glowing(0xF8F4EC, 0.35f), 1, 100, EyeSides));
         eye.On("GazeR").Attach(iris.Turned(-4, 2, 0));
-
-        Piece lashes = Pieces.Lathe(Paint.Matte(0x502820, 0), [new(0.98f, -0.02f), new(1.12f, 0), new(1.09f, 0.1f)], EyeSides);
-        Piece lid = (Pieces.Dome(Skin.Shade(0.95f), 1.09f, 86, EyeSides) + lashes.Turned(90, 0, 0)).Turned(-124, 0, 0);
-        foreach ((string bone, float side) in ((string, float)[])[("RightEye", 1), ("LeftEye", -1)])
-        {
-            Brush socket = head.In(Place.At(Eye.WithX(Eye.X * side), scale: EyeRadius));
-            socket.On(bone).Attach(lid.Turned(0, 0, -7 * side));
-            socket.Attach(Pieces.Dome(Paint.Glowing(0xFFFFFF, 0.7f), 1.065f, 6).Turned(-15, 12, 0));
-        }
+        foreach (float side in (float[])[-1, 1])
+            Socket(head, side).Attach(Pieces.Dome(Paint.Glowing(0xFFFFFF, 0.7f), 1.065f, 7).Turned(-13, 14, 0));
     }
+
+    private static Brush Socket(Brush head, float side) => head.In(Place.At(Eye.WithX(Eye.X * side), scale: EyeRadius));
 
     private static void Spectacles(Brush head)
     {
@@ -109,11 +112,11 @@ internal static class ShopkeeperHead
     {
         Vector3[] moustache =
         [
-            new(0.05f, -0.41f, 0.92f), new(0.28f, -0.47f, 0.92f), new(0.56f, -0.53f, 0.84f), new(0.84f, -0.46f, 0.74f),
-            new(0.93f, -0.28f, 0.7f), new(0.82f, -0.2f, 0.72f),
+            new(0.05f, -0.41f, 0.92f), new(0.28f, -0.45f, 0.95f), new(0.56f, -0.46f, 0.88f), new(0.84f, -0.39f, 0.76f),
+            new(0.93f, -0.21f, 0.72f), new(0.82f, -0.13f, 0.74f),
         ];
         hair.Add(Strand(moustache, 0.07f, 0.115f, 0.11f, 0.07f, 0.045f, 0.028f));
-        hair.On("Brows").Add(Strand([new(0.15f, 0.42f, 0.8f), new(0.38f, 0.47f, 0.73f), new(0.68f, 0.34f, 0.6f)], 0.06f, 0.09f, 0.03f));
+        hair.On("Brows").Add(Strand([new(0.15f, 0.38f, 0.82f), new(0.4f, 0.49f, 0.74f), new(0.7f, 0.38f, 0.6f)], 0.06f, 0.09f, 0.03f));
         hair.Add(Strand([new(0.68f, 0.3f, -0.1f), new(0.56f, 0.1f, -0.55f), new(0, 0, -0.74f)], 0.2f, 0.32f));
         for (int tuft = 0; tuft < 3; tuft++)
         {

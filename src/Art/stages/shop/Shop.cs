@@ -12,8 +12,9 @@ internal sealed class Shop : IAssetSource
     private const float HalfWidth = 2.9f;
     private const float CounterTop = 0.88f;
     private const float KeeperX = 0.08f;
+    private const int Lamplight = 0xFFC888;
 
-    private static readonly Surface Oak = Surface.Timber.Tinted(0xE0B898).Scaled(0.5f);
+    private static readonly Surface Oak = Surface.Timber.Tinted(0xA8A4A8).Scaled(0.5f);
 
     private static readonly Atmosphere Lamplit = new()
     {
@@ -33,13 +34,13 @@ internal sealed class Shop : IAssetSource
         var stage = new Stage(Lamplit) { FixedDetail = 0.11f, SeenFromFrontOnly = false };
         var wall = stage.At(0, BackWall);
         Room(wall);
-        Window(wall.Move(KeeperX + 0.08f, 1.05f, 0));
-        Apothecary(wall.Move(-1.42f, 0, -0.17f));
+        ShopWindow.Build(wall.Move(KeeperX + 0.08f, 1.05f, 0));
+        Apothecary(wall.Move(-1.13f, 0, -0.17f));
         Larder(wall.Move(1.62f, 0, -0.17f));
-        Armoury(stage.At(-1.6f, 1.3f));
+        Armoury(wall.Move(-1.98f, 0, -0.08f));
         Counter(stage.At(new Vector3(0, CounterTop, -0.15f)));
-        foreach (float x in (float[])[-0.66f, 0.74f])
-            stage.At(new Vector3(x, 1.72f, 1.4f)).ShopLantern();
+        stage.At(new Vector3(-0.6f, 1.66f, 1.4f)).ShopLantern();
+        stage.At(new Vector3(0.74f, 1.55f, 1.4f)).ShopLantern();
 
         stage.At(KeeperX, 0.5f).Template("ShopKeeperPrefab", yaw: 182);
         stage.At(new Vector3(0.85f, 1.6f, 0.8f)).LiveLight(Firelight, 1.5f, 0.5f);
@@ -54,27 +55,13 @@ internal sealed class Shop : IAssetSource
         wall.Beam(Walnut, new(-HalfWidth, 2.2f, -0.3f), new(HalfWidth, 2.2f, -0.3f), 0.16f, 0.2f);
     }
 
-    private static void Window(Site sill)
-    {
-        const float Width = 1.05f, Height = 1.05f;
-        sill.MoonlitWindow(Width, Height);
-        var velvet = Surface.Canvas.Tinted(Crimson).Scaled(0.4f);
-        foreach (int side in Hull.Sides)
-        {
-            float Gathered(float v) => 0.12f + 0.3f * MathF.Pow(MathF.Abs(v - 0.3f) / 0.7f, 1.5f);
-            sill.Cloth(velvet, (u, v) => new Vector3(side * (0.76f - u * Gathered(v)), v * 1.4f - 0.25f, 0.03f * float.SinPi(u * 8) - 0.24f),
-                24, 12, (u, _, _) => new Vector3(0.85f - 0.25f * float.SinPi(u * 8)));
-            sill.Move(side * 0.7f, 0.17f, -0.24f).Ball(Street.Brass, new Vector3(0.085f, 0.02f, 0.06f));
-        }
-    }
-
     private static void Apothecary(Site site)
     {
-        const float Width = 1.6f;
+        const float Width = 1.02f;
         Site[] shelves = site.Dresser(Oak, Width, 0.68f, 1.04f, 1.42f, 1.8f);
         foreach (Site shelf in shelves)
             shelf.Potions(Width - 0.1f);
-        site.Move(0, 1.35f, -0.7f).Lamp(Firelight, 2, 0.8f);
+        site.Move(0, 1.35f, -0.7f).Lamp(Lamplight, 2, 0.6f);
     }
 
     private static void Larder(Site site)
@@ -84,7 +71,7 @@ internal sealed class Shop : IAssetSource
         shelves[0].Potions(Width - 0.1f);
         shelves[1].Move(-0.45f, 0, -0.02f).Cheeses();
         shelves[1].Move(-0.03f, 0, -0.03f).FruitBowl(0xE83028);
-        shelves[1].Move(0.42f, 0.08f, -0.03f).Turn(30).Exhibit("items/roast", 0.5f);
+        shelves[1].Move(0.36f, 0.08f, -0.03f).Turn(30).Exhibit("items/roast", 0.5f);
         shelves[2].Move(-0.42f, 0, -0.02f).Loaves();
         shelves[2].Move(0, 0, -0.02f).FruitBowl(0xA8D838);
         for (int crock = 0; crock < 3; crock++)
@@ -93,28 +80,37 @@ internal sealed class Shop : IAssetSource
             shelves[3].Move(0.4f * (crock - 1), 0, 0).Crock(0.25f);
         }
 
-        site.Move(0, 1.35f, -0.7f).Lamp(Firelight, 2, 0.9f);
-        site.Move(0.05f, 2.1f, -1).Sausages(5);
+        site.Move(0, 1.35f, -0.7f).Lamp(Lamplight, 2, 0.6f);
+        site.Move(0.12f, 2.12f, -0.55f).Sausages(5);
+        site.Move(0.24f, 2.12f, -0.6f).Garlic(7);
     }
 
-    private static void Armoury(Site site)
+    /// <summary>A shield over crossed swords, and more blades in a cask below.</summary>
+    private static void Armoury(Site wall)
     {
-        site.Cask(0.95f);
-        site.Move(0.2f, 1.3f, -0.1f).Tilt(0, 168).Turn(90).Exhibit("items/heros-sword3", 0.75f);
-        site.Move(0, 1.42f, -0.15f).Tilt(0, 182).Turn(90).Exhibit("items/heros-sword5", 0.75f);
-        site.Move(-0.1f, 0.9f, 0.05f).Tilt(0, 4).Turn(90).Exhibit("items/sea-spear", 0.7f);
-        site.Move(0.3f, 0.9f, -0.38f).Tilt(10, 0).Turn(170).Exhibit("items/heros-shield4", 0.7f);
+        var trophy = wall.Move(0, 1.42f, -0.08f);
+        trophy.Move(0, 0, -0.05f).Turn(170).Exhibit("items/heros-shield3", 0.46f);
+        foreach (int side in Hull.Sides)
+            trophy.Tilt(0, side * 32).Move(0, -0.3f, 0).Turn(90).Exhibit("items/heros-sword2", 0.6f);
+
+        var cask = wall.Move(0.2f, 0, -0.75f);
+        cask.Cask(0.72f);
+        cask.Move(0.12f, 0.98f, 0).Tilt(0, 168).Turn(90).Exhibit("items/heros-sword3", 0.6f);
+        cask.Move(-0.03f, 0.95f, -0.1f).Tilt(0, 186).Turn(90).Exhibit("items/captain-saber", 0.55f);
+        cask.Move(-0.1f, 0.62f, 0.1f).Tilt(0, 8).Turn(90).Exhibit("items/orc-mace", 0.55f);
+        wall.Move(0.1f, 1.3f, -0.9f).Lamp(Lamplight, 2, 0.5f);
     }
 
     private static void Counter(Site top)
     {
         top.Move(0, -0.07f, 0).Box(Oak, 3.2f, 0.07f, 0.6f);
         top.Move(0, -CounterTop, 0).Box(Surface.Planks.Tinted(0xB08878).Scaled(0.5f), 3.1f, CounterTop - 0.07f, 0.5f);
-        top.Box(Surface.Canvas.Tinted(0x1C7868).Scaled(0.3f), 1.7f, 0.003f, 0.46f);
-        top.Move(-1.06f, 0, -0.05f).Coins();
-        top.Move(1.02f, 0, 0.1f).Candlestick(0.2f, 0.02f).Taper(0.14f, 0.02f);
+        top.Box(Surface.Plain.Tinted(0x1C6860), 1.7f, 0.004f, 0.44f);
+        top.Box(Street.Brass, 1.73f, 0.002f, 0.48f);
+        top.Move(-1.04f, 0, -0.12f).Coins();
+        top.Move(0.98f, 0, 0.1f).Candlestick(0.11f, 0.02f).Taper(0.09f, 0.02f);
         top.Move(0.95f, 0, -0.15f).Coins();
-        top.Move(0.9f, 0.45f, -0.1f).Lamp(Firelight, 1.6f, 1.2f);
+        top.Move(0.9f, 0.3f, -0.25f).Lamp(Firelight, 1.6f, 1.2f);
         top.Move(-0.7f, 0.7f, -0.4f).Lamp(Firelight, 2, 1.1f);
     }
 }

@@ -22,7 +22,7 @@ internal static class ShopGoods
         public Site[] Dresser(Surface wood, float width, params float[] heights)
         {
             const float Tall = 2.15f;
-            site.Move(0, 0, 0.13f).Box(Surface.Planks.Tinted(0x587078).Scaled(0.5f), width, Tall, 0.02f);
+            site.Move(0, 0, 0.13f).Box(Surface.Planks.Tinted(0x50A0D8).Scaled(0.5f), width, Tall, 0.02f);
             foreach (int side in Hull.Sides)
                 site.Move(side * width / 2, 0, 0).Box(wood, 0.07f, Tall, 0.34f);
             foreach (float height in heights)
@@ -58,7 +58,7 @@ internal static class ShopGoods
 
         public void Cheeses()
         {
-            var rind = Surface.Plain.Tinted(0xFFC038);
+            var rind = Surface.Plain.Tinted(0xF0D858);
             for (int wheel = 0; wheel < 3; wheel++)
             {
                 float radius = 0.15f - 0.03f * wheel;
@@ -81,7 +81,7 @@ internal static class ShopGoods
         {
             for (int loaf = -1; loaf <= 1; loaf++)
             {
-                site.Move(loaf * 0.09f, 0.15f, 0).Tilt(12, loaf * -12).Sheet(Surface.Plain.Tinted(0xF0B060),
+                site.Move(loaf * 0.09f, 0.15f, 0).Tilt(12, loaf * -12).Sheet(Surface.Plain.Tinted(0xD8B880),
                     (u, v) => (Solids.Around(u) * 0.05f * MathF.Sqrt(MathF.Abs(float.SinPi(v)))).WithY(0.32f * (v - 0.5f)), 10, 30,
                     (u, v, _) => Vector3.Lerp(new(0.95f, 0.72f, 0.5f), new(1.1f, 1.25f, 1.5f), MathF.Pow(float.SinPi(v * 5 + u * 2), 8)));
             }
@@ -95,7 +95,17 @@ internal static class ShopGoods
             for (int link = 0; link < links; link++)
             {
                 site.Move(link % 2 * 0.012f, -0.07f - 0.135f * link, 0).Askew(7)
-                    .Ball(Surface.Plain.Tinted(0xC04830), new Vector3(0.032f, 0.076f, 0.032f), 10);
+                    .Ball(Surface.Plain.Tinted(0x984838), new Vector3(0.032f, 0.076f, 0.032f), 10);
+            }
+        }
+
+        public void Garlic(int bulbs)
+        {
+            site.Pole(Surface.Rope, Vector3.Zero, Vector3.Down * (0.2f + 0.06f * bulbs), 0.008f);
+            for (int bulb = 0; bulb < bulbs; bulb++)
+            {
+                site.Move(0, -0.2f - 0.06f * bulb, 0).Tilt(15, bulb % 2 == 0 ? 30 : -30).Move(0, -0.09f, 0)
+                    .Turned(Surface.Bone, 0.09f, v => Curves.Between([0, 0.036f, 0.036f, 0.016f, 0.005f], v), 8, 8);
             }
         }
 
@@ -118,12 +128,12 @@ internal static class ShopGoods
             const int Sides = 6;
             var body = site.Shadowless.Move(0, -0.24f, 0);
             site.Shadowless.Chain(Vector3.Up * 0.5f, link: 0.05f);
-            body.Lathe(Street.LitPane.Tinted(0xFFF0D0), Sides, (0.05f, 0), (0.072f, 0.16f));
+            body.Lathe(Street.LitPane.Tinted(0xE8C8C0), Sides, (0.05f, 0), (0.072f, 0.16f));
             body.Lathe(Surface.Iron, Sides, (0, -0.05f), (0.02f, -0.025f), (0.062f, -0.012f), (0.062f, 0.004f));
             body.Lathe(Surface.Iron, Sides, (0.07f, 0.155f), (0.098f, 0.16f), (0.03f, 0.215f), (0, 0.26f));
             for (float bar = 0; bar < Sides; bar++)
                 body.Pole(Surface.Iron, Solids.Around(bar / Sides) * 0.052f, (Solids.Around(bar / Sides) * 0.074f).WithY(0.16f), 0.006f);
-            body.Move(0, 0.08f, 0).Lamp(Furnishings.Firelight, 2.4f, 1.2f);
+            body.Move(0, 0.08f, 0).Lamp(0xFFB868, 2.2f, 0.9f);
             body.Move(0, 0.08f, -0.12f).Glow(Surface.Halo.Tinted(Street.Lamplight) with { Opacity = 0.5f }, 0.75f, 0.75f);
         }
 
