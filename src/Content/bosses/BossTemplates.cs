@@ -5,8 +5,6 @@ namespace Morvane.Content;
 /// <summary>The six bosses. Their life comes from the waves, and the pace of their attacks from the levels' scripts.</summary>
 internal static class BossTemplates
 {
-    private const string WalkingLocomotion = "LocomotionWalkRM";
-
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate("Boss1Prefab", root => Build(root, "ogre", radius: 0.7f, height: 2.6f, new EnemyBoss
@@ -48,7 +46,7 @@ internal static class BossTemplates
         boss.RadiusShadow = radius;
         boss.BasePriorityAgent = 40;
         AnimatorController states = AnimatorController.From(Assets.Model("figures/" + figure))
-            .WithLocomotion(boss is SummonerBoss ? WalkingLocomotion : RegularEnemy.ANIME_locomotionRM);
+            .WithLocomotion(boss is SummonerBoss ? SummonerBoss.ANIME_locomotionWalkRM : FightingEnemy.ANIME_locomotionRM);
         EnemyBody.Assemble(root, boss, figure, states, radius, height);
     }
 }

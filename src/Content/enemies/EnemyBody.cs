@@ -27,7 +27,7 @@ internal static class EnemyBody
 
     /// <summary>Adds a locomotion blend of the clips Back, Idle, Walk and Run, whose names may have a prefix.</summary>
     public static AnimatorController WithLocomotion(
-        this AnimatorController states, string state = RegularEnemy.ANIME_locomotionRM, string prefix = "")
+        this AnimatorController states, string state = FightingEnemy.ANIME_locomotionRM, string prefix = "")
     {
         states.DefaultState ??= state;
         return states.AddBlend(

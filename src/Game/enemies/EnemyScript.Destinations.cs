@@ -49,7 +49,7 @@ public partial class EnemyScript
         }
 
         var way = new Corridor(pos, dest - pos, Math.Min(zoneSafe, Vector3.Distance(pos, dest)));
-        return !IsCrowded(way, 1) && !way.Holds(herosT.Position, HerosRadiusBodyCollider + RadiusBodyCollider);
+        return !IsCrowded(way, 1) && !way.Holds(herosT.Position, TouchingDistance);
     }
 
     /// <summary>Hands the body over to the navigation mesh. With an <paramref name="initsmooth"/> of 0 it glides onto it.</summary>
@@ -90,7 +90,7 @@ public partial class EnemyScript
         return new Vector3(Math.Max(reach - StoppingDistance, 0), 0, DrawLaneOffset());
     }
 
-    private float DrawLaneOffset() => Rng.Range(0, (HerosRadiusBodyCollider + RadiusBodyCollider) * 0.9f);
+    private float DrawLaneOffset() => Rng.Range(0, TouchingDistance * 0.9f);
 
     /// <summary>Counts one more choice from the side it is on, and gives the side to go to.</summary>
     private int KeepSide(Vector3 hero)

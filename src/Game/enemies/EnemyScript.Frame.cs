@@ -7,6 +7,7 @@ public partial class EnemyScript
     public const float ShadowDepth = 0.8f;
 
     private const float DefaultTurnRate = 3;
+    private const float SlideStopSpeed = 0.1f;
     private const float MaxViewWeight = 0.3f;
     private const float EjectCounterDecay = 0.1f;
     private const float ShieldCounterDecay = 0.2f;
@@ -18,6 +19,8 @@ public partial class EnemyScript
 
     /// <summary>True in the one frame that starts its 60 Hz tick of sixteen.</summary>
     protected bool IsOwnTick => GameController.AndVbl60Hz(15, OptimizationFrame, true);
+
+    protected bool IsSliding => Math.Abs(GlisseX) > SlideStopSpeed;
 
     protected override void OnUpdate()
     {

@@ -104,7 +104,9 @@ public partial class EnemyScript
     {
         (float sin, float cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
         var place = new Vector3(pos.X + distance * sin, BaseSol.Y, pos.Z + distance * cos);
-        GameScript.InsertItemOnGround(item, place, Quaternion.Identity, TheAgent.Height * 0.5f, Rng.Range(2f, 4f), -1, true, true);
+        GameScript.InsertItemOnGround(
+            item, place, Quaternion.Identity, TheAgent.Height * 0.5f, Rng.Range(2f, 4f), usure: -1,
+            affectStats: true, samplePosition: true);
     }
 
     private void ResetBelongings(IReadOnlyList<ItemType>? inventory, bool canThrowWeapon)

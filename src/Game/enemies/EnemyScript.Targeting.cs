@@ -28,9 +28,8 @@ public partial class EnemyScript
     /// <summary><see cref="LookDirection"/>, never 0.</summary>
     protected int FacingSign => LookDirection >= 1 ? 1 : -1;
 
-    /// <summary>The hero is within reach and it is this enemy's business to strike him.</summary>
-    protected bool MayAttack => herosCanBeAttacked
-        && (GameDifficulty.OnlyAgressorCanAttack ? CurrentRole == EnemyRole.Agressor : CurrentRole != EnemyRole.SeekingItems);
+    /// <summary>The distance at which its body and the hero's touch.</summary>
+    protected float TouchingDistance => HerosRadiusBodyCollider + RadiusBodyCollider;
 
     protected bool IsOnScreen => posOnScreen(pos, RadiusBodyCollider, 0, 0);
 
@@ -113,7 +112,7 @@ public partial class EnemyScript
     public void OrienteEnemieToDestinationX(Vector3 destination) => OrienteEnemieDirection(pos.X < destination.X ? 1 : -1);
 
     /// <summary>Looks for the hero within striking distance, in its own lane.</summary>
-    protected void SearchWithinReach() => searchViewTarget(minAttack, maxAttack, HerosRadiusBodyCollider + RadiusBodyCollider);
+    protected void SearchWithinReach() => searchViewTarget(minAttack, maxAttack, TouchingDistance);
 
     /// <summary>Looks for the hero anywhere nearby.</summary>
     protected void SearchNearby() => searchViewTarget(0, 4, 4);

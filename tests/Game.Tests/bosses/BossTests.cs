@@ -24,7 +24,11 @@ public sealed class BossTests
 
         int mostItems = 0;
         duel.Game.RunUntil(
-            () => (mostItems = Math.Max(mostItems, GameScript.ActiveItemOnGround.Count)) >= 0 && GameScript.CurrentEndLevelPhase == EndLevelPhase.Level_up,
+            () =>
+            {
+                mostItems = Math.Max(mostItems, GameScript.ActiveItemOnGround.Count);
+                return GameScript.CurrentEndLevelPhase == EndLevelPhase.Level_up;
+            },
             seconds: 90);
         Assert.Equal(level == 6 ? 0 : 5, mostItems);
     }
@@ -130,8 +134,8 @@ public sealed class BossTests
         Node sphere = GameScript.GetVirtualCollision()!;
         Vector3 start = Arena.Hero + Vector3.Up * 9;
         Node fireball = GameScript.InsertFireballDragon(
-            start, start + Vector3.Right, ItemType.Nothing, 1, 1, false, false, GameScript.NextAttackNumber(), start, false, TypeImpact.All,
-            LAYER.ALL_OFFENSIVE, 0.25f)!;
+            start, start + Vector3.Right, ItemType.Nothing, 1, 1, false, false, GameScript.NextAttackNumber(), start, false,
+            TypeImpact.All, LAYER.ALL_OFFENSIVE, 0.25f)!;
         duel.Game.Step(3);
 
         // The sphere goes back to the pool and on to someone else, and then the ball is gone.

@@ -9,15 +9,20 @@ internal sealed class Duel : IDisposable
 
     private static readonly (EnemyType Kind, EnemyArrive Arrival, int HeroAt)[] Bosses =
     [
-        (OgreBoss1, EnemyArrive.Boss1_Arrive, 743), (LoupBoss2, EnemyArrive.Boss2_Arrive, 853), (PirateBoss3, EnemyArrive.Boss3_Arrive, 305),
-        (MinotaureBoss4, EnemyArrive.Boss4_Arrive, 805), (DragonBoss5, EnemyArrive.Boss5_Arrive, 845), (KingBoss6, EnemyArrive.Boss6_Arrive, 750),
+        (OgreBoss1, EnemyArrive.Boss1_Arrive, 743),
+        (LoupBoss2, EnemyArrive.Boss2_Arrive, 853),
+        (PirateBoss3, EnemyArrive.Boss3_Arrive, 305),
+        (MinotaureBoss4, EnemyArrive.Boss4_Arrive, 805),
+        (DragonBoss5, EnemyArrive.Boss5_Arrive, 845),
+        (KingBoss6, EnemyArrive.Boss6_Arrive, 750),
     ];
 
     public Duel(int level)
     {
         (EnemyType kind, EnemyArrive arrival, int heroAt) = Bosses[level - 1];
         Arena = new Arena(level);
-        GameController.TheCameraScript.SetCameraGame(GameScript.TheHeros, 2, heroAt, heroAt + 20, 22, 19.5f, 11, false, Quaternion.Euler(3, 0, 0), 2.31f);
+        GameController.TheCameraScript.SetCameraGame(
+            GameScript.TheHeros, 2, heroAt, heroAt + 20, 22, 19.5f, 11, false, Quaternion.Euler(3, 0, 0), 2.31f);
         LScript.setHerosAutoGoWarp(heroAt, 0.5f, 1);
         Game.Run(2);
         GameDifficulty.BossWeakness = 100;

@@ -31,6 +31,44 @@ public sealed class EnemyFightTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("creepy1Prefab")]
+    [InlineData("CrabPrefab")]
+    [InlineData("DarkBatPrefab")]
+    public void AnAttackerRightBesideTheHeroStepsBackRatherThanMissForEver(string template)
+    {
+        var enemy = arena.Stand<RegularEnemy>(Arena.Pool(template));
+        PutBesideHero(enemy, x: 0.02f);
+        Arena.MakeWar();
+
+        Assert.True(arena.Game.TryRunUntil(() => HerosData.HerosBarLife < HerosData.HerosBarLifeMax, 8));
+    }
+
+    [Fact]
+    public void ABiteWithRootMotionDriftsTowardsTheHerosLaneWithoutJumpingToIt()
+    {
+        var spider = arena.Stand<EnemySpider>(Arena.Pool("Spider1Prefab"));
+        PutBesideHero(spider, x: spider.maxAttack);
+        float gap = spider.DistanceHeros.Z;
+        spider.etat_attack_attack1(0);
+        arena.Game.Run(0.25f);
+
+        Assert.InRange(spider.DistanceHeros.Z / gap, 0.6f, 0.95f);
+    }
+
+    [Fact]
+    public void AZeroTimeStepLeavesAnAgentWhereItIs()
+    {
+        var goblin = arena.Stand<EnemyWarrior>(Goblin1, x: 5);
+        MoveAgentScript agent = goblin.TheMoveAgent;
+        arena.Game.RunUntil(agent.HasPath);
+        Vector3 before = agent.pos;
+        agent.UpdatePosition(goblin.pos, goblin.rot, Vector3.Zero, true, Vector3.Zero, false, dt: 0);
+
+        Assert.Equal(before, agent.pos);
+        Assert.True(float.IsFinite(agent.velocityAgent.Length() + agent.velocityRootMotion.Length()));
+    }
+
     [Fact]
     public void AggressorsCloseInAndTakeTurns()
     {
@@ -89,6 +127,17 @@ public sealed class EnemyFightTests : IDisposable
         arena.Game.RunUntil(rear.TheMoveAgent.HasPath, 0.3f);
 
         Assert.InRange(rear.TheMoveAgent.ThePathDestination.X - front.pos.X, 0.45f, 0.65f);
+    }
+
+    /// <summary>Puts it at the very edge of the lane from which it may attack.</summary>
+    private static void PutBesideHero(RegularEnemy enemy, float x)
+    {
+        float lane = 0.98f * (enemy.RadiusBodyCollider + enemy.HerosRadiusBodyCollider);
+        enemy.Node.Position = enemy.pos = Arena.Hero + new Vector3(x, 0, lane);
+        enemy.ActivateTheMoveAgent(1);
+        enemy.calculDistanceHeros();
+        enemy.CurrentRole = EnemyRole.Agressor;
+        enemy.etat_move_idle(0);
     }
 
     private bool Lands(EnemyType kind, string style, int blow, Func<EnemyScript, float> distance)

@@ -1,5 +1,6 @@
 namespace Morvane.Game;
 
+/// <summary>The captain's saber, boot and pistol.</summary>
 public sealed class EnemyAttackBoss3(int md) : BossAttack<EnemyBoss3>(md)
 {
     private const int Slash = 1;

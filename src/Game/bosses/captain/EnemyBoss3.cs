@@ -18,12 +18,20 @@ public sealed partial class EnemyBoss3 : BossScript
 
     protected override BossTraits Traits { get; } = new()
     {
-        KeepsSlideWhenIdle = true,
         JumpsReadily = true,
         HasSupporters = true,
         DeathProgression = 299,
-        DeathCryPitch = 0.9f,
     };
+
+    protected override float DeathCryPitch => 0.9f;
+
+    // A lunge or a recoil goes on sliding.
+    public override void etat_move_idle(float ts)
+    {
+        float slide = GlisseX;
+        base.etat_move_idle(ts);
+        GlisseX = slide;
+    }
 
     protected override void RunState()
     {
@@ -44,7 +52,7 @@ public sealed partial class EnemyBoss3 : BossScript
         }
     }
 
-    protected override void etat_attack_attack1(float extraGlisse)
+    public override void etat_attack_attack1(float extraGlisse)
     {
         int attack = BeginAttack() switch
         {
@@ -72,7 +80,7 @@ public sealed partial class EnemyBoss3 : BossScript
 
     protected override void ShowOff()
     {
-        if (!EnemyInAttackRange && FeelsLikeRoaring(15))
+        if (FeelsLikeShowingOff(CallPeriod))
         {
             etat_move_buff1();
         }

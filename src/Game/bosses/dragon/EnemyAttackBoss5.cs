@@ -1,5 +1,6 @@
 namespace Morvane.Game;
 
+/// <summary>The dragon's teeth, claws and fireball. Its breath is a state of its own.</summary>
 public sealed class EnemyAttackBoss5(int md) : BossAttack<EnemyBoss5>(md)
 {
     private const int Fireball = 6;

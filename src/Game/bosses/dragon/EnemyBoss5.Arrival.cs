@@ -36,7 +36,8 @@ public sealed partial class EnemyBoss5
         pos = AutoGoPos + new Vector3(GlideHeight, GlideHeight, 0);
         BaseSol = pos.WithY(AutoGoPos.Y);
         E_sound.PlayCustom(pos, 1, 0.9f, EnemySoundBoss5.ArriveSpeech);
-        applyAlphaToDragon(1);
+        AlphaEmission = 1;
+        applyAlphaToDragon();
     }
 
     private void Arrive()

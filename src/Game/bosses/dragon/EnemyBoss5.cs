@@ -41,13 +41,13 @@ public sealed partial class EnemyBoss5 : SummonerBoss
     }
 
     /// <summary>It never runs: it only turns to where it would have run.</summary>
-    protected override void etat_move_run()
+    public override void etat_move_run()
     {
     }
 
-    protected override void etat_attack_attack1(float extraGlisse)
+    public override void etat_attack_attack1(float extraGlisse)
     {
-        int attack = BeginAttack() <= MeleeRange ? OneOf(1, 2, 3, StandingClaw) : OneOf(Fireball, Breath);
+        int attack = BeginAttack() <= MeleeRange ? Rng.Range(1, LastMeleeAttack + 1) : OneOf(Fireball, Breath);
         play_Anime(attack == Breath ? "attack6StartRM" : AttackClip(attack), 0.9f, 0.99f, 0.2f);
         if (attack == Breath)
         {
@@ -66,19 +66,20 @@ public sealed partial class EnemyBoss5 : SummonerBoss
         E_sound.PlayAttack(attack - 1, pos, 1);
     }
 
-    protected override void OnLifeLost() => applyAlphaToDragon(Math.Min(1, (float)Life / MaxLife + 0.2f));
+    protected override void OnLifeLost()
+    {
+        AlphaEmission = Math.Min(1, (float)Life / MaxLife + 0.2f);
+        applyAlphaToDragon();
+    }
 
     protected override void OnInterrupted() => StopFireBreath();
 
     protected override void etat_boss_mort()
     {
         base.etat_boss_mort();
-        applyAlphaToDragon(0);
+        AlphaEmission = 0;
+        applyAlphaToDragon();
     }
 
-    private void applyAlphaToDragon(float alpha)
-    {
-        AlphaEmission = alpha;
-        cs.UpdateAndAssignOriginalAlpha(AlphaEmission);
-    }
+    private void applyAlphaToDragon() => cs.UpdateAndAssignOriginalAlpha(AlphaEmission);
 }

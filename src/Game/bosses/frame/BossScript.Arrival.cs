@@ -20,7 +20,7 @@ public abstract partial class BossScript
         Enter(state);
         play_Anime(clip, 0.9f, 1, 0.25f);
         GlisseX = 0;
-        Face(facing);
+        OrienteEnemieDirection(facing);
         Blender = BlenderD = blend;
         Bspeed = 0.5f;
         UIScript.InitBossBar(FaceIndex, Life, MaxLife, Name);
@@ -33,7 +33,7 @@ public abstract partial class BossScript
     protected void WatchHero(int facing)
     {
         SearchWithinReach();
-        Face(facing);
+        OrienteEnemieDirection(facing);
     }
 
     /// <summary>Follows its clip towards -x and drifts into the mark's lane. True on the step that reaches the mark.</summary>
@@ -93,8 +93,8 @@ public abstract partial class BossScript
 
     private void EndLeapDown()
     {
-        Stomp(1, 0.8f, GroundDust.BossCrash);
-        play_Anime(Traits.Locomotion, 0.9f, 0.91f, 0.5f);
+        Stomp(shake: 1, volume: 0.8f, GroundDust.BossCrash);
+        play_Anime(LocomotionClip, 0.9f, 0.91f, 0.5f);
         Cpt1F = 0;
         Blender = BlenderD = BlendTree_idle;
         ActivateTheMoveAgent(1);
@@ -102,11 +102,5 @@ public abstract partial class BossScript
         {
             BaseSol = ground.Position;
         }
-    }
-
-    private void Face(int direction)
-    {
-        LookDirection = direction;
-        LookDirectionRot = Facing.Rotation(direction);
     }
 }

@@ -10,20 +10,12 @@ public abstract partial class BossScript
 
     protected const float UsualAttackEnd = 0.8f;
 
-    private const float LungeFriction = 4;
-
     private static readonly string[] AttackClips = ["attack1RM", "attack2RM", "attack3RM", "attack4RM", "attack5RM", "attack6RM"];
 
     /// <summary>The share of its clip at which the attack under way ends.</summary>
     protected float CustomStopAttackTime = UsualAttackEnd;
 
-    /// <summary>The boss's own condition for starting an attack.</summary>
-    protected virtual bool IsReadyToAttack => true;
-
-    private bool MayStrike => MayAttack && IsReadyToAttack;
-
-    /// <summary>Chooses an attack for the hero's distance and starts it.</summary>
-    protected abstract void etat_attack_attack1(float extraGlisse);
+    protected override float AttackDelay => GameDifficulty.AttackDelayBoss;
 
     /// <summary>The clip of attack 1 to 6.</summary>
     protected static string AttackClip(int attack) => AttackClips[attack - 1];
@@ -34,7 +26,6 @@ public abstract partial class BossScript
     protected float BeginAttack()
     {
         Enter(StateEnemy.ETAT_attack_attack1);
-        BlenderD = BlendTree_idle;
         OrienteEnemieToHeros();
         shouldMoveAnotherPosition = true;
         CustomStopAttackTime = UsualAttackEnd;
@@ -50,16 +41,14 @@ public abstract partial class BossScript
     /// <summary>Keeps a blow of its own that hits every side from hurting it.</summary>
     public void IgnoreOwnAttack(int number) => DamageNumberManager.Add(number, OwnAttackMemory);
 
-    private bool TryStrike()
+    protected override bool TakeTurn()
     {
-        if (!MayStrike || GameScript.attackCoolOffBoss > 0)
+        if (GameScript.attackCoolOffBoss > 0)
         {
             return false;
         }
 
         GameScript.attackCoolOffBoss = GameDifficulty.CoolOffAttackBoss;
-        etat_attack_attack1(0);
-        frame.Move = Vector3.Zero;
         return true;
     }
 

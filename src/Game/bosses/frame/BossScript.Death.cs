@@ -6,7 +6,6 @@ public abstract partial class BossScript
     private const float BounceSpeed = 4;
     private const float InstantTurn = 100;
     private const float SinkDepth = 1;
-    private const float SinkSpeed = 0.5f;
 
     private enum DeathStep
     {
@@ -46,9 +45,7 @@ public abstract partial class BossScript
 
     private void Die()
     {
-        looseTargetNow();
-        CanBeAgressorRole = false;
-        CanBeTarget = false;
+        BeHelpless();
         switch (Dying)
         {
             case DeathStep.Tossed:
@@ -61,7 +58,7 @@ public abstract partial class BossScript
                 FallAndBounce();
                 break;
             case DeathStep.Bouncing when HasLanded:
-                Stomp(0, 0.6f, GroundDust.BossCrash);
+                Stomp(shake: 0, volume: 0.6f, GroundDust.BossCrash);
                 Dying = DeathStep.Lying;
                 OnBodyAtRest();
                 break;
@@ -73,8 +70,11 @@ public abstract partial class BossScript
                 LeaveCrowd();
                 Dying = DeathStep.Sinking;
                 break;
-            case DeathStep.Sinking:
-                Sink();
+
+            // The level-up waits until nothing is left to pick up.
+            case DeathStep.Sinking when Sink(frame.RealDt, SinkDepth) && GameScript.ActiveItemOnGround.Count == 0:
+                GameScript.changeEndLevelPhase(EndLevelPhase.Level_up);
+                frame.Remove = true;
                 break;
         }
     }
@@ -109,7 +109,7 @@ public abstract partial class BossScript
         DriftToMark();
         if (HasLanded)
         {
-            Stomp(1, 0.8f, GroundDust.BossCrash);
+            Stomp(shake: 1, volume: 0.8f, GroundDust.BossCrash);
             grounded = false;
             Gravity = BounceSpeed;
             Dying = DeathStep.Bouncing;
@@ -135,21 +135,5 @@ public abstract partial class BossScript
 
         GameController.PlayExtra3D(pos, GameController.GCO.Fouala_wav, 1, 1);
         GameScript.changeEndLevelPhase(EndLevelPhase.Pickup_bonus);
-    }
-
-    /// <summary>The body blackens, flickers and sinks. The level-up waits until nothing is left to pick up.</summary>
-    private void Sink()
-    {
-        Cpt1F += SinkSpeed * frame.RealDt;
-        frame.GroundOffset = -Cpt1F;
-        if (Cpt1F <= SinkDepth)
-        {
-            Shade(GameController.VblCounter60hz % 4 == 0 ? 1 : Maths.Clamp01(1 - 3 * Cpt1F));
-        }
-        else if (GameScript.ActiveItemOnGround.Count == 0)
-        {
-            GameScript.changeEndLevelPhase(EndLevelPhase.Level_up);
-            frame.Remove = true;
-        }
     }
 }

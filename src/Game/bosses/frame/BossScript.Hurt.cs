@@ -3,28 +3,33 @@ namespace Morvane.Game;
 // Taking blows.
 public abstract partial class BossScript
 {
-    private const int ScorePerHit = 50;
-
     /// <summary>With this little life left it no longer calls for help.</summary>
     private const int LastGasp = 10;
 
-    protected sealed override void ManageDamage(float dt)
+    /// <summary>The most damage that counts towards the slide of one blow.</summary>
+    private const float MostKnockback = 30;
+
+    protected sealed override void ResolveDamage()
     {
-        if (CurrentDamage <= 0)
+        LoseLife();
+        CreditHero();
+        bool heavy = WeighBlow();
+        if (heavy)
         {
-            return;
+            OnInterrupted();
         }
 
-        if (CanBeTarget)
+        if (Life > 0)
         {
-            LoseLife();
-            CreditHero();
-            React();
-            ShowWound(CurrentDamagePosImpact, CurrentDamageTypeImpact);
-            BurnOrFlash();
+            etat_hit(CurrentDamage, CurrentDamageOrientation, CurrentDamageAttackerPos, heavy);
+        }
+        else
+        {
+            etat_boss_mort();
+            StatScript.AddTotalEnemyKilled();
         }
 
-        ClearDamage();
+        ShowWound(CurrentDamagePosImpact, CurrentDamageTypeImpact);
     }
 
     protected virtual void OnLifeLost()
@@ -48,11 +53,12 @@ public abstract partial class BossScript
             play_Anime(push == FacingSign ? OneOf("HitBack1", "HitBack2") : OneOf("HitFront1", "HitFront2"), 0.9f, 1.1f, 0.25f);
         }
 
-        StartSlide(push * (strong ? 0.7f * Math.Clamp(v, 10, 30) : 0.35f * Math.Min(v, 30)), 6);
+        float force = Math.Min(v, MostKnockback);
+        StartSlide(push * (strong ? StrongBlowSlide(force) : 0.35f * force), ReelFriction);
         ShakeCpt = FullShake;
     }
 
-    protected virtual void Recover() => BackToIdle(0.5f);
+    protected override void Recover() => BackToIdle(0.5f);
 
     private void LoseLife()
     {
@@ -72,49 +78,10 @@ public abstract partial class BossScript
     {
         if (CurrentDamageAttackerIsHeros)
         {
-            HerosData.AddScore(ScorePerHit);
+            HerosData.AddScore(HitScore);
             UIScript.RecordBossBar(Life, false);
             UIScript.AddHitPoints();
             herosS.HerosResultAttackHit();
-        }
-    }
-
-    private void React()
-    {
-        if (Life > 0 && !CurrentDamageEject && EjectDamageCounter < EjectDamageTrigger)
-        {
-            if (CurrentDamageAttackerIsHeros)
-            {
-                herosS.HerosResultAttackHitCombo();
-            }
-
-            etat_hit(CurrentDamage, CurrentDamageOrientation, CurrentDamageAttackerPos, strong: false);
-            return;
-        }
-
-        OnInterrupted();
-        EjectDamageCounter = 0;
-        if (Life > 0)
-        {
-            etat_hit(CurrentDamage, CurrentDamageOrientation, CurrentDamageAttackerPos, strong: true);
-            E_sound.PlayEject(pos, 1, 1);
-        }
-        else
-        {
-            etat_boss_mort();
-            StatScript.AddTotalEnemyKilled();
-            E_sound.PlayDeath(pos, 1, Traits.DeathCryPitch);
-        }
-    }
-
-    private void Reel()
-    {
-        CanBeAgressorRole = false;
-        looseTargetNow();
-        frame.Move.Z = DriftToAttacker();
-        if (ClipReached(0.7f))
-        {
-            Recover();
         }
     }
 }

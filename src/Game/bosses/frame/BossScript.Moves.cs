@@ -20,27 +20,15 @@ public abstract partial class BossScript
         set => Cpt1 = (int)value;
     }
 
-    protected virtual void etat_move_run()
+    public override void etat_move_runStop(float m)
     {
-        Enter(StateEnemy.ETAT_move_run, followsPath: true);
-        BlenderD = BlendTree_idle;
-        PlayLocomotion(0.25f);
-        GlisseX = 0;
-    }
-
-    /// <summary>Skids to a halt with the momentum <paramref name="m"/>.</summary>
-    protected void etat_move_runStop(float m)
-    {
-        Enter(StateEnemy.ETAT_move_runStop);
-        BlenderD = BlendTree_idle;
+        base.etat_move_runStop(m);
         play_Anime(OneOf<string>(Traits.SkidClips), 0.9f, 1.1f, 0.25f);
-        StartSkid(m);
     }
 
-    public void etat_jump(bool onscreen, Vector3 destination)
+    public override void etat_jump(bool onscreen, Vector3 destination)
     {
         Enter(StateEnemy.ETAT_jump);
-        BlenderD = BlendTree_idle;
         play_Anime(ANIME_jumpStart, 1, 1, 0.25f);
         GlisseX = 0;
         DestinationJump = destination;
@@ -101,16 +89,6 @@ public abstract partial class BossScript
         }
     }
 
-    private void Skid()
-    {
-        SearchNearby();
-        CapViewWeight(0.25f);
-        if (ClipReached(0.8f) || !IsSliding)
-        {
-            etat_move_idle(0.5f);
-        }
-    }
-
     private void Jump()
     {
         SearchNearby();
@@ -142,7 +120,7 @@ public abstract partial class BossScript
         grounded = false;
         Launch();
         play_Anime(ANIME_jumpFly, 1, 1, 0.5f);
-        Stomp(0, 0.4f, GroundDust.BossTakeOff);
+        Stomp(shake: 0, volume: 0.4f, GroundDust.BossTakeOff);
         E_sound.PlayJump(pos, 1);
         if (Traits.LeavesCrowdInFlight)
         {
@@ -152,7 +130,7 @@ public abstract partial class BossScript
 
     private void Land()
     {
-        Stomp(2, 0.8f, GroundDust.BossLanding);
+        Stomp(shake: 2, volume: 0.8f, GroundDust.BossLanding);
         if (!TryStrike())
         {
             etat_move_idle(0.25f);

@@ -3,12 +3,9 @@ namespace Morvane.Game;
 /// <summary>The values in which one boss's shared behaviour differs from another's. The defaults are the ogre's.</summary>
 public sealed record BossTraits
 {
-    public string Locomotion { get; init; } = "LocomotionRM";
+    public string Locomotion { get; init; } = FightingEnemy.ANIME_locomotionRM;
 
     public string[] SkidClips { get; init; } = ["runStopR", "runStopL"];
-
-    /// <summary>A lunge or a recoil goes on sliding once it is idle again.</summary>
-    public bool KeepsSlideWhenIdle { get; init; }
 
     public float LaughChance { get; init; } = 0.5f;
 
@@ -42,8 +39,6 @@ public sealed record BossTraits
     public int? DeathProgression { get; init; }
 
     public float DeathToss { get; init; } = 4;
-
-    public float DeathCryPitch { get; init; } = 1;
 
     public ItemType[] Bonus { get; init; } = [ItemType.Gold1, ItemType.Gold2, ItemType.Gold3, ItemType.Gold4, ItemType.Phial];
 }

@@ -3,13 +3,18 @@ namespace Morvane.Game;
 /// <summary>The last two bosses, whose roar fills the stage with supporters.</summary>
 public abstract class SummonerBoss : BossScript
 {
+    public const string ANIME_locomotionWalkRM = "LocomotionWalkRM";
+
+    /// <summary>The attacks up to this one are for close quarters, the other two for a distant hero.</summary>
+    protected const int LastMeleeAttack = 4;
+
     private const int FullStage = 4;
 
     private bool isCalling;
 
     protected static BossTraits SummonerTraits { get; } = new()
     {
-        Locomotion = "LocomotionWalkRM",
+        Locomotion = ANIME_locomotionWalkRM,
         LaughChance = 0.3f,
         JumpsReadily = true,
         TakeOffTime = 0.2f,
@@ -46,7 +51,7 @@ public abstract class SummonerBoss : BossScript
 
     protected override void ShowOff()
     {
-        if ((!EnemyInAttackRange || BossShouldCallSupporters) && FeelsLikeRoaring(15))
+        if (FeelsLikeShowingOff(CallPeriod, evenInRange: BossShouldCallSupporters))
         {
             etat_move_buff_roar(BossShouldCallSupporters);
         }
@@ -55,7 +60,6 @@ public abstract class SummonerBoss : BossScript
     private void etat_move_buff_roar(bool calling)
     {
         Enter(StateEnemy.ETAT_move_buff_roar);
-        BlenderD = BlendTree_idle;
         isCalling = calling;
         play_Anime(calling ? ANIME_buff1 : ANIME_buff2, 0.9f, 1.1f, 0.25f);
         GlisseX = 0;

@@ -89,7 +89,8 @@ public sealed class EarthLine(BossScript boss, int layer, Action<Vector3, float>
     private void Hurt()
     {
         float force = GameDifficulty.ApplyGlobalAttackMultiplier(boss.multiplierDamage, Damage);
-        var blow = new Blow(ItemType.Nothing, force, 0, Eject: true, Flamme: true, EarthAttackNumber, EarthAttackPos, false, TypeImpact.All);
+        var blow = new Blow(
+            ItemType.Nothing, force, 0, Eject: true, Flamme: true, EarthAttackNumber, EarthAttackPos, false, TypeImpact.All);
         if (HitSphere.Place(blow, 0.25f, layer, 0.5f) is not null)
         {
             boss.IgnoreOwnAttack(EarthAttackNumber);

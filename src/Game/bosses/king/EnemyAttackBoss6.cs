@@ -1,5 +1,6 @@
 namespace Morvane.Game;
 
+/// <summary>The enemy king's sword, boot, fireball and ground strike.</summary>
 public sealed class EnemyAttackBoss6(int md) : BossAttack<EnemyBoss6>(md)
 {
     private const int EndOfBlow = 0;

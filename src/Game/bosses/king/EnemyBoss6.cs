@@ -27,7 +27,11 @@ public sealed partial class EnemyBoss6 : SummonerBoss
     protected override (int Lane, EnemyArrive Side)[] Entrances { get; } =
         [(1, EnemyArrive.JumpingLeft), (2, EnemyArrive.JumpingLeft), (3, EnemyArrive.JumpingLeft), (4, EnemyArrive.JumpingLeft)];
 
-    protected override void RunHazards(float dt) => Earth.ManageEarthLineExplo(dt);
+    protected override void BeforeState()
+    {
+        Earth.ManageEarthLineExplo(frame.Dt);
+        base.BeforeState();
+    }
 
     protected override void RunState()
     {
@@ -41,10 +45,10 @@ public sealed partial class EnemyBoss6 : SummonerBoss
         }
     }
 
-    protected override void etat_attack_attack1(float extraGlisse)
+    public override void etat_attack_attack1(float extraGlisse)
     {
         bool isNear = BeginAttack() <= MeleeRange;
-        int attack = isNear ? OneOf(QuickSlash, 2, 3, 4) : OneOf(Fireball, GroundStrike);
+        int attack = isNear ? Rng.Range(1, LastMeleeAttack + 1) : OneOf(Fireball, GroundStrike);
         play_Anime(AttackClip(attack), 0.9f, 0.99f, 0.2f);
         CustomStopAttackTime = attack == QuickSlash ? 0.6f : UsualAttackEnd;
         Lunge(isNear ? 1 : 0, isNear ? extraGlisse : 0);

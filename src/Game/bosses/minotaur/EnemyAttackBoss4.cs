@@ -1,5 +1,6 @@
 namespace Morvane.Game;
 
+/// <summary>The minotaur's limbs. Each hurts until its clip ends the blow, and each brings a lunge.</summary>
 public sealed class EnemyAttackBoss4(int md) : BossAttack<EnemyBoss4>(md)
 {
     private const int EndOfBlow = 0;

@@ -25,7 +25,7 @@ public sealed partial class EnemyBoss4
     private void etat_arrive_boss4()
     {
         ActivateTheMoveAgent(1);
-        EnterArrival(StateEnemy.ETAT_arrive_boss4, Traits.Locomotion, facing: -1, BlendTree_run);
+        EnterArrival(StateEnemy.ETAT_arrive_boss4, LocomotionClip, facing: -1, BlendTree_run);
         AutoGoPos = OnPath(MarkProgression) + Vector3.Right * 0.5f;
         Snort();
     }

@@ -62,7 +62,7 @@ public sealed partial class EnemyBoss4 : BossScript
         }
     }
 
-    protected override void etat_attack_attack1(float extraGlisse)
+    public override void etat_attack_attack1(float extraGlisse)
     {
         float distance = BeginAttack();
         if (distance > MeleeRange)
@@ -85,7 +85,7 @@ public sealed partial class EnemyBoss4 : BossScript
 
     protected override void ShowOff()
     {
-        if (!EnemyInAttackRange && FeelsLikeRoaring(15))
+        if (FeelsLikeShowingOff(CallPeriod))
         {
             etat_move_buff1();
         }
@@ -93,8 +93,6 @@ public sealed partial class EnemyBoss4 : BossScript
 
     private void etat_attack_rame()
     {
-        const int HardToPush = -20;
-
         Enter(StateEnemy.ETAT_rame_boss4);
         SetAgentPriority(HardToPush);
         play_Anime("attackRameRM", 0.9f, 1.1f, 0.25f);

@@ -1,5 +1,6 @@
 namespace Morvane.Game;
 
+/// <summary>The ogre's fist and hammer. Each blow has its shout.</summary>
 public sealed class EnemyAttackBoss1(int md) : BossAttack<EnemyBoss>(md)
 {
     private const int Punch = 1;

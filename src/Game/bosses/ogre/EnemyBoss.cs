@@ -21,7 +21,7 @@ public sealed class EnemyBoss : BossScript
 
     protected override BossTraits Traits { get; } = new();
 
-    protected override bool IsReadyToAttack => boss1CanAttack();
+    protected override bool MayAttack => base.MayAttack && boss1CanAttack();
 
     public bool boss1CanAttack() => RHandItem?.CurrentState == ItemState.Attached;
 
@@ -50,7 +50,7 @@ public sealed class EnemyBoss : BossScript
         }
     }
 
-    protected override void etat_attack_attack1(float extraGlisse)
+    public override void etat_attack_attack1(float extraGlisse)
     {
         int attack = BeginAttack() switch
         {
@@ -71,7 +71,7 @@ public sealed class EnemyBoss : BossScript
     private void etat_arrive_boss1()
     {
         ActivateTheMoveAgent(1);
-        EnterArrival(StateEnemy.ETAT_arrive_boss1, Traits.Locomotion, facing: -1, BlendTree_walk);
+        EnterArrival(StateEnemy.ETAT_arrive_boss1, LocomotionClip, facing: -1, BlendTree_walk);
         AutoGoPos = OnPath(MarkProgression);
     }
 

@@ -1,5 +1,6 @@
 namespace Morvane.Game;
 
+/// <summary>The werewolf's teeth, claws and ground slam. They make no sound of their own.</summary>
 public sealed class EnemyAttackBoss2(int md) : BossAttack<EnemyBoss2>(md)
 {
     private const int GroundSlam = 1;

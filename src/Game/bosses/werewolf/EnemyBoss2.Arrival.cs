@@ -39,7 +39,7 @@ public sealed partial class EnemyBoss2
 
     private void etat_arrive_boss2()
     {
-        EnterArrival(StateEnemy.ETAT_arrive_boss2, Traits.Locomotion, facing: -1, BlendTree_idle);
+        EnterArrival(StateEnemy.ETAT_arrive_boss2, LocomotionClip, facing: -1, BlendTree_idle);
         LeaveCrowd();
         GameScript.GetBadot(pos, rot.EulerAngles.Y, BadotScript.State.Boss2GarouIdle, zone: -1, choosebadot: 0);
         OriginalScale = go.LocalScale;

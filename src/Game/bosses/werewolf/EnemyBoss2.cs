@@ -3,7 +3,9 @@ namespace Morvane.Game;
 /// <summary>The werewolf of level 2. It bites and claws, sends a line of blasts from any distance, and heals while it howls.</summary>
 public sealed partial class EnemyBoss2 : BossScript
 {
+    private const int AttackCount = 6;
     private const int GroundSlam = 4;
+    private const float RoarPeriod = 10;
     private const float HealInterval = 0.25f;
 
     private readonly Howl howl = new();
@@ -15,16 +17,23 @@ public sealed partial class EnemyBoss2 : BossScript
 
     protected override EnemyArrive OwnArrival => EnemyArrive.Boss2_Arrive;
 
-    protected override BossTraits Traits { get; } = new() { RunThreshold = 0.5f, RunCorridor = 0.5f, SkidsHard = true, TakeOffTime = 0.2f };
+    protected override BossTraits Traits { get; } = new()
+    {
+        RunThreshold = 0.5f,
+        RunCorridor = 0.5f,
+        SkidsHard = true,
+        TakeOffTime = 0.2f,
+    };
 
-    protected override bool IsReadyToAttack => boss2CanAttack();
+    protected override bool MayAttack => base.MayAttack && boss2CanAttack();
 
     public bool boss2CanAttack() => !Earth.IsRunning;
 
-    protected override void RunHazards(float dt)
+    protected override void BeforeState()
     {
-        howl.ManageHowl(dt, pos);
-        Earth.ManageEarthLineExplo(dt);
+        howl.ManageHowl(frame.Dt, pos);
+        Earth.ManageEarthLineExplo(frame.Dt);
+        base.BeforeState();
     }
 
     protected override void RunState()
@@ -43,9 +52,9 @@ public sealed partial class EnemyBoss2 : BossScript
         }
     }
 
-    protected override void etat_attack_attack1(float extraGlisse)
+    public override void etat_attack_attack1(float extraGlisse)
     {
-        int attack = BeginAttack() <= MeleeRange ? OneOf(1, 2, 3, 5, 6, GroundSlam) : GroundSlam;
+        int attack = BeginAttack() <= MeleeRange ? Rng.Range(1, AttackCount + 1) : GroundSlam;
         play_Anime(AttackClip(attack), 0.9f, 0.99f, 0.2f);
         if (attack == GroundSlam)
         {
@@ -61,7 +70,7 @@ public sealed partial class EnemyBoss2 : BossScript
 
     protected override void ShowOff()
     {
-        if (!EnemyInAttackRange && FeelsLikeRoaring(10))
+        if (FeelsLikeShowingOff(RoarPeriod))
         {
             etat_move_buff_roar();
         }
@@ -77,8 +86,7 @@ public sealed partial class EnemyBoss2 : BossScript
     private void etat_move_buff_roar()
     {
         Enter(StateEnemy.ETAT_move_buff_roar);
-        BlenderD = BlendTree_idle;
-        E_sound.PlayAttack(3, pos, 1);
+        E_sound.PlayAttack(GroundSlam - 1, pos, 1);
         isLongRoar = Rng.Value > 0.6f && !howl.HoldsVoice;
         play_Anime(isLongRoar ? ANIME_buff1 : ANIME_buff2, 0.9f, 1.1f, 0.25f);
         GlisseX = 0;

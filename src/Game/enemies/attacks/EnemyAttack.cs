@@ -31,7 +31,8 @@ public class EnemyAttack
 
     /// <summary>Arms the right-hand weapon, if there is one, until the clip's stop event.</summary>
     protected static void ArmWeapon(EnemyScript e, float force, bool eject, int number, TypeImpact impact = TypeImpact.All) =>
-        e.RHandItem?.ActiveCollider(force, e.LookDirection, eject, false, number, e.pos, false, e.RadiusBodyCollider, impact);
+        e.RHandItem?.ActiveCollider(
+            force, e.LookDirection, eject, flamme: false, number, e.pos, attackerisheros: false, e.RadiusBodyCollider, impact);
 
     /// <summary>Arms a box that follows a bone and ends by itself, if the pool has one to spare.</summary>
     protected static void ArmBone(
@@ -40,8 +41,8 @@ public class EnemyAttack
         if (GameScript.GetVirtualCollisionBox() is { } box)
         {
             box.Require<VirtualCollisionBoxScript>().StartColliderDuration(
-                e.go, bone, LAYER.ENEMY_OFFENSIVE, e.RadiusBodyCollider, ItemType.Nothing, force, e.LookDirection, eject, false, number,
-                false, impact, duration, radius);
+                e.go, bone, LAYER.ENEMY_OFFENSIVE, e.RadiusBodyCollider, ItemType.Nothing, force, e.LookDirection, eject, flamme: false,
+                number, attackerisheros: false, impact, duration, radius);
             box.Active = true;
         }
     }

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>What spiders, crabs and bats share: they bite, hold nothing, and leave their feet only when they die.</summary>
+/// <summary>What spiders, crabs and bats share: they bite, hold nothing, and are knocked down only by a fatal blow.</summary>
 public abstract class BeastEnemy : RegularEnemy
 {
     protected BeastEnemy()
@@ -21,7 +21,7 @@ public abstract class BeastEnemy : RegularEnemy
     {
         int push = PushDirection(orientation, attackPos);
         float force = Math.Min(v, MostKnockback);
-        Stagger(StateEnemy.ETAT_hit, push * (strong ? Math.Max(force, 10) * 0.7f : force * 0.25f));
+        Stagger(StateEnemy.ETAT_hit, push * (strong ? StrongBlowSlide(force) : force * FlinchSlide));
         play_Anime_directe(ChooseFlinch(fromBehind: push == LookDirection), 0.9f, 1.1f);
         if (strong)
         {
@@ -40,6 +40,9 @@ public abstract class BeastEnemy : RegularEnemy
     protected abstract void PlayDeathFall();
 
     protected override void StopRunning(float momentum) => BackToIdle(0.3f);
+
+    // They have no clip for a skid.
+    protected override bool HasSkidEnded() => !IsSliding;
 
     protected override void ResolveDamage()
     {

@@ -150,8 +150,8 @@ public sealed class ChevalScript : Component
         VS = GameScript.GetVirtualCollision()?.Require<VirtualCollisionScript>();
         VS?.InitContinuous(
             ItemType.Nothing, GameDifficulty.ApplyGlobalAttackMultiplier(100, ChargeDamage), LookDirection, eject: true, flamme: false,
-            damageNumber, BaseCollision.Position, attackerisheros: false, TypeImpact.Poing, ChargeTime, LAYER.ENEMY_OFFENSIVE, ChargeRadius,
-            BaseCollision);
+            damageNumber, BaseCollision.Position, attackerisheros: false, TypeImpact.Poing, ChargeTime, LAYER.ENEMY_OFFENSIVE,
+            ChargeRadius, BaseCollision);
         VS?.Node.Active = true;
     }
 

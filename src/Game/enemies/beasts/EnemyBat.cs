@@ -30,7 +30,7 @@ public sealed class EnemyBat : BeastEnemy
     {
         EnterArrival(StateEnemy.ETAT_arrive_bat);
         LeaveCrowd();
-        play_Anime(ANIME_locomotionRM, 0.9f, 1, 0.25f);
+        PlayLocomotion(fade: 0.25f);
         screamCptF = 0;
         ChooseAltitude();
         Shade(0);
@@ -44,7 +44,7 @@ public sealed class EnemyBat : BeastEnemy
 
     public override void etat_attack_attack1(float extraGlisse)
     {
-        Lunge(ANIME_attack1, 0.5f, extraGlisse);
+        Lunge(ANIME_attack1, rate: 0.5f, extraGlisse);
         E_sound.PlayAttack(0, pos, 1);
     }
 
@@ -95,6 +95,8 @@ public sealed class EnemyBat : BeastEnemy
         {
             Gravity = WingBeatLift;
         }
+
+        base.AfterState(ran);
     }
 
     // A swoop ends at flying height, never on the ground.
@@ -112,7 +114,7 @@ public sealed class EnemyBat : BeastEnemy
         }
     }
 
-    protected override void ShowOff(bool visible) => MaybeScream();
+    protected override void ShowOff() => MaybeScream();
 
     protected override string ChooseFlinch(bool fromBehind) => Rng.Value > 0.5f ? ANIME_hitfront2 : ANIME_hitfront1;
 
@@ -133,7 +135,6 @@ public sealed class EnemyBat : BeastEnemy
         TrajectoryPos = 0;
         play_Anime(ANIME_exitfly, 1, 1, 0.25f);
         Cpt1 = FlyingIn;
-        Cpt2F = 0;
     }
 
     private void FlyIn()

@@ -45,7 +45,7 @@ public sealed class EnemyCrab : BeastEnemy
 
     public override void etat_attack_attack1(float extraGlisse)
     {
-        Lunge(ANIME_attack1, 3.5f, extraGlisse);
+        Lunge(ANIME_attack1, rate: 3.5f, extraGlisse);
         E_sound.PlayAttack(0, pos, 0.8f);
     }
 
@@ -83,9 +83,9 @@ public sealed class EnemyCrab : BeastEnemy
         }
     }
 
-    protected override void ShowOff(bool visible)
+    protected override void ShowOff()
     {
-        if (FeelsLikeShowingOff(visible, RoarPeriod) && canRoar)
+        if (FeelsLikeShowingOff(RoarPeriod) && canRoar)
         {
             etat_move_roar();
         }

@@ -16,7 +16,7 @@ public sealed class EnemySpider : BeastEnemy
 
     protected override float MostKnockback => 30;
     protected override float GraveDepth => 1.5f;
-    protected override bool IsAtRest => Math.Abs(GlisseX) < 0.05f && !anime.InTransition;
+    protected override bool IsAtRest => HasStoppedSliding && !anime.InTransition;
 
     public void etat_arrive_spider()
     {
@@ -41,7 +41,7 @@ public sealed class EnemySpider : BeastEnemy
 
     public override void etat_attack_attack1(float extraGlisse)
     {
-        Lunge(ANIME_attack1, 1.5f, extraGlisse);
+        Lunge(ANIME_attack1, rate: 1.5f, extraGlisse);
         E_sound.PlayAttack(0, pos, 0.8f);
     }
 
@@ -85,9 +85,9 @@ public sealed class EnemySpider : BeastEnemy
         }
     }
 
-    protected override void ShowOff(bool visible)
+    protected override void ShowOff()
     {
-        if (FeelsLikeShowingOff(visible, HissPeriod) && canRoar)
+        if (FeelsLikeShowingOff(HissPeriod) && canRoar)
         {
             etat_move_roar();
         }
@@ -123,7 +123,7 @@ public sealed class EnemySpider : BeastEnemy
         BackToIdle(0.3f);
         Thud();
         EndDescentSound();
-        StartSlide(0.5f * FacingSign, 4);
+        StartSlide(0.5f * FacingSign, LandingFriction);
     }
 
     private void EndDescentSound() => E_sound.PlayCustom(pos, 0, 0, EnemySoundSpider.EndDescent);

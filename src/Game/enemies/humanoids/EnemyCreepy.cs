@@ -38,9 +38,9 @@ public sealed class EnemyCreepy : HumanoidEnemy
         }
     }
 
-    protected override void ShowOff(bool visible)
+    protected override void ShowOff()
     {
-        if (FeelsLikeShowingOff(visible, RoarPeriod) && canRoar)
+        if (FeelsLikeShowingOff(RoarPeriod) && canRoar)
         {
             etat_move_roar();
         }

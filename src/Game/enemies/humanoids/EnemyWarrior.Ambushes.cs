@@ -23,7 +23,7 @@ public sealed partial class EnemyWarrior
     public void etat_arrive_jump_direct_front_rear()
     {
         EnterArrivalOffMesh(StateEnemy.ETAT_arrive_jump_direct_front_rear);
-        play_Anime(LocomotionClip, 0.9f, 1, 0.25f);
+        PlayLocomotion(fade: 0.25f);
     }
 
     public void etat_arrive_climb_mat()
@@ -74,12 +74,12 @@ public sealed partial class EnemyWarrior
         WatchOutOfReach();
         if (Cpt1 != Waiting)
         {
-            FlyToStand(1);
+            FlyToStand(rate: 1);
             return;
         }
 
         GlobalSound.AmbianceGroundTerre_add(pos);
-        if (Rise(8))
+        if (Rise(speed: 8))
         {
             StartArc(HerosLane);
             E_sound.PlayDeath(pos, 1, 1);
@@ -96,7 +96,7 @@ public sealed partial class EnemyWarrior
             return;
         }
 
-        bool surfaced = Rise(8);
+        bool surfaced = Rise(speed: 8);
         if (Cpt2 == 0 && Cpt1F < 1.5f)
         {
             Cpt2 = 1;
@@ -136,9 +136,9 @@ public sealed partial class EnemyWarrior
         WatchOutOfReach();
         if (Cpt1 != Waiting)
         {
-            FlyToSkid(1);
+            FlyToSkid(rate: 1);
         }
-        else if (Rise(5))
+        else if (Rise(speed: 5))
         {
             StartArc(herosT.Position.WithZ(pos.Z));
             ShoutBoarding();
@@ -177,7 +177,7 @@ public sealed partial class EnemyWarrior
         CanBlockGo = false;
         if (Cpt1 != Waiting)
         {
-            FlyToStand(1, dragsShadow: false);
+            FlyToStand(rate: 1, dragsShadow: false);
         }
         else if (ClipReached(0.4f))
         {

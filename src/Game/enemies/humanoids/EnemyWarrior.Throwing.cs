@@ -72,13 +72,15 @@ public sealed partial class EnemyWarrior
         }
 
         float force = GameDifficulty.ApplyGlobalAttackMultiplier(multiplierDamage, ThrownWeaponDamage);
-        RHandItem?.ThrowMe(BaseSol, LookDirection, aim, force, LookDirection, true, false, pos, false, RadiusBodyCollider, TypeImpact.All);
+        RHandItem?.ThrowMe(
+            BaseSol, LookDirection, aim, force, LookDirection, eject: true, flamme: false, pos, attackerisheros: false, RadiusBodyCollider,
+            TypeImpact.All);
         RHandItem = null;
     }
 
     private void Recoil()
     {
-        StartSlide(-LookDirection, 6);
+        StartSlide(-LookDirection, friction: 6);
         GlobalSound.PlayWhoosh(pos, 1, 0.75f);
     }
 }

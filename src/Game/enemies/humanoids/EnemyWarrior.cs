@@ -99,9 +99,9 @@ public sealed partial class EnemyWarrior : HumanoidEnemy
 
     protected override void ShoutLeap() => Shout();
 
-    protected override void ShowOff(bool visible)
+    protected override void ShowOff()
     {
-        if (!FeelsLikeShowingOff(visible, TauntPeriod) || GameScript.CurrentEndLevelPhase != EndLevelPhase.Nothing
+        if (!FeelsLikeShowingOff(TauntPeriod) || GameScript.CurrentEndLevelPhase != EndLevelPhase.Nothing
             || checkDoubleHandWeapon())
         {
             return;
@@ -129,7 +129,7 @@ public sealed partial class EnemyWarrior : HumanoidEnemy
         if (Type is EnemyType.Mummy1 or EnemyType.Mummy2)
         {
             BackToIdle(0.3f);
-            StartSlide(momentum * 1.5f * FacingSign, 3);
+            StartSkid(momentum);
         }
         else
         {

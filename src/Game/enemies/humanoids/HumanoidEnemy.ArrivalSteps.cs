@@ -34,7 +34,7 @@ public abstract partial class HumanoidEnemy
     protected void EnterArrivalFromBelow(StateEnemy state)
     {
         EnterArrivalOffMesh(state);
-        play_Anime(LocomotionClip, 0.9f, 1, 0.25f);
+        PlayLocomotion(fade: 0.25f);
         Bury(2);
     }
 

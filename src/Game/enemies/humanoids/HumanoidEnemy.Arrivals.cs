@@ -16,7 +16,7 @@ public abstract partial class HumanoidEnemy
     {
         EnterArrivalOnMesh(StateEnemy.ETAT_arrive_run);
         FaceAsSpawned();
-        play_Anime(LocomotionClip, 0.9f, 1, 0.25f);
+        PlayLocomotion(fade: 0.25f);
         Blender = BlenderD = BlendTree_run;
         walkTimer = 1.5f;
     }
@@ -199,7 +199,7 @@ public abstract partial class HumanoidEnemy
                 }
 
                 break;
-            case JumpingDown when FlyArc(1, dragsShadow: false):
+            case JumpingDown when FlyArc(rate: 1, dragsShadow: false):
                 BackToIdle(0.25f);
                 break;
         }
@@ -216,10 +216,10 @@ public abstract partial class HumanoidEnemy
         WatchOutOfReach();
         if (currentAnime == ANIME_risefront2 && anime.NormalizedTime >= 0.8f)
         {
-            play_Anime(LocomotionClip, 0.9f, 1, 2);
+            PlayLocomotion(fade: 2);
         }
 
-        if (!Rise(0.2f))
+        if (!Rise(speed: 0.2f))
         {
             GlobalSound.AmbianceGroundTerre_add(pos);
             return;
@@ -236,12 +236,12 @@ public abstract partial class HumanoidEnemy
         if (Cpt1 == Waiting)
         {
             GlobalSound.AmbianceGroundTerre_add(pos);
-            if (Rise(0.4f))
+            if (Rise(speed: 0.4f))
             {
                 StartArc(HerosLane);
             }
         }
-        else if (FlyArc(1))
+        else if (FlyArc(rate: 1))
         {
             BackToIdle(0.25f);
         }

@@ -70,7 +70,6 @@ public abstract partial class HumanoidEnemy
         LeaveCrowd();
         StayOutOfReach();
         GlisseX = 0;
-        Cpt1F = 0;
     }
 
     private void FollowHerosHands()
@@ -189,7 +188,7 @@ public abstract partial class HumanoidEnemy
             Crash(GroundDust.Body);
             etat_move_idle(0.25f);
             frame.Move = Vector3.Zero;
-            StartSlide(2 * JumpVelocity.X, 4);
+            StartSlide(2 * JumpVelocity.X, LandingFriction);
         }
     }
 }

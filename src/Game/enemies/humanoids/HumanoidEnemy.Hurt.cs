@@ -25,7 +25,7 @@ public abstract partial class HumanoidEnemy
     public void etat_hit(float v, int orientation, Vector3 attackPos)
     {
         int push = PushDirection(orientation, attackPos);
-        Stagger(StateEnemy.ETAT_hit, push * v * 0.25f);
+        Stagger(StateEnemy.ETAT_hit, push * v * FlinchSlide);
         (string first, string second) = push == LookDirection ? (ANIME_hitback1, ANIME_hitback2) : (ANIME_hitfront1, ANIME_hitfront2);
         play_Anime_directe(Rng.Value > 0.5f ? second : first, 0.9f, 1.1f);
     }

@@ -27,7 +27,7 @@ public abstract partial class HumanoidEnemy : RegularEnemy
     public override void etat_attack_attack1(float extraGlisse)
     {
         int attack = Rng.Range(0, AttackClips.Length);
-        Lunge(AttackClips[attack], 2.5f, extraGlisse);
+        Lunge(AttackClips[attack], rate: 2.5f, extraGlisse);
         E_sound.PlayAttack(attack, pos, 0.8f);
     }
 
@@ -45,7 +45,6 @@ public abstract partial class HumanoidEnemy : RegularEnemy
         OrienteEnemieDirection(LookDirection);
         play_Anime(ANIME_shield_guard, 0.9f, 1.1f, 0.25f);
         GlisseX = 0;
-        Cpt1F = 0;
     }
 
     protected virtual void ShoutLeap()
@@ -113,13 +112,13 @@ public abstract partial class HumanoidEnemy : RegularEnemy
         {
             AimAtLeftHand(RHandItem!.Node);
         }
+
+        base.AfterState(ran);
     }
 
     protected override bool ReactWhileIdle() => TryRaiseShield() || TrySeekItems();
 
     protected override void StopRunning(float momentum) => etat_move_runStop(4 * momentum);
-
-    protected override bool HasSkidEnded() => ClipReached(0.8f) || base.HasSkidEnded();
 
     /// <summary>Enters a taunt.</summary>
     protected void StartTaunt(StateEnemy state, string clip)

@@ -3,25 +3,13 @@ namespace Morvane.Game;
 // Running, leaping and striking.
 public abstract partial class RegularEnemy
 {
-    public void etat_move_run()
+    public override void etat_move_run()
     {
-        Enter(StateEnemy.ETAT_move_run, followsPath: true);
-        BlenderD = BlendTree_walk;
-        play_Anime(LocomotionClip, 0.9f, 1, 0.25f);
-        GlisseX = 0;
+        // It breaks into the run from the stride that it has.
+        float stride = BlenderD;
+        base.etat_move_run();
+        BlenderD = stride;
     }
-
-    /// <summary>Skids to a halt with the momentum <paramref name="m"/>.</summary>
-    public virtual void etat_move_runStop(float m)
-    {
-        Enter(StateEnemy.ETAT_move_runStop);
-        StartSkid(m);
-    }
-
-    public abstract void etat_jump(bool onscreen, Vector3 destination);
-
-    /// <param name="extraGlisse">Speed that it brings to its lunge from a run.</param>
-    public abstract void etat_attack_attack1(float extraGlisse);
 
     /// <summary>A run ends without a blow.</summary>
     protected abstract void StopRunning(float momentum);
@@ -42,22 +30,17 @@ public abstract partial class RegularEnemy
         SquareUpToHero();
         Enter(StateEnemy.ETAT_attack_attack1);
         play_Anime(clip, 0.9f, 1, 0.2f);
-        StartSlide(Math.Min(Math.Abs(DistanceHeros.X) * rate + extraSpeed, maxAttack * rate) * LookDirection, 4);
-        Cpt1F = 0;
+
+        // From right beside the hero every blow would pass in front of him, so there it slides back to arm's length instead.
+        float gap = Math.Abs(DistanceHeros.X);
+        float speed = gap < TouchingDistance / 2
+            ? (gap - TouchingDistance) * LungeFriction
+            : Math.Min(gap * rate + extraSpeed, maxAttack * rate);
+        StartSlide(speed * LookDirection, LungeFriction);
     }
 
-    /// <summary>An even chance to end a run or a leap in a blow, if nobody else has just struck.</summary>
-    protected bool TryStrikeOnArrival(float extraSpeed)
-    {
-        if (!MayAttack || GameScript.attackCoolOffEnemy > 0 || Rng.Value <= 0.5f)
-        {
-            return false;
-        }
-
-        GameScript.attackCoolOffEnemy = GameDifficulty.CoolOffAttackEnemy;
-        etat_attack_attack1(extraSpeed);
-        return true;
-    }
+    /// <summary>An even chance to end a run or a leap in a blow.</summary>
+    protected bool TryStrikeOnArrival(float extraSpeed) => Rng.Value > 0.5f && TryStrike(extraSpeed);
 
     protected virtual void EndLeapIfDown()
     {
@@ -74,8 +57,6 @@ public abstract partial class RegularEnemy
         }
     }
 
-    protected virtual bool HasSkidEnded() => !IsSliding;
-
     private void Run()
     {
         walkTimer -= frame.Dt;
@@ -91,16 +72,6 @@ public abstract partial class RegularEnemy
         else if (!TryStrikeOnArrival(momentum))
         {
             StopRunning(momentum);
-        }
-    }
-
-    private void Skid()
-    {
-        SearchNearby();
-        CapViewWeight(0.25f);
-        if (HasSkidEnded())
-        {
-            etat_move_idle(0.5f);
         }
     }
 
@@ -135,7 +106,7 @@ public abstract partial class RegularEnemy
     // Pressed on, two round bodies slip past each other, and it would end up beside the hero where neither can hit the other.
     private void StopLungeAtHero()
     {
-        if (EnemyInAttackRange && Math.Abs(DistanceHeros.X) <= RadiusBodyCollider + HerosRadiusBodyCollider)
+        if (EnemyInAttackRange && GlisseX * LookDirection > 0 && Math.Abs(DistanceHeros.X) <= TouchingDistance)
         {
             GlisseX = 0;
         }

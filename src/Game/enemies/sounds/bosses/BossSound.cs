@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>What the bosses' voices share: a shout for each attack, and a tread that shakes the camera.</summary>
-public abstract class BossSound(VoiceFamily family, float tone) : EnemySound
+public abstract class BossSound(BossVoice voice, ClipSlot[] attacks, float tone) : EnemySound
 {
     protected const float PlainStepVolume = 0.4f;
 
@@ -9,18 +9,17 @@ public abstract class BossSound(VoiceFamily family, float tone) : EnemySound
 
     public float voiceTone { get; private set; } = 1;
 
-    protected virtual ClipSlot[] Attacks => family.Attack_wav;
     protected virtual GroundDust StepDust => GroundDust.HeavyStep;
 
     public override void Init() => voiceTone = tone;
 
-    public override void PlayEject(Vector3 pos, float vol, float freq) => Cry(family.NextHurt(), pos, Rng.Range(0.5f, 1.1f), vol, freq);
+    public override void PlayEject(Vector3 pos, float vol, float freq) => Cry(voice.NextHurt(), pos, Rng.Range(0.5f, 1.1f), vol, freq);
 
     public override void PlayAttack(int n, Vector3 pos, float vol)
     {
-        if (n >= 0 && n < Attacks.Length)
+        if (n >= 0 && n < attacks.Length)
         {
-            Shout(Attacks[n], pos, vol);
+            Shout(attacks[n], pos, vol);
         }
     }
 

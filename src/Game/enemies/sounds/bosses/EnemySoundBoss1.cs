@@ -1,21 +1,20 @@
 namespace Morvane.Game;
 
 /// <summary>The ogre's voice.</summary>
-public sealed class EnemySoundBoss1() : BossSound(Family, tone: 1)
+public sealed class EnemySoundBoss1() : BossSound(Voice, Attack_wav, tone: 1)
 {
-    private static readonly VoiceFamily Family = new("boss1");
-    private static readonly ClipSlot[] Attack_wav = Family.AddEach("Attack1", "AttackHammer", "Attack2");
-    private static readonly ClipSlot Death1_wav = Family.Add("Death");
-    private static readonly ClipSlot Jump_wav = Family.Add("Jump");
-    private static readonly ClipSlot Taunt_wav = Family.Add("Taunt");
-    private static readonly ClipSlot Laugh_wav = Family.Add("Laugh");
+    private static readonly BossVoice Voice = new("boss1");
+    private static readonly ClipSlot[] Attack_wav = Voice.AddEach("Attack1", "AttackHammer", "Attack2");
+    private static readonly ClipSlot Death1_wav = Voice.Add("Death");
+    private static readonly ClipSlot Jump_wav = Voice.Add("Jump");
+    private static readonly ClipSlot Taunt_wav = Voice.Add("Taunt");
+    private static readonly ClipSlot Laugh_wav = Voice.Add("Laugh");
 
-    protected override ClipSlot[] Attacks => Attack_wav;
     protected override GroundDust StepDust => GroundDust.Step;
 
-    public static void LoadResources() => Family.Load();
+    public static void LoadResources() => Voice.Load();
 
-    public static void UnloadResources() => Family.Unload();
+    public static void UnloadResources() => Voice.Unload();
 
     public override void PlayDeath(Vector3 pos, float vol, float freq) => Cry(Death1_wav, pos, Rng.Range(0.9f, 1.1f), vol, freq);
 

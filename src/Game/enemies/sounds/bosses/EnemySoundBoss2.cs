@@ -1,16 +1,17 @@
 namespace Morvane.Game;
 
 /// <summary>The werewolf's voice.</summary>
-public sealed class EnemySoundBoss2() : BossSound(Family, tone: 1)
+public sealed class EnemySoundBoss2() : BossSound(Voice, Attack_wav, tone: 1)
 {
-    private static readonly VoiceFamily Family = new("boss2", attacks: 6);
-    private static readonly ClipSlot Death1_wav = Family.Add("Death");
-    private static readonly ClipSlot Jump_wav = Family.Add("Jump");
-    private static readonly ClipSlot Rale_wav = Family.Add("Rale");
-    private static readonly ClipSlot Magic_wav = Family.Add("Magic");
-    private static readonly ClipSlot HowlSlot = Family.Add("Howl");
-    private static readonly ClipSlot Bite_wav = Family.Add("Bite");
-    private static readonly ClipSlot Roar_wav = Family.Add("Roar");
+    private static readonly BossVoice Voice = new("boss2");
+    private static readonly ClipSlot[] Attack_wav = Voice.AddNumbered("Attack", 6);
+    private static readonly ClipSlot Death1_wav = Voice.Add("Death");
+    private static readonly ClipSlot Jump_wav = Voice.Add("Jump");
+    private static readonly ClipSlot Rale_wav = Voice.Add("Rale");
+    private static readonly ClipSlot Magic_wav = Voice.Add("Magic");
+    private static readonly ClipSlot HowlSlot = Voice.Add("Howl");
+    private static readonly ClipSlot Bite_wav = Voice.Add("Bite");
+    private static readonly ClipSlot Roar_wav = Voice.Add("Roar");
 
     public const int Growl = 0;
     public const int Magic = 1;
@@ -22,9 +23,9 @@ public sealed class EnemySoundBoss2() : BossSound(Family, tone: 1)
     /// <summary>The werewolf also plays it on a voice of his own.</summary>
     public static AudioClip? Howl_wav => HowlSlot.Clip;
 
-    public static void LoadResources() => Family.Load();
+    public static void LoadResources() => Voice.Load();
 
-    public static void UnloadResources() => Family.Unload();
+    public static void UnloadResources() => Voice.Unload();
 
     public override void PlayDeath(Vector3 pos, float vol, float freq) => Death1_wav.Play(pos, vol, freq);
 

@@ -1,21 +1,20 @@
 namespace Morvane.Game;
 
 /// <summary>The pirate captain's voice.</summary>
-public sealed class EnemySoundBoss3() : BossSound(Family, tone: 0.9f)
+public sealed class EnemySoundBoss3() : BossSound(Voice, Attack_wav, tone: 0.9f)
 {
-    private static readonly VoiceFamily Family = new("boss3");
-    private static readonly ClipSlot[] Attack_wav = Family.AddEach("Attack1", "Attack2", "Attack3", "AttackShot");
-    private static readonly ClipSlot[] Taunt_wav = Family.AddEach("Taunt1", "Taunt2", "Taunt3", "Rage");
-    private static readonly ClipSlot Death_wav = Family.Add("Death");
-    private static readonly ClipSlot Jump_wav = Family.Add("Jump");
-    private static readonly ClipSlot Laugh_wav = Family.Add("Laugh");
+    private static readonly BossVoice Voice = new("boss3");
+    private static readonly ClipSlot[] Attack_wav = Voice.AddEach("Attack1", "Attack2", "Attack3", "AttackShot");
+    private static readonly ClipSlot[] Taunt_wav = Voice.AddEach("Taunt1", "Taunt2", "Taunt3", "Rage");
+    private static readonly ClipSlot Death_wav = Voice.Add("Death");
+    private static readonly ClipSlot Jump_wav = Voice.Add("Jump");
+    private static readonly ClipSlot Laugh_wav = Voice.Add("Laugh");
 
-    protected override ClipSlot[] Attacks => Attack_wav;
     protected override GroundDust StepDust => GroundDust.Step;
 
-    public static void LoadResources() => Family.Load();
+    public static void LoadResources() => Voice.Load();
 
-    public static void UnloadResources() => Family.Unload();
+    public static void UnloadResources() => Voice.Unload();
 
     public override void PlayDeath(Vector3 pos, float vol, float freq) => Death_wav.Play(pos, vol, voiceTone * freq);
 

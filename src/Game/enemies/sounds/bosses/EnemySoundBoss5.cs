@@ -1,19 +1,20 @@
 namespace Morvane.Game;
 
 /// <summary>The dragon's voice.</summary>
-public sealed class EnemySoundBoss5() : BossSound(Family, tone: 0.9f)
+public sealed class EnemySoundBoss5() : BossSound(Voice, Attack_wav, tone: 0.9f)
 {
-    private static readonly VoiceFamily Family = new("boss5", attacks: 6);
-    private static readonly ClipSlot Death1_wav = Family.Add("Death");
-    private static readonly ClipSlot Jump_wav = Family.Add("Jump");
-    private static readonly ClipSlot Roar1_wav = Family.Add("Roar1");
-    private static readonly ClipSlot Roar2_wav = Family.Add("Roar2");
-    private static readonly ClipSlot ArriveSpeech_wav = Family.Add("ArriveSpeech");
-    private static readonly ClipSlot Bite_wav = Family.Add("Bite");
-    private static readonly ClipSlot SpitFireball_wav = Family.Add("SpitFireball");
-    private static readonly ClipSlot Laugh_wav = Family.Add("Laugh");
-    private static readonly ClipSlot[] Wing_wav = Family.AddNumbered("Wing", 8, first: 0);
-    private static readonly ClipSlot[] Talk_wav = Family.AddNumbered("Talk", 4, first: 0);
+    private static readonly BossVoice Voice = new("boss5");
+    private static readonly ClipSlot[] Attack_wav = Voice.AddNumbered("Attack", 6);
+    private static readonly ClipSlot Death1_wav = Voice.Add("Death");
+    private static readonly ClipSlot Jump_wav = Voice.Add("Jump");
+    private static readonly ClipSlot Roar1_wav = Voice.Add("Roar1");
+    private static readonly ClipSlot Roar2_wav = Voice.Add("Roar2");
+    private static readonly ClipSlot ArriveSpeech_wav = Voice.Add("ArriveSpeech");
+    private static readonly ClipSlot Bite_wav = Voice.Add("Bite");
+    private static readonly ClipSlot SpitFireball_wav = Voice.Add("SpitFireball");
+    private static readonly ClipSlot Laugh_wav = Voice.Add("Laugh");
+    private static readonly ClipSlot[] Wing_wav = Voice.AddNumbered("Wing", 8, first: 0);
+    private static readonly ClipSlot[] Talk_wav = Voice.AddNumbered("Talk", 4, first: 0);
 
     public const int Roar1 = 0;
     public const int Roar2 = 1;
@@ -28,14 +29,14 @@ public sealed class EnemySoundBoss5() : BossSound(Family, tone: 0.9f)
 
     public static void LoadResources()
     {
-        if (!Family.IsLoaded)
+        if (!Voice.IsLoaded)
         {
-            Family.Load();
+            Voice.Load();
             indexWing = 0;
         }
     }
 
-    public static void UnloadResources() => Family.Unload();
+    public static void UnloadResources() => Voice.Unload();
 
     public override void PlayDeath(Vector3 pos, float vol, float freq) => Death1_wav.Play(pos, vol, freq);
 

@@ -1,17 +1,18 @@
 namespace Morvane.Game;
 
 /// <summary>The enemy king's voice.</summary>
-public sealed class EnemySoundBoss6() : BossSound(Family, tone: 0.9f)
+public sealed class EnemySoundBoss6() : BossSound(Voice, Attack_wav, tone: 0.9f)
 {
-    private static readonly VoiceFamily Family = new("boss6", attacks: 6);
-    private static readonly ClipSlot Death1_wav = Family.Add("Death");
-    private static readonly ClipSlot Jump_wav = Family.Add("Jump");
-    private static readonly ClipSlot Roar1_wav = Family.Add("Roar1");
-    private static readonly ClipSlot Roar2_wav = Family.Add("Roar2");
-    private static readonly ClipSlot Laugh_wav = Family.Add("Laugh");
-    private static readonly ClipSlot Speech_wav = Family.Add("Speech");
-    private static readonly ClipSlot SpeechAngry_wav = Family.Add("SpeechAngry");
-    private static readonly ClipSlot SpitFireball_wav = Family.Add("SpitFireball");
+    private static readonly BossVoice Voice = new("boss6");
+    private static readonly ClipSlot[] Attack_wav = Voice.AddNumbered("Attack", 6);
+    private static readonly ClipSlot Death1_wav = Voice.Add("Death");
+    private static readonly ClipSlot Jump_wav = Voice.Add("Jump");
+    private static readonly ClipSlot Roar1_wav = Voice.Add("Roar1");
+    private static readonly ClipSlot Roar2_wav = Voice.Add("Roar2");
+    private static readonly ClipSlot Laugh_wav = Voice.Add("Laugh");
+    private static readonly ClipSlot Speech_wav = Voice.Add("Speech");
+    private static readonly ClipSlot SpeechAngry_wav = Voice.Add("SpeechAngry");
+    private static readonly ClipSlot SpitFireball_wav = Voice.Add("SpitFireball");
 
     public const int Roar1 = 0;
     public const int Roar2 = 1;
@@ -20,9 +21,9 @@ public sealed class EnemySoundBoss6() : BossSound(Family, tone: 0.9f)
     public const int SpeechAngry = 4;
     public const int SpitFireball = 5;
 
-    public static void LoadResources() => Family.Load();
+    public static void LoadResources() => Voice.Load();
 
-    public static void UnloadResources() => Family.Unload();
+    public static void UnloadResources() => Voice.Unload();
 
     public override void PlayDeath(Vector3 pos, float vol, float freq) => Death1_wav.Play(pos, vol, freq);
 

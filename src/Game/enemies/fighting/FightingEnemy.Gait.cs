@@ -1,14 +1,10 @@
 namespace Morvane.Game;
 
-// The steps of walking, running and sliding that regular enemies and bosses share.
-public partial class EnemyScript
+// Walking, running and sliding.
+public abstract partial class FightingEnemy
 {
     /// <summary>Runs and leaps go along the level: at least this far in x for each metre in z.</summary>
     private const float AlongLevelRatio = 1.25f;
-
-    private const float SlideStopSpeed = 0.1f;
-
-    protected bool IsSliding => Math.Abs(GlisseX) > SlideStopSpeed;
 
     /// <summary>It has come down on the ground.</summary>
     protected bool HasLanded => grounded && Gravity <= 0;
@@ -19,7 +15,22 @@ public partial class EnemyScript
     /// <summary>The end of its path lies ahead, more along the level than across it.</summary>
     protected bool PathRunsAhead => PathLead > 0 && PathLead >= AlongLevelRatio * Math.Abs(TheMoveAgent.ThePathDestination.Z - pos.Z);
 
-    protected void ResetWalkSpeed() => Walk_target_speed = Walk_current_speed = Walk_accelerator = 0;
+    public virtual void etat_move_run()
+    {
+        Enter(StateEnemy.ETAT_move_run, followsPath: true);
+        PlayLocomotion(0.25f);
+        GlisseX = 0;
+    }
+
+    /// <summary>Ends a run or a leap in a hop and a skid, with the momentum <paramref name="m"/>.</summary>
+    public virtual void etat_move_runStop(float m)
+    {
+        Enter(StateEnemy.ETAT_move_runStop);
+        StartSkid(m);
+        Gravity = m * 0.3f;
+    }
+
+    protected void PlayLocomotion(float fade) => play_Anime(LocomotionClip, 0.9f, 1, fade);
 
     /// <summary>Speeds up along a path, eases into its end, and drops it on coming to rest.</summary>
     protected void UpdateWalkSpeed(float dt, float topSpeed = float.MaxValue)
@@ -94,25 +105,25 @@ public partial class EnemyScript
         }
     }
 
-    /// <summary>Builds up to a blow: twice as fast face to face, half as fast while the hero enjoys his grace.</summary>
-    protected void ChargeAttack(float dt) =>
-        attackTimer += dt * (herosS.LookDirection != LookDirection ? 2 : 1) * (herosS.EtatDeGrace > 0 ? 0.5f : 1);
-
     protected void StartSlide(float speed, float friction)
     {
         GlisseX = speed;
         GlisseXFriction = friction;
     }
 
-    /// <summary>Ends a run or a leap in a hop and a skid.</summary>
-    protected void StartSkid(float momentum)
-    {
-        StartSlide(momentum * 1.5f * FacingSign, 3);
-        Gravity = momentum * 0.3f;
-    }
+    protected void StartSkid(float momentum) => StartSlide(momentum * 1.5f * FacingSign, friction: 3);
 
-    /// <summary>The sideways speed that draws a reeling body into its attacker's lane.</summary>
-    protected float DriftToAttacker() => IsSliding ? (CurrentDamageAttackerPos.Z - pos.Z) * 0.5f : 0;
+    protected virtual bool HasSkidEnded() => ClipReached(0.8f) || !IsSliding;
+
+    private void Skid()
+    {
+        SearchNearby();
+        CapViewWeight(0.25f);
+        if (HasSkidEnded())
+        {
+            etat_move_idle(0.5f);
+        }
+    }
 
     private float NextTargetSpeed(float dt)
     {
