@@ -7,6 +7,7 @@ from .notation import Note, sounding
 from .orchestra import Drum
 
 STROKES = {"X": 1.1, "x": 0.9, "o": 0.68}
+TUNE_LIFT = 3  # A tune is aimed this many semitones above its player's centre, to carry over the chords.
 DETACHED = Fraction(4, 5)
 
 # The figures' signs for chord tones, as (which tone, octaves up). T and W are the tenth and the twelfth, v the fifth below.
@@ -14,7 +15,9 @@ DEGREES = {"v": (2, -1), "1": (0, 0), "3": (1, 0), "5": (2, 0), "8": (0, 1), "T"
 
 
 def arrange(player, role, pattern, strain):
-    if role in ("tune", "double"):
+    if role == "tune":
+        notes = in_best_octave(strain.tune, player, TUNE_LIFT)
+    elif role == "double":
         notes = in_best_octave(strain.tune, player)
     elif role == "counter":
         notes = in_best_octave(strain.counter, player)
@@ -33,9 +36,9 @@ def fits(notes, player):
     return all(player.lowest <= note.pitch <= player.highest for note in notes)
 
 
-def in_best_octave(melody, player):
+def in_best_octave(melody, player, lift=0):
     mean = sum(note.pitch * note.length for note in melody) / sum(note.length for note in melody)
-    shifts = sorted(range(-36, 37, 12), key=lambda shift: abs(mean + shift - player.centre))
+    shifts = sorted(range(-36, 37, 12), key=lambda shift: abs(mean + shift - player.centre - lift))
     versions = [[note.up(shift) for note in melody] for shift in shifts]
     return next((version for version in versions if fits(version, player)), versions[0])
 

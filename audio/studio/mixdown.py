@@ -17,6 +17,11 @@ TONE = "highpass 35 equalizer 280 0.8q -1.5 treble +3 5000"
 LIMITER = "compand 0.002,0.12 3:-70,-70,-9,-9,0,-3.5 0 -90 0.004"
 
 
+def decibels(dynamic):
+    """The bank's loudness goes with the square of the velocity."""
+    return 40 * math.log10(dynamic)
+
+
 def record(score, name, role, folder):
     """Returns the track's file, and the gain in dB that brings it to its level."""
     player, track = PLAYERS[name], score.tracks[name, role]
@@ -25,9 +30,8 @@ def record(score, name, role, folder):
     tools.run("fluidsynth", "-niq", "--reverb=0", "--chorus=0", "--gain=0.5", "-o", "synth.dynamic-sample-loading=1",
               "-r", tools.RATE, "-O", "float", "-F", wave, BANK, midi)
 
-    # The bank's loudness goes with the square of the velocity.
-    level = TUNE_LEVEL + ROLES[role].level + player.trim + 40 * math.log10(track.loudest)
-    return wave, level - tools.measure(wave, "RMS Pk dB", "highpass", -1, 70)
+    level = TUNE_LEVEL + ROLES[role].level + player.trim + decibels(track.loudest)
+    return wave, level - tools.loudest(wave, "highpass", -1, 70)
 
 
 def render(score, target):
@@ -43,7 +47,8 @@ def render(score, target):
         tools.mix(sends, hall, *HALL.split())
         tools.mix({dry: 0, hall: 0}, whole, *TONE.split(), "fade", 0, score.seconds + TAIL_SECONDS, TAIL_SECONDS / 2)
 
-        master = ["gain", LOUDNESS - tools.measure(whole, "RMS lev dB", "trim", 0, f"{frames}s"), *LIMITER.split()]
+        loudness = LOUDNESS + decibels(max(track.loudest for track in score.tracks.values()))
+        master = ["gain", loudness - tools.measure(whole, "RMS lev dB", "trim", 0, f"{frames}s"), *LIMITER.split()]
         if score.loops:
             # What rings on after the last bar is heard under the first. The limiter runs over three laps, and the middle one is kept.
             tools.sox(whole, tail, "trim", f"{frames}s")

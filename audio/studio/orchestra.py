@@ -32,6 +32,9 @@ class Role:
     reverb: float  # Its send to the hall, in dB.
 
 
+# General MIDI's bowed strings, choir, horn and flute take a moment to speak, so they are played ahead of the beat.
+SLOW_PROGRAMS = {43, 44, 48, 52, 60, 73, 110}
+
 ROLES = {
     "tune": Role(0, -3),
     "double": Role(-5.5, -2),
@@ -61,7 +64,7 @@ PLAYERS = {
     "violas": Instrument(48, 48, 63, 84, 0.2),
     "cellos": Instrument(48, 36, 53, 76, 0.4),
     "basses": Instrument(43, 28, 42, 60, 0.05),
-    "strings": Instrument(49, 48, 63, 84, -0.15),
+    "strings": Instrument(48, 48, 63, 84, -0.15),
     "tremolo": Instrument(44, 48, 67, 91, -0.35),
     "pizzicato": Instrument(45, 43, 62, 86, 0.35),
     "pluckedbass": Instrument(32, 28, 42, 60),

@@ -4,7 +4,7 @@ import random
 import struct
 from itertools import accumulate
 
-from .orchestra import Drum
+from .orchestra import SLOW_PROGRAMS, Drum
 
 TICKS = 240  # To an eighth note.
 NOTE_OFF, NOTE_ON, CONTROL, PROGRAM = 0x80, 0x90, 0xB0, 0xC0
@@ -12,6 +12,7 @@ PAN, EXPRESSION = 10, 11
 DRUM_CHANNEL = 9
 FORTE = 100
 LOOSENESS = 0.007  # Seconds by which a note may be late.
+ANTICIPATION = 0.025  # Seconds.
 LINES = ("tune", "double", "second", "counter")
 LONG_NOTE = 3
 SWELL = (116, 112, 116, 122, 127, 127, 120, 110)
@@ -25,8 +26,9 @@ def events(score, player, role, notes):
     ticks_a_second = TICKS * score.tempo / 30
     yield 0, PROGRAM, player.kit if isinstance(player, Drum) else player.program
     yield 0, CONTROL, PAN, round(64 + 63 * player.pan)
+    ahead = ANTICIPATION * ticks_a_second if not isinstance(player, Drum) and player.program in SLOW_PROGRAMS else 0
     for note in notes:
-        start, end = int(note.start * TICKS), int(note.end * TICKS)
+        start, end = (max(0, int(time * TICKS - ahead)) for time in (note.start, note.end))
         accent = 5 if note.start % sum(score.meter) in strong else 0 if note.start % 1 == 0 else -6
         climb = (note.pitch - middle) / 2 if role in LINES else 0
         velocity = min(127, round(FORTE * note.force + accent + climb + chance.uniform(-3, 3)))

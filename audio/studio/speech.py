@@ -10,7 +10,8 @@ from . import tools
 BREATH = 0.45
 RING_OUT = 0.8
 HEADROOM = -12
-LIMITER = "compand 0.002,0.08 -70,-70,-9,-9,0,-4 0 -90 0.004"
+CLARITY = "highpass 60 bass -7 220 equalizer 2200 0.7q +6 treble +3 4500"
+LIMITER = "compand 0.0002,0.06 -70,-70,-8,-8,0,-5 0 -90 0.002"
 
 # Spellings that flite pronounces as the names are meant.
 RESPELLED = {"Nocthar": "Knock thar"}
@@ -21,18 +22,18 @@ class Speaker:
     voice: str
     slowness: float
     effects: str
-    loudness: float = -19
+    loudness: float = -17
     shadow: int = 0  # In cents: the pitch of a second voice under the first.
     room: str = ""
 
 
 SPEAKERS = {
-    "king": Speaker("rms", 1.08, "speed 0.96 bass +2 160 treble +4 3500"),
-    "shopkeeper": Speaker("awb", 1.0, "speed 1.06 treble +4 3500", loudness=-16),
-    "prisoner": Speaker("slt", 1.25, "speed 1.05 treble +4 3500", room="reverb 50 50 70"),
-    "announcer": Speaker("rms", 1.15, "speed 0.84 overdrive 8 treble +6 3000", -15, shadow=-1200, room="reverb 55 50 90"),
-    "dragon": Speaker("rms", 1.05, "speed 0.7 overdrive 14 tremolo 27 45 treble +6 2500", -15, shadow=-700, room="reverb 75 40 100"),
-    "nocthar": Speaker("awb", 1.15, "speed 0.8 overdrive 8 treble +5 3000", -15, shadow=-1200, room="reverb 70 40 100"),
+    "king": Speaker("rms", 1.08, "speed 0.96"),
+    "shopkeeper": Speaker("awb", 1.0, "speed 1.06"),
+    "prisoner": Speaker("slt", 1.25, "speed 1.05", room="reverb 50 50 70"),
+    "announcer": Speaker("rms", 1.15, "speed 0.84 overdrive 8", -15, shadow=-1200, room="reverb 55 50 90"),
+    "dragon": Speaker("rms", 1.05, "speed 0.7 overdrive 14 tremolo 27 45", -15, shadow=-700, room="reverb 75 40 100"),
+    "nocthar": Speaker("awb", 1.15, "speed 0.8 overdrive 8", -15, shadow=-1200, room="reverb 70 40 100"),
 }
 
 
@@ -65,7 +66,7 @@ def say(words, speaker, path, longest):
     for haste in range(0, 30, 3):
         stretch = speaker.slowness * (1 - haste / 100)
         tools.run("flite", "-voice", speaker.voice, "--setf", f"duration_stretch={stretch}", "-t", words, "-o", raw)
-        tools.sox(raw, *tools.FLOAT, path, *f"{trim} norm {HEADROOM} highpass 60 {speaker.effects} rate {tools.RATE} fade 0.005".split())
+        tools.sox(raw, *tools.FLOAT, path, *f"{trim} norm {HEADROOM} {speaker.effects} {CLARITY} rate {tools.RATE} fade 0.005".split())
         if tools.seconds(path) <= longest:
             return tools.seconds(path)
     raise ValueError(f'"{words}" cannot be said in {longest:.1f} s.')
@@ -90,9 +91,9 @@ def render(clip, target):
         voices = {dry: 0}
         if speaker.shadow:
             tools.sox(dry, folder / "shadow.wav", "pitch", speaker.shadow, "highpass", 55)
-            voices[folder / "shadow.wav"] = -5
+            voices[folder / "shadow.wav"] = -8
         tools.mix(voices, voiced, "pad", 0, RING_OUT if speaker.room else RING_OUT / 8, *speaker.room.split())
-        gain = speaker.loudness - tools.measure(voiced, "RMS Pk dB")
+        gain = speaker.loudness - tools.loudest(voiced)
         tools.sox(voiced, "-b", 16, final, "gain", gain, *LIMITER.split(), "fade", 0, "-0", RING_OUT / 2 if speaker.room else 0.01)
         tools.encode(final, target, quality=3)
         return tools.seconds(final)

@@ -23,6 +23,11 @@ def measure(path, figure, *effects):
     return float(re.search(rf"{figure}\s+(\S+)", sox(path, "-n", *effects, "stats", "-w", 0.4))[1])
 
 
+def loudest(path, *effects):
+    """The level of the loudest moment, in dB. The meter ignores its first two seconds, so silence goes first."""
+    return measure(path, "RMS Pk dB", *effects, "pad", 2.5)
+
+
 def seconds(path):
     return float(run("sox", "--info", "-D", path))
 

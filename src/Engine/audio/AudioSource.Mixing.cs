@@ -58,7 +58,10 @@ public sealed partial class AudioSource
         gain = targetGain;
         foreach (ref Vector2 sum in output)
         {
-            if (Loop && position >= clip.Frames)
+            // A stream's decoder may give samples beyond the clip's end, which would sound over the next scheduled piece.
+            if (!Loop && position >= clip.Frames)
+                return;
+            if (position >= clip.Frames)
                 position -= clip.Frames;
 
             int frame = (int)position;

@@ -5,7 +5,7 @@ using static Morvane.Game.PHASE_GAME;
 namespace Morvane.Workbench;
 
 /// <summary>One headless game, played by the bot and watched from outside.</summary>
-internal sealed class Playthrough(PlaySettings settings, bool refill, Shots? shots) : IDisposable
+internal sealed class Playthrough(PlaySettings settings, bool refill, Shots? shots, SoundMeter? sound) : IDisposable
 {
     /// <summary>The campaign is quit and taken up again from its save once this level is won.</summary>
     private const int RestartAfterLevel = 3;
@@ -120,5 +120,6 @@ internal sealed class Playthrough(PlaySettings settings, bool refill, Shots? sho
         health.Watch();
         stall.Watch(dt);
         shots?.Watch(dt);
+        sound?.Listen(dt);
     }
 }

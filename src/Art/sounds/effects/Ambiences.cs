@@ -12,7 +12,7 @@ internal sealed class Ambiences : IAssetSource
     [
         Clip.Loop("SeaWave", Loudness.Ambience, Sea),
         Clip.Loop("Fontaine", Loudness.Step, Fountain),
-        Clip.Loop("GroundTerre", Loudness.Thing, f => f.Rumble(Short, 170).With(f.Scatter(50, Short, () => f.Rubble(2, 0.1f)), 0.25f).Lasting(Short)),
+        Clip.Loop("GroundTerre", Loudness.Thing, Burrowing),
         Clip.Loop("level4/Gulls", Loudness.Ambience, Shore),
         Clip.Loop("level4/Jungle", Loudness.Step, Jungle),
         Clip.Loop("level5/Cave", Loudness.Step, Cave),
@@ -27,7 +27,8 @@ internal sealed class Ambiences : IAssetSource
         .Below([300, 700, 2400, 3200, 2600, 1800, 1200], resonance: 0.5f)
         .Shaped([0, 0.5f, 1, 0.55f, 0.3f, 0.12f, 0]);
 
-    private static Sound Shore(Foley f) => Sea(f).With(f.Scatter(7, Long - 2, () => Animals.GullCall(f)).InRoom(1, wet: 0.4f), 0.7f).Lasting(Long);
+    private static Sound Shore(Foley f) =>
+        Sea(f).With(f.Scatter(7, Long - 2, () => Animals.GullCall(f)).InRoom(1, wet: 0.4f), 0.7f).Lasting(Long);
 
     private static Sound Fountain(Foley f) => f.Scatter(900, Short, () => f.Bubble(f.Between(600, 3200)))
         .With(f.Noise(Short).Around(3000, resonance: 0.6f), 0.5f)
@@ -57,4 +58,8 @@ internal sealed class Ambiences : IAssetSource
         .With(f.Scatter(150, Long, () => f.Crack(2600, 0.015f)), 0.25f)
         .With(f.Scatter(5, Long - 1, () => f.Noise(1.3f).Around(4200).Struck(0.2f)), 0.12f)
         .Lasting(Long);
+
+    private static Sound Burrowing(Foley f) => f.Rumble(Short, 170)
+        .With(f.Scatter(50, Short, () => f.Rubble(2, 0.1f)), 0.25f)
+        .Lasting(Short);
 }

@@ -24,15 +24,18 @@ internal sealed class Combat : IAssetSource
         Clip.Of("BodyFall1", Loudness.Cry, f => Fall(f, weight: 92)),
         Clip.Of("BodyFall2", Loudness.Cry, f => Fall(f, weight: 76).With(f.Jingle(9, 0.3f), 0.25f)),
         Clip.Of("BodyGround", Loudness.Thing, f => f.Thump(125, 0.15f).With(f.Crack(650, 0.1f), 0.8f).With(f.Crunch(2400, 0.06f), 0.2f)),
-        Clip.Of("ChocBoss", Loudness.Blast, f => f.Thump(78, 0.7f).With(f.Blast(0.8f, 2600), 0.8f).With(f.Rubble(9, 0.45f), 0.25f, at: 0.06f)),
+        Clip.Of("ChocBoss", Loudness.Blast, Stomp),
         .. Clip.Series("Step", 4, Loudness.Ambience, (f, _) => ArmouredStep(f)),
-        Clip.Of("Pickup", Loudness.Thing, f => f.Flap(0.12f, hertz: 1800).With(Foley.Tone(0.2f, [520, 1040, 1180], 3).Struck(0.03f), at: 0.03f)),
+        Clip.Of("Pickup", Loudness.Thing, Snatch),
         Clip.Of("Equip", Loudness.Thing, f => Scrape(f, 0.2f).With(f.Metal(1750, 0.6f), at: 0.15f).With(f.Wood(260, 0.07f), 0.7f)),
     ];
 
     /// <summary>Steel on steel.</summary>
-    public static Sound Clang(Foley f, float hertz) =>
-        f.Metal(hertz, 0.75f).With(f.Metal(hertz * 2.9f, 0.5f), 0.6f).With(f.Thump(140, 0.14f), 0.7f).With(f.Crack(2400, 0.07f), 0.8f).Driven(1.8f);
+    public static Sound Clang(Foley f, float hertz) => f.Metal(hertz, 0.75f)
+        .With(f.Metal(hertz * 2.9f, 0.5f), 0.6f)
+        .With(f.Thump(140, 0.14f), 0.7f)
+        .With(f.Crack(2400, 0.07f), 0.8f)
+        .Driven(1.8f);
 
     /// <summary>A blade drawn along metal.</summary>
     public static Sound Scrape(Foley f, float seconds) =>
@@ -69,5 +72,13 @@ internal sealed class Combat : IAssetSource
 
     private static Sound Ricochet() => Foley.Tone(0.35f, [3900, 2300, 1600]).Tremolo(90, 0.5f).Struck(0.01f);
 
-    private static Sound Twang(float seconds, float hertz) => Foley.Tone(seconds, [hertz * 1.2f, hertz, hertz, hertz], harmonics: 9).Struck();
+    private static Sound Twang(float seconds, float hertz) =>
+        Foley.Tone(seconds, [hertz * 1.2f, hertz, hertz, hertz], harmonics: 9).Struck();
+
+    private static Sound Stomp(Foley f) => f.Thump(78, 0.7f)
+        .With(f.Blast(0.8f, 2600), 0.8f)
+        .With(f.Rubble(9, 0.45f), 0.25f, at: 0.06f);
+
+    private static Sound Snatch(Foley f) => f.Flap(0.12f, hertz: 1800)
+        .With(Foley.Tone(0.2f, [520, 1040, 1180], 3).Struck(0.03f), at: 0.03f);
 }

@@ -8,13 +8,13 @@ internal sealed class Signals : IAssetSource
     public IEnumerable<Recipe> Recipes =>
     [
         Clip.Of("UI_sound1", Loudness.Ambience, f => f.Wood(760, 0.09f).With(f.Chime(D6, 0.14f), 0.5f)),
-        Clip.Of("UI_sound2", Loudness.Ambience, f => f.Wood(1050, 0.06f).With(f.Chime(A5, 0.12f), 0.6f).With(f.Chime(D6, 0.2f), 0.8f, at: 0.05f)),
-        Clip.Of("UI_error", Loudness.Signal, f => f.Brass(0.13f, D3, EFlat3).With(f.Brass(0.28f, A2, EFlat3), at: 0.15f).With(f.Wood(180, 0.1f))),
-        Clip.Of("UI_coin", Loudness.Signal, f => f.Shower(9, 0.4f, () => f.Metal(f.About(2700, 0.2f), 0.35f)).With(f.Chime(A6, 0.6f), 0.5f)),
+        Clip.Of("UI_sound2", Loudness.Ambience, ValueChange),
+        Clip.Of("UI_error", Loudness.Signal, Refusal),
+        Clip.Of("UI_coin", Loudness.Signal, Coins),
         Clip.Of("Go", Loudness.Signal, f => Arpeggio(f, interval: 0.06f, decay: 0.36f, A5, D6).With(f.Wood(600, 0.05f), 0.4f)),
         Clip.Of("LevelUp", Loudness.Cry, Fanfare),
-        Clip.Of("PoofMessage", Loudness.Signal, f => f.Flap(0.2f, hertz: 1100).With(f.Bubble(380), 0.9f, at: 0.04f).With(f.Sparkle(4, 0.15f), 0.2f)),
-        Clip.Of("GameOver", Loudness.Roar, f => f.Brass(2.2f, D2, D3, F3, A3).With(f.Metal(98, 3), 0.8f).With(f.Thump(60, 0.8f)).InRoom(1.6f, 0.4f)),
+        Clip.Of("PoofMessage", Loudness.Signal, Puff),
+        Clip.Of("GameOver", Loudness.Roar, Knell),
         Clip.Loop("Beep", Loudness.Signal, Counter, overlap: 0.002f),
         Clip.Wave("logo", f => Mastering.OneShot(Logo(f), Loudness.Blow).Lasting(6).Shaped(1)),
     ];
@@ -51,4 +51,24 @@ internal sealed class Signals : IAssetSource
                 (f.Sparkle(12, 0.9f), 0.06f, Sheen))
             .InRoom(1.8f, wet: 0.4f);
     }
+
+    private static Sound ValueChange(Foley f) => f.Wood(1050, 0.06f)
+        .With(f.Chime(A5, 0.12f), 0.6f)
+        .With(f.Chime(D6, 0.2f), 0.8f, at: 0.05f);
+
+    private static Sound Refusal(Foley f) => f.Brass(0.13f, D3, EFlat3)
+        .With(f.Brass(0.28f, A2, EFlat3), at: 0.15f)
+        .With(f.Wood(180, 0.1f));
+
+    private static Sound Coins(Foley f) => f.Shower(9, 0.4f, () => f.Metal(f.About(2700, 0.2f), 0.35f))
+        .With(f.Chime(A6, 0.6f), 0.5f);
+
+    private static Sound Puff(Foley f) => f.Flap(0.2f, hertz: 1100)
+        .With(f.Bubble(380), 0.9f, at: 0.04f)
+        .With(f.Sparkle(4, 0.15f), 0.2f);
+
+    private static Sound Knell(Foley f) => f.Brass(2.2f, D2, D3, F3, A3)
+        .With(f.Metal(98, 3), 0.8f)
+        .With(f.Thump(60, 0.8f))
+        .InRoom(1.6f, 0.4f);
 }

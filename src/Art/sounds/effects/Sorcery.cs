@@ -7,12 +7,12 @@ internal sealed class Sorcery : IAssetSource
     [
         Clip.Of("Fouala", Loudness.Cry, Flourish),
         Clip.Of("EnergyShockwave", Loudness.Blast, Shockwave),
-        Clip.Of("SwordCrater", Loudness.Blow, f => f.Blast(0.7f, 5200).With(f.Metal(880, 0.9f), 0.8f).With(f.Rubble(12, 0.5f), 0.4f, at: 0.05f)),
+        Clip.Of("SwordCrater", Loudness.Blow, Crater),
         Clip.Of("EnergyBuff", Loudness.Roar, Gathering),
         Clip.Of("IcePick", Loudness.Cry, Ice),
         Clip.Of("Magic1", Loudness.Thing, Whistle),
         Clip.Of("Magic2", Loudness.Cry, Whirl),
-        Clip.Of("ElementEarth", Loudness.Blow, f => f.Blast(1.3f, 1500).With(f.Crunch(900, 0.4f), 0.7f).With(f.Rubble(26, 1.1f), 0.5f, at: 0.1f)),
+        Clip.Of("ElementEarth", Loudness.Blow, Eruption),
     ];
 
     private static Sound Flourish(Foley f) => f.Swish(0.36f, hertz: 1500)
@@ -51,4 +51,12 @@ internal sealed class Sorcery : IAssetSource
 
     private static Sound Whirl(Foley f) => f.Repeat(6, 0.125f, [1, 0.8f, 0.25f], progress => f.Swish(0.2f, hertz: 760 - 260 * progress))
         .With(Foley.Tone(0.8f, [210, 150], harmonics: 5).Tremolo(8, 0.8f).Shaped([0.5f, 1, 0]), 0.25f);
+
+    private static Sound Crater(Foley f) => f.Blast(0.7f, 5200)
+        .With(f.Metal(880, 0.9f), 0.8f)
+        .With(f.Rubble(12, 0.5f), 0.4f, at: 0.05f);
+
+    private static Sound Eruption(Foley f) => f.Blast(1.3f, 1500)
+        .With(f.Crunch(900, 0.4f), 0.7f)
+        .With(f.Rubble(26, 1.1f), 0.5f, at: 0.1f);
 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Morvane.Art.Sounds;
 
-/// <summary>A value that glides through evenly spaced keys over a sound's length. Written as <c>[200, 900, 300]</c>, or as one number.</summary>
+/// <summary>A value that glides through evenly spaced keys over a sound's length: <c>[200, 900, 300]</c>, or one number.</summary>
 [CollectionBuilder(typeof(Contour), nameof(Through))]
 internal readonly struct Contour(float[] keys) : IEnumerable<float>
 {

@@ -6,16 +6,17 @@ internal sealed partial class Foley
     private static readonly float[] BarModes = [1, 1.48f, 2.09f, 2.76f, 3.41f, 4.17f, 5.4f, 6.83f, 8.93f];
     private static readonly float[] PlankModes = [1, 1.72f, 2.57f, 3.9f, 5.3f];
     private static readonly float[] BellModes = [1, 2, 3, 4.2f, 5.43f];
+    private static readonly Contour ThumpFall = [3, 1.35f, 1.1f, 1, 0.9f, 0.85f, 0.8f, 0.8f, 0.75f, 0.7f, 0.7f, 0.7f];
 
     /// <summary>The weight of a blow: a tone that drops from three times its pitch in the first moments.</summary>
-    public Sound Thump(float hertz, float decay) =>
-        Tone(decay, Contour.Through([3, 1.35f, 1.1f, 1, 0.9f, 0.85f, 0.8f, 0.8f, 0.75f, 0.7f, 0.7f, 0.7f]) * About(hertz)).Struck().Driven(2);
+    public Sound Thump(float hertz, float decay) => Tone(decay, ThumpFall * About(hertz)).Struck().Driven(2);
 
     public Sound Crack(float hertz, float decay) => Noise(decay).Around(About(hertz), resonance: 0.9f).Struck();
 
     public Sound Metal(float hertz, float decay) => Ring(About(hertz, 0.06f), decay, BarModes).With(Crack(5000, 0.03f), 0.6f);
 
-    public Sound Wood(float hertz, float decay) => Ring(About(hertz), decay, PlankModes, detune: 0.08f).With(Crack(hertz * 4, decay / 2), 0.7f);
+    public Sound Wood(float hertz, float decay) =>
+        Ring(About(hertz), decay, PlankModes, detune: 0.08f).With(Crack(hertz * 4, decay / 2), 0.7f);
 
     public Sound Chime(float hertz, float decay) => Ring(hertz, decay, BellModes, detune: 0.001f);
 

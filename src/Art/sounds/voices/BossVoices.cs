@@ -119,12 +119,12 @@ internal sealed class BossVoices : IAssetSource
             dragon.Makes("SpitFireball", f => f.Flames(1.7f).With(f.Thump(60, 0.4f), 0.7f)),
             .. Clip.Series("boss5/Wing", 8, Loudness.Thing, (f, _) => f.Flap(f.About(0.6f), hertz: 300), first: 0),
             nocthar.Laughs("Laugh", "haaU", count: 8, interval: 0.23f),
-            nocthar.Makes("SpitFireball", f => f.Flames(0.9f).With(Foley.Tone(0.8f, [700, 190, 90], harmonics: 5).Tremolo(37, 0.8f).Struck(0.03f))),
+            nocthar.Makes("SpitFireball", ShadowBolt),
         ];
     }
 
-    private static Sound Bite(Foley f, Throat throat) =>
-        f.Utter(throat, Cry.Attacks[3] with { Seconds = 0.18f }).With(f.Wood(900, 0.07f).With(f.Crunch(1700, 0.16f), 0.7f), 1.6f, at: 0.14f);
+    private static Sound Bite(Foley f, Throat throat) => f.Utter(throat, Cry.Attacks[3] with { Seconds = 0.18f })
+        .With(f.Wood(900, 0.07f).With(f.Crunch(1700, 0.16f), 0.7f), 1.6f, at: 0.14f);
 
     /// <summary>Two rising whines that beat against each other, crackling.</summary>
     private static Sound Curse(Foley f) => Foley.Tone(2.4f, [70, 130, 330], harmonics: 12)
@@ -133,4 +133,7 @@ internal sealed class BossVoices : IAssetSource
         .With(f.Scatter(70, 2.3f, () => f.Crack(4200, 0.03f)), 0.9f)
         .Shaped([0.1f, 0.5f, 0.8f, 1, 0])
         .InRoom(1, wet: 0.4f);
+
+    private static Sound ShadowBolt(Foley f) => f.Flames(0.9f)
+        .With(Foley.Tone(0.8f, [700, 190, 90], harmonics: 5).Tremolo(37, 0.8f).Struck(0.03f));
 }

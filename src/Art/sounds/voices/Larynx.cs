@@ -89,7 +89,8 @@ internal static class Larynx
         {
             if (i % MouthFrames == 0)
             {
-                float hertz = formant < 3 ? Phoneme.Along(phonemes, i / (float)samples.Length).Formants[formant] : FixedFormants[formant - 3];
+                Vector3 moving = Phoneme.Along(phonemes, i / (float)samples.Length).Formants;
+                float hertz = formant < 3 ? moving[formant] : FixedFormants[formant - 3];
                 feedback = 2 * radius * MathF.Cos(MathF.Tau * hertz / size / Sound.Rate);
             }
 
@@ -98,12 +99,14 @@ internal static class Larynx
         }
     }
 
-    /// <summary>A voice swells whenever a harmonic crosses a formant. This takes that out, so that only the cry sets its loudness.</summary>
+    /// <summary>A voice swells whenever a harmonic crosses a formant. This takes that out, so that the cry sets its loudness.</summary>
     private static Sound Evened(Sound voice)
     {
         const float FollowHertz = 18;
         const float Critical = 0.5f;
-        Sound level = voice.Map((sample, _) => sample * sample).Below(FollowHertz, Critical).Reversed().Below(FollowHertz, Critical).Reversed();
+        Sound level = voice.Map((sample, _) => sample * sample)
+            .Below(FollowHertz, Critical).Reversed()
+            .Below(FollowHertz, Critical).Reversed();
         float floor = level.Peak * 0.01f;
         return new Sound([.. voice.Samples.Zip(level.Samples, (sample, power) => sample / MathF.Sqrt(MathF.Max(power, floor)))]);
     }

@@ -22,7 +22,11 @@ internal sealed class Townsfolk : IAssetSource
     private static Sound Scream(Foley f)
     {
         float youth = f.Between(0, 1);
-        var throat = new Throat(Pitch: Maths.Lerp(220, 720, youth), Size: Maths.Lerp(1, 0.74f, youth)) { Rasp = 0.3f, Vibrato = (7, 0.03f) };
+        var throat = new Throat(Pitch: Maths.Lerp(220, 720, youth), Size: Maths.Lerp(1, 0.74f, youth))
+        {
+            Rasp = 0.3f,
+            Vibrato = (7, 0.03f),
+        };
         string phonemes = Screams[(int)f.Between(0, Screams.Length - 0.01f)];
         return f.Utter(throat, new Cry(phonemes, f.Between(0.5f, 1.3f), [0.8f, f.About(1.15f), f.About(1.1f), 0.75f]));
     }

@@ -53,7 +53,7 @@ internal sealed class VerminVoices : IAssetSource
         [
             .. new[] { crab, spider }.SelectMany(crawler => (Recipe[])
                 [.. crawler.Hurts(2), .. crawler.Attacks(2), crawler.Says("Death", Cry.Deaths[1]), crawler.Says("Buff2", Cry.Roars[1])]),
-            crab.Makes("Crac", f => f.Crunch(2600, 0.1f).With(f.Crunch(1800, 0.25f), 1.3f, at: 0.13f).With(f.Squelch(0.4f), 0.6f, at: 0.2f)),
+            crab.Makes("Crac", Hatching),
             spider.Makes("Arrive", f => f.Creak(2.4f, slips: [70, 130, 110, 60], bodyHertz: 2100)
                 .With(f.Utter(Spider with { Slowness = 2.3f }, Cry.Groan), 0.7f)),
         ];
@@ -71,4 +71,8 @@ internal sealed class VerminVoices : IAssetSource
             .. Clip.Series("bat/Wing", 2, Loudness.Swing, (f, _) => f.Flap(f.About(0.17f), hertz: 800)),
         ];
     }
+
+    private static Sound Hatching(Foley f) => f.Crunch(2600, 0.1f)
+        .With(f.Crunch(1800, 0.25f), 1.3f, at: 0.13f)
+        .With(f.Squelch(0.4f), 0.6f, at: 0.2f);
 }

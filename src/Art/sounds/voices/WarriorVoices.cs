@@ -56,7 +56,9 @@ internal sealed class WarriorVoices : IAssetSource
         Breath = 0.5f,
         Vibrato = (5, 0.06f),
         Slowness = 1.8f,
-        Finish = (f, cry) => cry.Below(1100).With(f.Noise(cry.Seconds).Around(3400).Shaped([0, 1, 0.6f, 0]), 0.12f).InRoom(0.7f, wet: 0.4f),
+        Finish = (f, cry) => cry.Below(1100)
+            .With(f.Noise(cry.Seconds).Around(3400).Shaped([0, 1, 0.6f, 0]), 0.12f)
+            .InRoom(0.7f, wet: 0.4f),
     };
 
     private static readonly Cry Screech = new("iiAAAAaaAAei", 1.1f, [0.9f, 1.3f, 1.45f, 1.35f, 1.5f, 1.4f, 1]);
@@ -68,16 +70,17 @@ internal sealed class WarriorVoices : IAssetSource
         .. Goblins(),
         .. Skeletons(),
         .. Warriors("orc", Orc, Cry.Roars[0]),
-        .. Warriors("catfish", Catfish, Cry.Roars[1], steps: 3, f => f.Squelch(0.16f).With(f.Crack(1400, 0.05f)).With(f.Thump(150, 0.08f), 0.6f)),
+        .. Warriors("catfish", Catfish, Cry.Roars[1], steps: 3, WetStep),
         .. Warriors("creepypirate", Pirate, Arr, steps: 4, f => f.Wood(170, 0.13f).With(f.Squelch(0.12f), 0.25f, at: 0.03f)),
         .. Warriors("jailkeeper", JailKeeper, Cry.Roars[1], steps: 4, f => f.Thump(75, 0.18f).With(f.Jingle(6, 0.16f, hertz: 2400), 0.5f)),
-        .. Warriors("mummy", Mummy, Moan, steps: 4, f => f.Thump(90, 0.1f).With(f.Noise(0.26f).Around(f.About(1500)).Shaped([0.4f, 1, 0]), 0.4f)),
+        .. Warriors("mummy", Mummy, Moan, steps: 4, Shuffle),
     ];
 
     private static IEnumerable<Recipe> Warriors(string folder, Throat throat, Cry boast, int steps = 0, Func<Foley, Sound>? step = null)
     {
         var family = new Family(folder, throat);
-        return [.. family.Hurts(), .. family.Deaths(), .. family.Attacks(3), family.Says("Buff", boast), .. step is null ? [] : family.Steps(steps, step)];
+        IEnumerable<Recipe> footfalls = step is null ? [] : family.Steps(steps, step);
+        return [.. family.Hurts(), .. family.Deaths(), .. family.Attacks(3), family.Says("Buff", boast), .. footfalls];
     }
 
     private static IEnumerable<Recipe> Goblins()
@@ -104,4 +107,11 @@ internal sealed class WarriorVoices : IAssetSource
             .. skeleton.Steps(3, f => f.Rattle(4, 0.09f, hertz: 950).With(f.Thump(140, 0.06f), 0.4f)),
         ];
     }
+
+    private static Sound WetStep(Foley f) => f.Squelch(0.16f)
+        .With(f.Crack(1400, 0.05f))
+        .With(f.Thump(150, 0.08f), 0.6f);
+
+    private static Sound Shuffle(Foley f) => f.Thump(90, 0.1f)
+        .With(f.Noise(0.26f).Around(f.About(1500)).Shaped([0.4f, 1, 0]), 0.4f);
 }
