@@ -18,7 +18,7 @@ internal sealed class Bot
     {
         if (GameScript.GameInitialized && !MenuPlayer.LevelIsInterrupted)
             fighter.Play(dt);
-        else
+        else if (GameController.TypePhaseGame == PhaseStep.Running)
             menus.Play(dt);
         fingers.Commit(dt);
     }
