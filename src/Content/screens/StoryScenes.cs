@@ -22,9 +22,8 @@ internal static class StoryScenes
         Node king = hall.Require("HerosIntroPrefab");
         Model figure = Assets.Model("figures/king");
         figure.Instantiate(new Node("Figure", king));
-        AnimatorController states = AnimatorController.From(figure);
-        states.DefaultState = "Talk";
-        king.Add(new Animator(states));
+        king.Add<Storyteller>();
+        king.Add(new Animator(AnimatorController.From(figure)));
         HangArms(hall.Require("Trophy"));
         new Node("Reverb") { Position = king.Position }.Add<ReverbZone>();
     }

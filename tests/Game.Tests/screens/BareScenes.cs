@@ -1,8 +1,6 @@
 namespace Morvane.Game.Tests;
 
-/// <summary>
-/// The least that the shop and the story screens need of their scenes, so that their rules are tested apart from the art.
-/// </summary>
+/// <summary>The least that the shop needs of its scene, so that its rules are tested apart from the art.</summary>
 public static class BareScenes
 {
     private static readonly string[] KeeperClips = ["Idle", "LookBehind", "Bow", "GrabFloor", "ScratchArm", "Byebye", "Welcome", "No"];
@@ -13,16 +11,6 @@ public static class BareScenes
         foreach (string clip in KeeperClips)
             states.Add(new AnimationClip { Name = clip, Length = 3, Loops = clip == "Idle" });
         new Node("ShopKeeperPrefab").Add(new Animator(states));
-    }
-
-    public static AnimatedBook Story()
-    {
-        _ = new Node("HerosIntroPrefab", new Node("SceneKing"));
-        new Node("Reverb").Add<ReverbZone>();
-        var setting = new Node("SceneBook");
-        new Node("SceneBookLight1", setting).Add<Light>();
-        new Node("SceneBookLight2", setting).Add<Light>();
-        return new Node("TheBook", setting).Add<AnimatedBook>();
     }
 
     /// <summary>Starts a screen by hand with every voice taken, as the phase before it never leaves them.</summary>

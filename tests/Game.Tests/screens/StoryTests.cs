@@ -5,7 +5,6 @@ namespace Morvane.Game.Tests;
 public sealed class StoryTests : IDisposable
 {
     private readonly GameHarness game = new();
-    private readonly AnimatedBook book = BareScenes.Story();
 
     public void Dispose() => game.Dispose();
 
@@ -13,13 +12,15 @@ public sealed class StoryTests : IDisposable
     public void TheIntroReadsSevenSpreadsInThePlayersLanguageAndShutsTheBook()
     {
         GameController.DataOption.Language = 2;
-        game.JumpTo(PHASE_intro);
+        Open(PHASE_intro);
+        AnimatedBook book = Scenes.RootNodes.Single(root => root.Name == "SceneBook").Require("TheBook").Require<AnimatedBook>();
         for (int spread = 1; spread <= 7; spread++)
         {
             game.RunUntil(() => Phase_Intro.currentPage == spread, seconds: 40);
             game.Step(2);
             Assert.Equal((2 * spread - 1, false), (book.LeftPage, book.IsMoving));
             Assert.Equal($"Pagedroite{spread + 1}jp", book.PageMaterial(book.LeftPage + 1).Texture!.Name);
+            Assert.NotNull(book.PageMaterial(book.LeftPage).Texture);
         }
 
         game.RunUntil(() => GameController.SpeedFade > 0);
@@ -28,14 +29,31 @@ public sealed class StoryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PHASE_intro, true)]
-    [InlineData(PHASE_ending, false)]
-    public void OnlyTheIntroCanBeSkipped(PHASE_GAME phase, bool skips)
+    [InlineData(PHASE_intro, true, true, PHASE_title)]
+    [InlineData(PHASE_ending, false, false, PHASE_title)]
+    [InlineData(PHASE_ending, true, false, PHASE_enter_and_highscore)]
+    public void OnlyTheIntroCanBeSkippedAndOnlyTheEndingLeadsToTheTop30(PHASE_GAME phase, bool signedIn, bool skips, PHASE_GAME next)
     {
-        game.JumpTo(phase);
+        // The player is signed in only if the boot is left time to do it.
+        game.RunUntil(() => GameServicesScript.IsSignedIn == signedIn);
+        Open(phase);
         game.PressAll(Key.Enter);
         Assert.Equal(skips, game.TryRunUntil(() => game.Phase != phase, seconds: 4));
-        game.RunUntil(PHASE_title, seconds: 45);
+        game.RunUntil(next, seconds: 45);
+    }
+
+    [Fact]
+    public void TheKingsJawMovesOnlyWhileHeSpeaks()
+    {
+        Open(PHASE_ending);
+        Node jaw = Scenes.Require("HerosIntroPrefab").Require("Jaw");
+        game.Step(2);
+        Vector3 shut = jaw.LocalRotation * Vector3.Forward;
+        float Opening() => Vector3.Distance(shut, jaw.LocalRotation * Vector3.Forward);
+
+        game.RunUntil(() => Opening() > 0.1f, seconds: 3);
+        game.RunUntil(() => GameController.SpeedFade > 0);
+        Assert.False(game.TryRunUntil(() => Opening() > 0.01f, seconds: 1));
     }
 
     [Theory]
@@ -43,12 +61,19 @@ public sealed class StoryTests : IDisposable
     [InlineData(PHASE_ending)]
     public void WithoutAFreeVoiceTheStoryPlaysInSilence(PHASE_GAME phase)
     {
-        game.JumpTo(phase);
-        book.Node.Parent!.Active = true;
+        Open(phase);
+        foreach (Node root in Scenes.RootNodes.Where(root => root.Name == "SceneBook"))
+            root.Active = true;
         if (phase == PHASE_intro)
             BareScenes.ReopenWithoutAVoice(Phase_Intro.Free, Phase_Intro.Init);
         else
             BareScenes.ReopenWithoutAVoice(Phase_Ending.Free, Phase_Ending.Init);
         game.RunUntil(PHASE_title, seconds: 45);
+    }
+
+    private void Open(PHASE_GAME phase)
+    {
+        game.JumpTo(phase == PHASE_intro ? PHASE_load_intro : PHASE_load_ending);
+        game.RunUntil(phase);
     }
 }

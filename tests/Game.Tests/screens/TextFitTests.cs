@@ -66,9 +66,9 @@ public sealed class TextFitTests : IDisposable
             game.PressAll(Key.Right);
         }
 
-        BareScenes.Story();
+        Scenes.Load("SceneIntro");
         Visit(PHASE_intro, seconds: 13);
-        BareScenes.Story();
+        Scenes.Load("SceneEnding");
         Visit(PHASE_ending, seconds: 14);
     }
 

@@ -33,9 +33,9 @@ public sealed class EndPicture : IAssetSource
             Sitter.Of("figures/horse1").Posed("Idle1").Standing(-4.3f, 32, -55),
             Sitter.Of("figures/woman1").Posed("Idle").Standing(-2.5f, 30, -35),
             Sitter.Of("figures/child2").Posed("Idle", 0.2f).Standing(0.65f, 30.6f, 35),
-            Sitter.Of("figures/child1").Posed("Idle", 0.7f).Standing(2.1f, 33.6f, 35),
-            Sitter.Of("figures/man1").Posed("Idle").Standing(3.3f, 35, 35),
-            Sitter.Of("figures/woman2").Posed("Idle", 0.5f).Standing(4.2f, 34.6f, 40),
+            Sitter.Of("figures/child1").Posed("HelpMe", 0.45f).Standing(2.1f, 33.6f, 35),
+            Sitter.Of("figures/man1").Posed("HelpMe", 0.2f).Standing(3.3f, 35, 35),
+            Sitter.Of("figures/woman2").Posed("HelpMe", 0.7f).Standing(4.2f, 34.6f, 40),
             Sitter.Of("figures/rabbit1").Standing(-2.3f, 26.4f, -60),
         ],
         Behind = easel =>

@@ -17,6 +17,7 @@ internal sealed class Scribe
     private readonly float width;
     private readonly bool isUnspaced;
     private Vector2 pen;
+    private float widest;
 
     private Scribe(string text, float size, float width, bool isUnspaced)
     {
@@ -25,7 +26,7 @@ internal sealed class Scribe
         pen.X = Margin;
         foreach (string verse in text.Split('|'))
         {
-            foreach (string word in verse.Split(' '))
+            foreach (string word in Words(verse))
                 Set(word);
             NewLine(Leading + VerseGap);
         }
@@ -35,12 +36,12 @@ internal sealed class Scribe
 
     private float Height => pen.Y - size * (Leading + VerseGap - 0.25f);
 
-    private float Margin => pen.Y < InitialSize + size * 0.6f ? InitialSize + 8 : 0;
+    private float Margin => pen.Y < InitialSize + size * 0.6f ? InitialSize + 11 : 0;
 
     public static void Write(Easel easel, string chapter, bool isUnspaced, SKRect column, Finish initialField)
     {
         var scribe = new Scribe(chapter[1..], LargestSize, column.Width, isUnspaced);
-        while (scribe.Height > column.Height)
+        while (scribe.Height > column.Height || scribe.widest > column.Width)
             scribe = new Scribe(chapter[1..], scribe.size - 2, column.Width, isUnspaced);
 
         easel.At(column.Left, column.MidY - scribe.Height / 2, () =>
@@ -63,6 +64,13 @@ internal sealed class Scribe
         easel.Emboss(glyph.Scaled(72 / MathF.Max(glyph.Bounds.Width, glyph.Bounds.Height)), Finish.Gold with { Level = 0.68f }, 2.5f, 1.4f);
     }
 
+    /// <summary>The last two words count as one, so that none is left alone on a line. Unspaced text comes in whole phrases.</summary>
+    private string[] Words(string verse)
+    {
+        string[] words = verse.Split(' ');
+        return isUnspaced ? words : [.. words[..^2], string.Join(' ', words[^2..])];
+    }
+
     private void Set(string word)
     {
         var weight = isUnspaced ? SKFontStyleWeight.Medium : SKFontStyleWeight.SemiBold;
@@ -75,6 +83,7 @@ internal sealed class Scribe
             pen.X += advance;
         }
 
+        widest = MathF.Max(widest, pen.X);
         pen.X += isUnspaced ? 0 : size * 0.24f;
     }
 

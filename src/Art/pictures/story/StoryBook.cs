@@ -38,7 +38,8 @@ public sealed class StoryBook : IAssetSource
     private static Recipe Illustrated(string name, Action<Easel> paint) =>
         Recipe.Texture(name, () => Leaf.Left(paint)) with { Stage = BakeStage.FromModels };
 
-    private static SKBitmap Paint(Diorama plate) => plate.Paint((int)(Leaf.Field.Width * Leaf.Grain), (int)(Leaf.Field.Height * Leaf.Grain));
+    private static SKBitmap Paint(Diorama plate) =>
+        plate.Paint((int)(Leaf.Field.Width * Leaf.Grain), (int)(Leaf.Field.Height * Leaf.Grain));
 
     private static void Lay(Easel easel, SKBitmap plate) => easel.Paste(plate, Leaf.Field.Left, Leaf.Field.Top, 1 / Leaf.Grain);
 

@@ -8,7 +8,7 @@ public sealed record Lens(Vector3 Eye, Vector3 Target, float FieldOfView = 27)
     /// <summary>Half the picture's height, one metre from the eye.</summary>
     internal float Spread => MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
 
-    /// <summary>Where a point is seen, from the picture's middle with y downward, and how long a metre is there; in picture heights.</summary>
+    /// <summary>Where a point is seen, from the middle with y downward, and how long a metre is there; in picture heights.</summary>
     public (Vector2 Place, float Metre) Project(Vector3 point)
     {
         Vector3 view = Rotation.Inverted * (point - Eye);

@@ -61,7 +61,7 @@ internal static class Furnishings
         /// <summary>A leaded window with the night behind it, standing on its sill.</summary>
         public void MoonlitWindow(float width, float height)
         {
-            var glass = Surface.Glazing.Scaled(0.6f).Tinted(new Vector3(0.75f, 1.05f, 1.7f)).Glowing(0.55f);
+            var glass = Surface.Glazing.Scaled(0.6f).Tinted(new Vector3(0.42f, 0.6f, 1.15f)).Glowing(0.5f);
             site.Move(0, 0, -0.02f).Cutout(glass, width, u => height - width / 2 + width * MathF.Sqrt(u * (1 - u)), 12);
             site.Archway(Dressed, width, height, 0.15f, 0.24f);
             site.Box(Dressed, 0.06f, height, 0.12f);
@@ -123,7 +123,8 @@ internal static class Furnishings
             foreach (int side in Hull.Sides)
             {
                 stitching.Move(side * (width / 2 - border), border, 0).Cutout(Street.Brass, border / 3, _ => height - 2 * border, 1);
-                stitching.Move(0, height / 2 + side * (height / 2 - border), 0).Cutout(Street.Brass, width - 2 * border, _ => border / 3, 1);
+                stitching.Move(0, height / 2 + side * (height / 2 - border), 0)
+                    .Cutout(Street.Brass, width - 2 * border, _ => border / 3, 1);
             }
 
             stitching.Move(0, height / 2, 0).Sheet(Street.Brass, (u, v) =>

@@ -27,8 +27,8 @@ internal sealed class KingsHall : IAssetSource
         wall.Panel(Ashlar, Vector3.Left * 3.8f, Vector3.Right * 7.6f, Vector3.Up * 3.2f);
         wall.Panel(Surface.Flagstones.Scaled(0.6f), new Vector3(-3.8f, 0, -2), Vector3.Right * 7.6f, Vector3.Forward * 2);
         Hearth(wall.Move(-1.42f, 0, 0));
-        wall.Move(0.8f, 2.7f, 0).Banner(RoyalBlue, Gold, 0.5f, 1.5f);
-        wall.Move(0.02f, 0, -0.02f).Door(Walnut, 0.9f, 2.05f);
+        wall.Move(0.9f, 2.7f, 0).Banner(Crimson, Gold, 0.44f, 1.4f);
+        wall.Move(0.02f, -0.4f, -0.03f).SunCloth(RoyalBlue, 1.05f, 3.4f);
         wall.Move(1.72f, 0.95f, 0).MoonlitWindow(0.72f, 1.45f);
         wall.Move(2.5f, 0, -0.3f).Column(Dressed, 0.2f, 3);
         stage.At(1.85f, 13.1f, yaw: 32).Scale(0.7f).HighSeat(Walnut, Velvet.Tinted(Crimson));

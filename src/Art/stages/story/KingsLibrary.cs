@@ -15,7 +15,7 @@ internal sealed class KingsLibrary : IAssetSource
 
     private static Stage LayOut()
     {
-        var air = KingsHall.Night with { ToSun = new Vector3(-0.3f, 0.4f, -0.8f), FigureKey = 0x747C7C };
+        var air = KingsHall.Night with { ToSun = new Vector3(-0.3f, 0.4f, -0.8f), FigureKey = 0x70706C };
         var stage = new Stage(air) { FixedDetail = 0.09f, SeenFromFrontOnly = false };
         var wall = stage.At(new Vector3(0, 0.4f, BackWall));
         wall.Panel(Ashlar, Vector3.Left * 2.2f, Vector3.Right * 4.4f, Vector3.Up * 2.1f);

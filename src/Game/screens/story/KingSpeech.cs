@@ -44,6 +44,7 @@ internal sealed class KingSpeech(string[] subtitles, float[] timeMarks, float vo
 
         speech = clip;
         Voice.Reserve();
+        TheKing.Require<Storyteller>().Begin(Voice);
         hasBegun = false;
         indexIntroKingText = 0;
         pause = indexIntroKingTextCptf = 0;

@@ -14,7 +14,7 @@ internal static class Scenery
 
     extension(Stage stage)
     {
-        /// <summary>Level ground that fans out to fill the view as far as <paramref name="far"/>, most finely cut where it is near.</summary>
+        /// <summary>Level ground that fills the view as far as <paramref name="far"/>, most finely cut where it is near.</summary>
         public void Ground(Surface surface, float far)
         {
             Vector3 At(float u, float v)

@@ -17,7 +17,7 @@ public sealed partial class AnimatedBook : Component
     public float PageWidth { get; init; } = 0.38f;
     public float PageHeight { get; init; } = 0.42f;
 
-    /// <summary>One picture for each page, from page 1 on; an even number of them. A page without one is plain paper.</summary>
+    /// <summary>One picture for each page, from page 1 on; an even number of them. A page without one is blank.</summary>
     public Texture?[] Pages { get; init; } = new Texture?[16];
 
     public Texture? FrontCover { get; init; }
@@ -53,8 +53,7 @@ public sealed partial class AnimatedBook : Component
 
     protected override void OnCreate()
     {
-        pageMaterials = Array.ConvertAll(Pages, picture =>
-            new Material(Shader.Lit) { Texture = picture, Color = picture is null ? Paper : Color.White });
+        pageMaterials = Array.ConvertAll(Pages, picture => new Material(Shader.Lit) { Texture = picture });
         Build();
         Pose();
     }
