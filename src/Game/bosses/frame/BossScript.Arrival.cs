@@ -93,7 +93,7 @@ public abstract partial class BossScript
 
     private void EndLeapDown()
     {
-        Stomp(shake: 1, volume: 0.8f, GroundDust.BossCrash);
+        Stomp(CameraShock.Heavy, volume: 0.8f, GroundDust.BossCrash);
         play_Anime(LocomotionClip, 0.9f, 0.91f, 0.5f);
         Cpt1F = 0;
         Blender = BlenderD = BlendTree_idle;

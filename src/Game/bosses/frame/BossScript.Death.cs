@@ -58,7 +58,7 @@ public abstract partial class BossScript
                 FallAndBounce();
                 break;
             case DeathStep.Bouncing when HasLanded:
-                Stomp(shake: 0, volume: 0.6f, GroundDust.BossCrash);
+                Stomp(CameraShock.Light, volume: 0.6f, GroundDust.BossCrash);
                 Dying = DeathStep.Lying;
                 OnBodyAtRest();
                 break;
@@ -109,7 +109,7 @@ public abstract partial class BossScript
         DriftToMark();
         if (HasLanded)
         {
-            Stomp(shake: 1, volume: 0.8f, GroundDust.BossCrash);
+            Stomp(CameraShock.Heavy, volume: 0.8f, GroundDust.BossCrash);
             grounded = false;
             Gravity = BounceSpeed;
             Dying = DeathStep.Bouncing;

@@ -120,7 +120,7 @@ public abstract partial class BossScript
         grounded = false;
         Launch();
         play_Anime(ANIME_jumpFly, 1, 1, 0.5f);
-        Stomp(shake: 0, volume: 0.4f, GroundDust.BossTakeOff);
+        Stomp(CameraShock.Light, volume: 0.4f, GroundDust.BossTakeOff);
         E_sound.PlayJump(pos, 1);
         if (Traits.LeavesCrowdInFlight)
         {
@@ -130,7 +130,7 @@ public abstract partial class BossScript
 
     private void Land()
     {
-        Stomp(shake: 2, volume: 0.8f, GroundDust.BossLanding);
+        Stomp(CameraShock.Medium, volume: 0.8f, GroundDust.BossLanding);
         if (!TryStrike())
         {
             etat_move_idle(0.25f);
