@@ -76,7 +76,9 @@ public sealed class EnemyFightTests : IDisposable
         GameDifficulty.CoolOffAttackEnemy = 1;
         GameDifficulty.AttackDelayEnemy = 1;
         Arena.MakeWar();
-        EnemyScript[] crowd = [Arena.Spawn(Goblin1, EnemyArrive.RunningRight, 7, 1), Arena.Spawn(Orc1, EnemyArrive.RunningRight, 8, -1)];
+
+        // One on each side: a path stops short of the front row, so from the same side the second might never get to him.
+        EnemyScript[] crowd = [arena.Stand<EnemyWarrior>(Goblin1, x: -2, z: 1), arena.Stand<EnemyWarrior>(Orc1, x: 4, z: -1)];
         var attacks = new List<(EnemyScript By, float Time)>();
         while (attacks.Count < 8)
         {
