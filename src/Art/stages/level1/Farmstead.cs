@@ -9,8 +9,11 @@ internal static class Farmstead
     {
         var boards = Surface.Planks.Tinted(new Vector3(1.12f, 0.52f, 0.55f));
         var barn = stage.At(63.6f, 44, 20);
-        barn.House(new HouseStyle(5.2f, 6) { GableFront = true, Wall = boards, Frame = Surface.Timber,
-            Joinery = Surface.Planks, HasChimney = false });
+        barn.House(new HouseStyle(5.2f, 6)
+        {
+            GableFront = true, Wall = boards, Frame = Surface.Timber,
+            Joinery = Surface.Planks, HasChimney = false
+        });
         barn.Move(-3.4f, 0, -0.6f).Stores();
 
         var load = stage.At(60, 36.3f, 4).Cart();

@@ -24,7 +24,8 @@ internal static class CoverTiles
                 var from = new Vector2(point.X, top - (1 - reach) * dice.Range(0.2f, 0.34f));
                 var root = straw[tone - 0.42f + (1 - reach) * 0.7f];
                 return new Stroke(from, 180 + dice.Spread(5), length, 0.011f, root,
-                    straw[tone + 0.32f]) { Height = dice.Range(0.3f, 0.6f) };
+                    straw[tone + 0.32f])
+                { Height = dice.Range(0.3f, 0.6f) };
             });
         }
 

@@ -57,6 +57,7 @@ internal static class GroundTiles
     {
         var colour = colours[dice.Value];
         return new Stroke(point, dice.Angle, size, size * dice.Range(0.65f, 0.95f), colour,
-            colour) { Shape = StrokeShape.Round, Height = 0.42f };
+            colour)
+        { Shape = StrokeShape.Round, Height = 0.42f };
     }
 }

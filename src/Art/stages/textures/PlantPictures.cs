@@ -56,7 +56,8 @@ internal static class PlantPictures
                 float heading = 180 - offset.X * 130 + leaf * 52 + dice.Spread(14);
                 float light = tone + Math.Abs(leaf) * 0.07f;
                 tile.Draw(new Stroke(Centre + offset, heading, dice.Range(0.11f, 0.145f),
-                    0.072f, Pale[light], Pale[light + 0.3f]) { Fold = 0.08f });
+                    0.072f, Pale[light], Pale[light + 0.3f])
+                { Fold = 0.08f });
             }
         }
     }
@@ -154,7 +155,8 @@ internal static class PlantPictures
     private static void Twig(Tile tile, Vector2 from, float heading, float length, float width)
     {
         var twig = new Stroke(from, heading, length, width, Pale[0.5f],
-            Pale[0.6f]) { Shape = StrokeShape.Line, Bend = tile.Dice.Spread(0.2f) };
+            Pale[0.6f])
+        { Shape = StrokeShape.Line, Bend = tile.Dice.Spread(0.2f) };
         tile.Draw(twig);
         if (length < 0.1f)
             return;
@@ -179,7 +181,8 @@ internal static class PlantPictures
 
             float eye = radius * (0.3f + petalCount * 0.045f);
             tile.Draw(new Stroke(head - new Vector2(0, eye / 2), 0, eye, eye, Ramp.Rgb(heart) * 0.8f,
-                Ramp.Rgb(heart)) { Shape = StrokeShape.Round });
+                Ramp.Rgb(heart))
+            { Shape = StrokeShape.Round });
         }
     }
 

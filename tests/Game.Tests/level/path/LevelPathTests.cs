@@ -48,8 +48,14 @@ public sealed class LevelPathTests
     private static LevelScript StraightLevel(float height = 0, bool onlySplines = false)
     {
         Vector3[] corners = [new(-10, GroundHeight, 0), new(-10, GroundHeight, 500), new(500, GroundHeight, 0)];
-        new Node("Ground") { Layer = LAYER.LEVEL_TERRAIN }.Add(new MeshCollider { Mesh = new Mesh { Positions = corners,
-            Indices = [0, 1, 2] } });
+        new Node("Ground") { Layer = LAYER.LEVEL_TERRAIN }.Add(new MeshCollider
+        {
+            Mesh = new Mesh
+            {
+                Positions = corners,
+                Indices = [0, 1, 2]
+            }
+        });
 
         var level = new Node("Level").Add(new LevelScript { CameraUseOnlySplineData = onlySplines });
         level.CreatePathSplines();
