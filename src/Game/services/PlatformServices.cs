@@ -5,8 +5,6 @@ namespace Morvane.Game;
 /// </summary>
 public static class PlatformServices
 {
-    public static ServiceSettings Settings { get; set; } = new();
-
     public static IConsentService Consent { get; set; } = null!;
 
     public static IAdvertService Adverts { get; set; } = null!;

@@ -27,6 +27,17 @@ public static class ScreenSteps
         }
     }
 
+    /// <summary>Starts a screen by hand with every voice taken, as the phase before it never leaves them.</summary>
+    public static void ReopenWithoutAVoice(Action free, Action init)
+    {
+        free();
+        while (GameController.GetAudioChannelLocked() >= 0)
+        {
+        }
+
+        init();
+    }
+
     public static void SaveInSlot(int slot, int level)
     {
         HerosData.InitDebutGame();

@@ -10,7 +10,7 @@ public sealed class ShopTests : IDisposable
 
     public ShopTests()
     {
-        BareScenes.Shop();
+        Scenes.Load("SceneShop");
         ScreenSteps.SaveInSlot(0, level: 2);
     }
 
@@ -75,7 +75,7 @@ public sealed class ShopTests : IDisposable
     public void WithoutAFreeVoiceTheKeeperIsMuteAndTheShopGoesOn()
     {
         game.JumpTo(PHASE_GAME.PHASE_shop);
-        BareScenes.ReopenWithoutAVoice(Free, Init);
+        ScreenSteps.ReopenWithoutAVoice(Free, Init);
         game.Run(2);
         Use(ExitItem);
         game.RunUntil(PHASE_GAME.PHASE_show_map);

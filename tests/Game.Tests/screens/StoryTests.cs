@@ -65,9 +65,9 @@ public sealed class StoryTests : IDisposable
         foreach (Node root in Scenes.RootNodes.Where(root => root.Name == "SceneBook"))
             root.Active = true;
         if (phase == PHASE_intro)
-            BareScenes.ReopenWithoutAVoice(Phase_Intro.Free, Phase_Intro.Init);
+            ScreenSteps.ReopenWithoutAVoice(Phase_Intro.Free, Phase_Intro.Init);
         else
-            BareScenes.ReopenWithoutAVoice(Phase_Ending.Free, Phase_Ending.Init);
+            ScreenSteps.ReopenWithoutAVoice(Phase_Ending.Free, Phase_Ending.Init);
         game.RunUntil(PHASE_title, seconds: 45);
     }
 

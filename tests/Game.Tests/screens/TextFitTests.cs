@@ -23,6 +23,7 @@ public sealed class TextFitTests : IDisposable
         TourMenus();
         TourShopAndStory();
         TourLevel();
+        TourDefeats(proofreader);
         Assert.Empty(proofreader.Faults);
         Assert.True(proofreader.Seen.Count > 100);
     }
@@ -30,6 +31,13 @@ public sealed class TextFitTests : IDisposable
     private void Visit(PHASE_GAME phase, float seconds = 0.2f)
     {
         game.JumpTo(phase);
+        game.Run(seconds);
+    }
+
+    private void VisitScene(PHASE_GAME loading, PHASE_GAME phase, float seconds = 0.2f)
+    {
+        game.JumpTo(loading);
+        game.RunUntil(phase);
         game.Run(seconds);
     }
 
@@ -55,9 +63,8 @@ public sealed class TextFitTests : IDisposable
 
     private void TourShopAndStory()
     {
-        BareScenes.Shop();
         (HerosData.HerosGold, HerosData.WeaponSlot[0], HerosData.WeaponSlot[1]) = (40, ItemType.CrossBow, ItemType.PiratePistol);
-        Visit(PHASE_shop);
+        VisitScene(PHASE_load_shop, PHASE_shop);
         for (int item = 0; item <= Phase_Shop.ExitItem; item++)
         {
             if (Phase_Shop.SelectedItem is Phase_Shop.FoodItem or Phase_Shop.PistolItem or Phase_Shop.ExtraLifeItem)
@@ -66,10 +73,8 @@ public sealed class TextFitTests : IDisposable
             game.PressAll(Key.Right);
         }
 
-        Scenes.Load("SceneIntro");
-        Visit(PHASE_intro, seconds: 13);
-        Scenes.Load("SceneEnding");
-        Visit(PHASE_ending, seconds: 14);
+        VisitScene(PHASE_load_intro, PHASE_intro, seconds: 13);
+        VisitScene(PHASE_load_ending, PHASE_ending, seconds: 14);
     }
 
     private void TourLevel()
@@ -82,7 +87,19 @@ public sealed class TextFitTests : IDisposable
         game.Press(Key.Enter);
         UIScript.StartResultScreen();
         game.RunUntil(() => UIScript.ResultScreenPhase < 0);
-        GameScript.changeEndLevelPhase(EndLevelPhase.TimeOutContinue);
-        game.Run(4);
+    }
+
+    private void TourDefeats(Proofreader proofreader)
+    {
+        foreach (EndLevelPhase defeat in (EndLevelPhase[])[EndLevelPhase.TimeOutContinue, EndLevelPhase.GameOverContinue])
+        {
+            // The score rises past the countdown while the offer opens.
+            proofreader.Enabled = false;
+            GameScript.changeEndLevelPhase(defeat);
+            game.Run(4);
+            proofreader.Enabled = true;
+            game.Step();
+            Assert.Equal(ContinueStep.Choosing, UIScript.ContinuePhase);
+        }
     }
 }

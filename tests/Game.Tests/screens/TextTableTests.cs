@@ -12,6 +12,7 @@ public sealed class TextTableTests
     private const int Languages = Localization.LanguageCount;
     private const int Japanese = 2;
     private const int Chinese = 4;
+    private const float MessageScale = 0.75f;
     private const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic;
 
     [Fact]
@@ -48,11 +49,43 @@ public sealed class TextTableTests
             Assert.All(languages.SelectMany(messages => messages), message =>
             {
                 Assert.NotEmpty(message.First);
-                float width = MathF.Max(GameController.SpriteOverlay.TextWidth(message.First),
-                    GameController.SpriteOverlay.TextWidth(message.Second));
-                Assert.True(0.75f * width < Painter.LineRoom, message.First);
+                AssertFitsTheMessageBox(message.First, message.Second);
             });
         });
+    }
+
+    [Fact]
+    public void EveryItemIsNamedInFiveLanguagesAndTheHerosMessagesFitTheMessageBox()
+    {
+        using var game = new GameHarness();
+        game.StartLevel(1);
+        ItemScript[] items =
+        [
+            .. Assets.Catalog.TemplateNames.Where(IsItemTemplate)
+                .Select(name => Assets.Template(name).Instantiate(Vector3.Zero, Quaternion.Identity).Require<ItemScript>()),
+        ];
+        Action<m1m2_message>[] messages =
+        [
+            .. items.Select(item => (Action<m1m2_message>)(m => HerosScript.LocalizeYouFound(item, m))),
+            .. items.Append(null).Select(item => (Action<m1m2_message>)(m => HerosScript.LocalizeYouHaveEquiped(item, m))),
+            .. items.Select(item => (Action<m1m2_message>)(m => HerosScript.LocalizeGoldValue(item, m))),
+            HerosScript.LocalizeVitalityIncreased, HerosScript.LocalizeNotEnoughPhials,
+            HerosScript.LocalizeTheyGonnaPayForThis, HerosScript.LocalizeIShouldFreeThePrisonner,
+        ];
+
+        Assert.True(items.Length > 30);
+        for (int language = 0; language < Languages; language++)
+        {
+            GameController.DataOption.Language = language;
+            Assert.All(items, item => Assert.NotEmpty(item.GetLocalizedName()));
+            Assert.All(items, item => Assert.Equal(language is Japanese or Chinese, IsEastAsian(item.GetLocalizedName())));
+            foreach (Action<m1m2_message> write in messages)
+            {
+                var message = new m1m2_message();
+                write(message);
+                AssertFitsTheMessageBox(message.m1, message.m2);
+            }
+        }
     }
 
     [Fact]
@@ -62,6 +95,12 @@ public sealed class TextTableTests
         Assert.Contains('語', characters);
         Assert.Empty(characters.Where(character => character > '~' && SKFontManager.Default.MatchCharacter(character) is null).ToList());
     }
+
+    private static void AssertFitsTheMessageBox(params string[] lines) =>
+        Assert.All(lines, line => Assert.True(MessageScale * GameController.SpriteOverlay.TextWidth(line) < Painter.LineRoom, line));
+
+    private static bool IsItemTemplate(string name) =>
+        Enum.GetNames<ItemType>().Any(type => name == $"{type}Prefab" || name == $"{type}1Prefab");
 
     private static bool IsEastAsian(string text) => text.Any(character => character >= '\u3000');
 

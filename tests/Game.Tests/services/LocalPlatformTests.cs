@@ -36,6 +36,22 @@ public sealed class LocalPlatformTests : IDisposable
     }
 
     [Fact]
+    public void AFreshProfileSignsInWithoutAWarning()
+    {
+        List<string> complaints = [];
+        void Note(LogLevel level, string line)
+        {
+            if (level != LogLevel.Info)
+                complaints.Add(line);
+        }
+
+        Log.Written += Note;
+        SignIn();
+        Log.Written -= Note;
+        Assert.Empty(complaints);
+    }
+
+    [Fact]
     public void ScoresSurviveARestartWithARowAndARankEach()
     {
         SignIn();
@@ -75,6 +91,7 @@ public sealed class LocalPlatformTests : IDisposable
     {
         SignIn();
         Assert.Equal(["Ahr'tarh Defeated", "Unbreakable"], TitlesAfterLevel(1, AchievementScript.unvalidate_noDamaged));
+        Assert.Contains(ProgramSettings.Current.AchievementIds[0], File.ReadAllText(ProfileFile));
         game.Restart();
         SignIn();
         Assert.Equal(["Untouched"], TitlesAfterLevel(1, AchievementScript.unvalidate_noLostLife));

@@ -19,11 +19,11 @@ public class ControlRow(SpriteRendererVesk font)
 
     public void Add(SingleControl control)
     {
-        TheControls.Add(control);
+        TheControls.Add(control with { infosize = Measure(control) });
         TheControlSize = calculWidth();
     }
 
-    public float calculWidth() => TheControls.Sum(WidthOf) + Gap * Math.Max(TheControls.Count - 1, 0);
+    public float calculWidth() => TheControls.Sum(control => control.infosize.Z) + Gap * Math.Max(TheControls.Count - 1, 0);
 
     /// <summary>Draws the row from <paramref name="x"/> to the right, with its texts at <paramref name="y"/>.</summary>
     public void Draw(float x, float y)
@@ -31,27 +31,27 @@ public class ControlRow(SpriteRendererVesk font)
         SR.On(OverlayList.FrontSprites);
         foreach (SingleControl control in TheControls)
         {
-            if (control.sprite != SingleControl.NoSprite)
+            if (control.IsGlyph)
                 DrawGlyph(control, x, y + control.OffsetY);
-            else if (control.scale > 0)
+            else if (control.IsText)
                 font.Text(control.text, x, y + control.OffsetY, control.scale, Faint, TextAlign.Left);
-            x += WidthOf(control) + Gap;
+            x += control.infosize.Z + Gap;
         }
     }
 
     private void DrawGlyph(SingleControl control, float left, float y)
     {
-        float x = left + SR.SpriteSize(control.sprite).X * control.scale;
+        float x = left + control.infosize.X;
         bool isKey = control.sprite == UiSprite.KeyCap;
         SR.Sprite(control.sprite, x, y - GlyphLift, control.scale, isKey ? Color.White : Faint);
         if (isKey)
             font.Text(control.text, x, y + KeyLetterDrop, control.scale, KeyLetter);
     }
 
-    private float WidthOf(SingleControl control)
+    private Vector4 Measure(SingleControl control)
     {
-        if (control.sprite != SingleControl.NoSprite)
-            return (SR.SpriteSize(control.sprite).Z - control.RemoveWidth) * control.scale;
-        return control.scale > 0 ? font.TextWidth(control.text) * control.scale : SeparatorWidth;
+        if (control.IsGlyph)
+            return (SR.SpriteSize(control.sprite) - control.RemoveWidth * Vector4.UnitZ) * control.scale;
+        return (control.IsText ? font.TextWidth(control.text) * control.scale : SeparatorWidth) * Vector4.UnitZ;
     }
 }

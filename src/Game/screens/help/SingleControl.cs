@@ -13,4 +13,11 @@ public readonly record struct SingleControl(int sprite, float scale, float Offse
     public static readonly SingleControl Separator = new(NoSprite, 0, 0);
 
     public string text { get; init; } = "";
+
+    /// <summary>The scaled pivot (X, Y), width (Z) and height (W), measured when the item joins a row. A text has only a width.</summary>
+    public Vector4 infosize { get; init; }
+
+    public bool IsGlyph => sprite != NoSprite;
+
+    public bool IsText => !IsGlyph && scale > 0;
 }

@@ -8,6 +8,8 @@ public readonly record struct HeroPanel(int Score, int Lives, int Gold, int Phia
 
     private const int LastLevelUp = 5;
 
+    private static readonly Vector3 ScoreScale = new(0.4f, 0.5f, 1);
+
     public static HeroPanel OfCurrentGame => new(HerosData.HerosScore, HerosData.HerosLife, HerosData.HerosGold,
         HerosData.HerosPhials, HerosData.HerosBarLife, HerosData.HerosBarLifeMax, HerosData.HerosLevelUpLevel);
 
@@ -18,7 +20,8 @@ public readonly record struct HeroPanel(int Score, int Lives, int Gold, int Phia
     {
         s.On(OverlayList.Sprites).Sprite(UiSprite.BarFrames, x, y);
         LifeBar.DrawPortrait(s, x, y, -72, UiSprite.HeroFace, faceTint);
-        new DigitSet(UiSprite.ScoreDigits).Draw(s, Score, x + 565, y + 12, (0.4f, 0.5f), Color.White, TextAlign.Right);
+        UIScript.AfficheDigit(
+            s, new Vector3(x + 565, y + 12, 1), Score, ScoreScale, Color.White, UIScript.JustifyRight, UiSprite.ScoreDigits);
 
         s.Sprite(UiSprite.Lives, x + 17, y + 8, 0.8f, UiColors.Gold);
         s.Sprite(UiSprite.SmallDigits + Lives, x + 41, y + 8, (1f, 1.1f), UiColors.Gold);
@@ -35,6 +38,6 @@ public readonly record struct HeroPanel(int Score, int Lives, int Gold, int Phia
     private static void DrawCount(SpriteRendererVesk s, int count, float x, float y)
     {
         s.Sprite(UiSprite.Times, x, y, 1, UiColors.Gold);
-        new DigitSet(UiSprite.SmallDigits).Draw(s, count, x + 14, y, 1, UiColors.Gold, TextAlign.Left);
+        UIScript.AfficheDigit(s, new Vector3(x + 14, y, 1), count, Vector3.One, UiColors.Gold, UIScript.JustifyLeft, UiSprite.SmallDigits);
     }
 }

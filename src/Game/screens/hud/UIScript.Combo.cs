@@ -7,6 +7,7 @@ public static partial class UIScript
     private const int MaxComboBonus = 99999;
     private const int MaxHitsShown = 999;
 
+    private const float HitZoom = 1.2f;
     private const float CounterShownX = 1620;
     private const float CounterOutOfSightX = 3000;
     private const float CounterParkedX = 4000;
@@ -33,7 +34,7 @@ public static partial class UIScript
     {
         Total_Hit = Delay_Hit > 0 ? Total_Hit + 1 : 1;
         Delay_Hit = ComboWindow;
-        Zoom_Hit = 1.2f;
+        Zoom_Hit = HitZoom;
         if (Total_Hit == 1)
             return;
 
@@ -77,7 +78,7 @@ public static partial class UIScript
         X_Hit = isRunning ? Maths.Lerp(X_Hit, CounterShownX, 7 * dt) : Maths.Lerp(X_Hit, CounterParkedX, 4 * dt);
         s.On(OverlayList.Sprites);
         if (X_Hit < CounterOutOfSightX)
-            AfficheHits(s, new Vector3(X_Hit, CounterY, 1), new Vector3(Zoom_Hit, Zoom_Hit, 1), Color.White, 2);
+            AfficheHits(s, new Vector3(X_Hit, CounterY, 1), new Vector3(Zoom_Hit, Zoom_Hit, 1), Color.White, JustifyRight);
 
         if (TotalScore_Hit_Display <= 0)
             return;

@@ -10,6 +10,13 @@ public static partial class UIScript
     private const int StepsBeforeAdvert = 3;
     private const float VoicePitch = 0.98f;
     private const float OfferGrowth = 200;
+    private const float OfferGrowthSpeed = 1000;
+    private const float DefeatFadeSpeed = 2;
+    private const float VoiceDelay = 1;
+    private const float OfferDelay = 2;
+    private const float AdvertErrorSeconds = 3;
+    private const float NoRewardSeconds = 1;
+    private const float AdvertCheckInterval = 1;
 
     private static readonly Rect[] ContinueButtons = [new(150, 635, 500, 85), new(710, 635, 500, 85)];
 
@@ -61,7 +68,7 @@ public static partial class UIScript
             MenuSound.Play(GameController.GCO.ChocBoss_wav, 1, 0.5f);
         }
 
-        ContinueCpt += 2 * dt;
+        ContinueCpt += DefeatFadeSpeed * dt;
         if (ContinueCpt < 1)
             return;
         MenuSound.Play(GameController.GCO.GameOver_wav);
@@ -75,21 +82,21 @@ public static partial class UIScript
         ContinueCpt += dt;
         switch (ContinuePhase)
         {
-            case ContinueStep.Voice when ContinueCpt > 1:
+            case ContinueStep.Voice when ContinueCpt > VoiceDelay:
                 MenuSound.Play(voice, 1, VoicePitch);
                 EnterContinueStep(ContinueStep.Offer);
                 break;
-            case ContinueStep.Offer when ContinueCpt > 2:
+            case ContinueStep.Offer when ContinueCpt > OfferDelay:
                 OpenOffer();
                 break;
             case ContinueStep.Advert when ContinueCpt >= WaitingStep:
                 ContinueCpt -= WaitingStep;
                 AwaitAdvert();
                 break;
-            case ContinueStep.AdvertError when ContinueCpt > 3:
+            case ContinueStep.AdvertError when ContinueCpt > AdvertErrorSeconds:
                 InitForContinue();
                 break;
-            case ContinueStep.AdvertWithoutReward when ContinueCpt > 1:
+            case ContinueStep.AdvertWithoutReward when ContinueCpt > NoRewardSeconds:
                 StartChoosing();
                 break;
         }
@@ -121,7 +128,7 @@ public static partial class UIScript
 
     private static void ManageOffer(float dt)
     {
-        if (!ContinueRewardedReady && (ContinueRewardedReadyCpt += dt) >= 1)
+        if (!ContinueRewardedReady && (ContinueRewardedReadyCpt += dt) >= AdvertCheckInterval)
         {
             AdsManager.Instance.CheckInternetAndInitializeQuorvin(false, true);
             CheckAdvertReady();
@@ -129,7 +136,7 @@ public static partial class UIScript
 
         int firstEnabled = IsAdvertAvailable ? AdvertChoice : TitleChoice;
         ContinueCurrentChoice = Math.Max(ContinueCurrentChoice, firstEnabled);
-        ContinueExtraY = MathF.Min(ContinueExtraY + 1000 * dt, OfferGrowth);
+        ContinueExtraY = MathF.Min(ContinueExtraY + OfferGrowthSpeed * dt, OfferGrowth);
         if (!MenuInput.AwaitsRelease(ref ContinueRebond)
             && ButtonRow.Read(ContinueButtons, ref ContinueCurrentChoice, ref ContinueRebond, firstEnabled))
         {

@@ -33,9 +33,7 @@ public static partial class UIScript
 
     private static void DrawOffer(SpriteRendererVesk s)
     {
-        // The countdown appears once the score has risen out of its way.
-        if (ContinueExtraY > OfferGrowth / 2)
-            s.Text(CountdownText(), Painter.CenterX, 640, 1.1f, Ink.Banner);
+        s.Text(CountdownText(), Painter.CenterX, 640, 1.1f, Ink.Banner);
 
         for (int choice = AdvertChoice; choice <= TitleChoice; choice++)
         {

@@ -2,9 +2,14 @@ namespace Morvane.Game;
 
 public static partial class UIScript
 {
+    /// <summary>The justifications of <see cref="AfficheDigit"/> and <see cref="AfficheHits"/>.</summary>
+    public const int JustifyLeft = 0;
+    public const int JustifyCenter = 1;
+    public const int JustifyRight = 2;
+
     private const float BannerWidth = 1900;
 
-    /// <summary>Draws a number with the digit sprites from <paramref name="spr"/> on. Justification: 0 left, 1 centred, 2 right.</summary>
+    /// <summary>Draws a number with the digit sprites from <paramref name="spr"/> on.</summary>
     public static void AfficheDigit(SpriteRendererVesk s, Vector3 pos, int v, Vector3 scale, Color col, int justification, int spr) =>
         new DigitSet(spr).Draw(s, v, pos.X, pos.Y, scale, col, AlignOf(justification));
 
@@ -36,8 +41,8 @@ public static partial class UIScript
 
     private static TextAlign AlignOf(int justification) => justification switch
     {
-        1 => TextAlign.Center,
-        2 => TextAlign.Right,
+        JustifyCenter => TextAlign.Center,
+        JustifyRight => TextAlign.Right,
         _ => TextAlign.Left,
     };
 }

@@ -2,6 +2,7 @@ namespace Morvane.Game;
 
 public static partial class UIScript
 {
+    private const float TimerX = 940;
     private const float TimerStep = 1.5f;
     private const int TimerWarning = 10;
 
@@ -36,8 +37,8 @@ public static partial class UIScript
                 GameScript.changeEndLevelPhase(EndLevelPhase.TimeOutContinue);
         }
 
-        s.On(OverlayList.Sprites).Sprite(UiSprite.TimerFrame, 940, 64, 0.7f);
+        s.On(OverlayList.Sprites).Sprite(UiSprite.TimerFrame, TimerX, 64, 0.7f);
         Color color = GameTime > TimerWarning ? UiColors.Gold : Color.Red;
-        new DigitSet(UiSprite.ScoreDigits).Draw(s, GameTime, 940, 134, (0.7f, 0.8f), color, TextAlign.Center);
+        AfficheDigit(s, new Vector3(TimerX, 134, 1), GameTime, new Vector3(0.7f, 0.8f, 1), color, JustifyCenter, UiSprite.ScoreDigits);
     }
 }

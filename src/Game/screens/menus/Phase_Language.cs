@@ -107,6 +107,7 @@ public static class Phase_Language
                 continue;
             SelectedLanguage = language;
             Validated = TouchRebond = true;
+            MenuInput.Latch(Joy.All);
         }
 
         if (MenuInput.TakeAlone(Joy.JOY_LEFT, ref TouchRebond))

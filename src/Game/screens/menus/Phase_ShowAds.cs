@@ -25,7 +25,7 @@ public static class Phase_ShowAds
 
     public static void Init()
     {
-        MenuScreen.Open();
+        MenuScreen.Open(Vector3.Zero, cameraPitch: 0);
         Phase_Settings.ApplyCrtAndContrastMode(true);
         GameController.InitPhaseGameDone = true;
         Enter(Step.Loading);

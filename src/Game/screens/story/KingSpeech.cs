@@ -16,7 +16,7 @@ internal sealed class KingSpeech(string[] subtitles, float[] timeMarks, float vo
     private const float DriftSpeed = 0.02f;
 
     private Node TheKing = null!;
-    private AudioClip speech = null!;
+    private AudioClip IntroVoice = null!;
     private Vector3 CameraPos;
     private float fogNear;
     private float fogFar;
@@ -42,7 +42,7 @@ internal sealed class KingSpeech(string[] subtitles, float[] timeMarks, float vo
         Reverb = Scenes.Require("Reverb").Require<ReverbZone>();
         Reverb.Preset = ReverbPreset.StoneRoom;
 
-        speech = clip;
+        IntroVoice = clip;
         Voice.Reserve();
         TheKing.Require<Storyteller>().Begin(Voice);
         hasBegun = false;
@@ -72,7 +72,7 @@ internal sealed class KingSpeech(string[] subtitles, float[] timeMarks, float vo
 
         if ((pause += dt) > OpeningPause)
         {
-            Voice.Say(speech, TheKing.Position, volume);
+            Voice.Say(IntroVoice, TheKing.Position, volume);
             (hasBegun, pause) = (true, 0);
         }
 
@@ -84,10 +84,10 @@ internal sealed class KingSpeech(string[] subtitles, float[] timeMarks, float vo
     public void Close()
     {
         Voice.Release();
-        Assets.Unload(speech);
+        Assets.Unload(IntroVoice);
         GameController.SetBloomIntensity(CalmBloom);
         RestoreFog();
-        (SceneKing, TheKing, Reverb, speech) = (null!, null!, null!, null!);
+        (SceneKing, TheKing, Reverb, IntroVoice) = (null!, null!, null!, null!);
     }
 
     private void DrawSubtitle(float dt)

@@ -17,14 +17,21 @@ public static partial class Phase_Title
     private static Texture titletex0 = null!;
     private static Node TitleFlamme = null!;
     private static bool AutoUploadScoreFailed;
-    private static bool isUploading;
+    private static UploadStep AutoUploadScorePhase;
+
+    private enum UploadStep
+    {
+        Send,
+        Wait,
+    }
 
     public static void Init()
     {
         MenuScreen.Open(fadeSeconds: 2);
         GameController.FadeOpacity = 1;
         GameController.MainLight.Require<Light>().Enabled = false;
-        AutoUploadScoreFailed = isUploading = false;
+        AutoUploadScoreFailed = false;
+        AutoUploadScorePhase = UploadStep.Send;
 
         TitleFlamme = CreateFlames();
         titletex0 = Assets.Texture(TextureName);
@@ -75,14 +82,14 @@ public static partial class Phase_Title
     /// <summary>One step of the upload. After a failure the score stays pending until the next visit.</summary>
     public static void ManageAutoUploadScore(float dt)
     {
-        if (!isUploading)
+        if (AutoUploadScorePhase == UploadStep.Send)
         {
             upload.SendPendingScore();
-            isUploading = true;
+            AutoUploadScorePhase = UploadStep.Wait;
         }
         else if (upload.HasEnded(dt))
         {
-            isUploading = false;
+            AutoUploadScorePhase = UploadStep.Send;
             AutoUploadScoreFailed = !upload.Succeeded;
         }
     }

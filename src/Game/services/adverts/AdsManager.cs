@@ -31,9 +31,9 @@ public sealed partial class AdsManager : Component
     public bool RewardedAdShowError => rewardedAd.ShowError;
     public bool RewardedReward => rewardedAd.Reward;
 
-    private static string androidAppKey => PlatformServices.Settings.AppKey;
-    private static string rewardedAdUnitId => PlatformServices.Settings.RewardedAdUnitId;
-    private static string interstitialAdUnitId => PlatformServices.Settings.InterstitialAdUnitId;
+    private static string androidAppKey => ProgramSettings.Current.AdsAppKey;
+    private static string rewardedAdUnitId => ProgramSettings.Current.RewardedAdUnitId;
+    private static string interstitialAdUnitId => ProgramSettings.Current.InterstitialAdUnitId;
 
     private bool IsSimulated => iseditor || !hasQuorvin;
 

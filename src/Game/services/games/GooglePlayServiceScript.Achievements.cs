@@ -1,9 +1,11 @@
+using System.Collections.Immutable;
+
 namespace Morvane.Game;
 
 public static partial class GooglePlayServiceScript
 {
     /// <summary>The game's own achievement keys: the six levels in order, then the two feats.</summary>
-    public static readonly IReadOnlyList<string> ListAchievementsSteam =
+    public static readonly ImmutableArray<string> ListAchievementsSteam =
     [
         "LEVEL1_AHRTARH_DEFEATED",
         "LEVEL2_GEOFFROY_FREED",
@@ -15,16 +17,15 @@ public static partial class GooglePlayServiceScript
         "NO_LIFE_LOST",
     ];
 
-    private static readonly bool[] CacheUnlocked = new bool[ListAchievementsSteam.Count];
+    private static readonly bool[] CacheUnlocked = new bool[ListAchievementsSteam.Length];
     private static readonly PendingAnswer achievementList = new();
 
     /// <summary>The platform's identifiers, in the order of the keys.</summary>
-    private static string[] ListAchievementsGooglePlay =>
-        [.. ListAchievementsSteam.Select(key => PlatformServices.Settings.AchievementIds.GetValueOrDefault(key, key))];
+    private static string[] ListAchievementsGooglePlay => ProgramSettings.Current.AchievementIds;
 
     public static bool UnlockAchievement(string achievementID)
     {
-        int k = ListAchievementsSteam.ToList().LastIndexOf(achievementID);
+        int k = ListAchievementsSteam.LastIndexOf(achievementID);
         if (!platform.IsSignedIn || k < 0 || CacheUnlocked[k])
             return false;
 

@@ -11,7 +11,7 @@ public static partial class GooglePlayServiceScript
 
     public static int currentScorePhase { get; private set; }
 
-    private static string LeaderBoardID => PlatformServices.Settings.LeaderBoardId;
+    private static string LeaderBoardID => ProgramSettings.Current.LeaderBoardID;
 
     public static void SendScore(int score, int metadata)
     {

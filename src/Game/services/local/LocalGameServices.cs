@@ -11,7 +11,7 @@ public sealed class LocalGameServices(LocalPlatform platform, string path) : IGa
 
     public bool DebugLogging { private get; set; }
     public bool IsSignedIn => profile is not null;
-    public string PlayerName => PlatformServices.Settings.PlayerName;
+    public string PlayerName => ProgramSettings.Current.PlayerName;
     public string PlayerId => "local";
 
     private Profile Current => profile ?? throw new InvalidOperationException("Nobody is signed in.");
@@ -26,8 +26,9 @@ public sealed class LocalGameServices(LocalPlatform platform, string path) : IGa
         done(IsSignedIn ? ServiceStatus.Success : ServiceStatus.InternalError);
     });
 
+    /// <summary>Lists the locked achievements too: an empty list would mean that the request has failed.</summary>
     public void LoadAchievements(Action<IReadOnlyList<AchievementProgress>?> done) => platform.Later(() =>
-        done([.. Current.Achievements.Select(id => new AchievementProgress(id, Completed: true))]));
+        done([.. ProgramSettings.Current.AchievementIds.Select(id => new AchievementProgress(id, Current.Achievements.Contains(id)))]));
 
     public void Unlock(string achievementId, Action<bool> done) => platform.Later(() =>
         done(Store(Current with { Achievements = [.. Current.Achievements.Union([achievementId])] })));

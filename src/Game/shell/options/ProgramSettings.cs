@@ -19,6 +19,9 @@ public sealed class ProgramSettings
     public string InterstitialAdUnitId { get; init; } = "r6ya1qemc94bz5tj";
     public string LeaderBoardID { get; init; } = "morvane.top30";
 
+    /// <summary>The name that the local profile shows in the top 30.</summary>
+    public string PlayerName { get; init; } = "Alden";
+
     /// <summary>The platform's identifiers: the six levels' achievements, then "no damage" and "no life lost".</summary>
     public string[] AchievementIds { get; init; } =
     [
