@@ -10,10 +10,16 @@ internal sealed unsafe class Window : IDisposable
     private const string NoDisplay = "There is no display to open a window on; start the game from a desktop session.";
     private const string NoOpenGl = "This computer does not offer OpenGL 3.3; install or update its graphics driver.";
 
+    /// <summary>The game rounds the monitor's size down to 16:9, so a size that falls short of it by less than this fills it.</summary>
+    private const int RoundingRoom = 16;
+
+    /// <summary>What a title bar and a task bar take from the monitor.</summary>
+    private const int DesktopRoom = 80;
+
     /// <summary>The library's own words, and its error codes for no OpenGL, too old a version and no usable pixel format.</summary>
     private static readonly string[] NoContextMessages = ["Failed to initialize Window", "Error: 65542", "Error: 65543", "Error: 65545"];
 
-    private (int Width, int Height) resolution;
+    private readonly Vector2 openingSize;
     private GlTarget? picture;
     private bool isFullScreen;
 
@@ -24,7 +30,7 @@ internal sealed unsafe class Window : IDisposable
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        resolution = (width, height);
+        openingSize = new Vector2(width, height);
         if (GlDriver.IsSoftware)
             NativeHeap.KeepFreedMemory();
     }
@@ -58,13 +64,14 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Takes on a resolution that the game has just set. In between, the window keeps the size that the player gives it.</summary>
     public void FollowResolution()
     {
-        if (resolution == (Screen.Width, Screen.Height))
+        if (!Screen.TryTakeResize(out bool chosen))
             return;
 
-        resolution = (Screen.Width, Screen.Height);
+        var resolution = new Vector2(Screen.Width, Screen.Height);
+        Vector2 size = chosen ? resolution : Vector2.Max(resolution, openingSize);
         int monitor = Monitor;
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor) - Screen.Width, Raylib.GetMonitorHeight(monitor) - Screen.Height);
-        bool fillsMonitor = room.X <= 0 || room.Y <= 0;
+        Vector2 room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)) - size;
+        bool fillsMonitor = MathF.Min(room.X, room.Y) < (chosen ? RoundingRoom : DesktopRoom);
         if (fillsMonitor != isFullScreen)
             Raylib.ToggleBorderlessWindowed();
         isFullScreen = fillsMonitor;
@@ -74,7 +81,7 @@ internal sealed unsafe class Window : IDisposable
         if (Raylib.IsWindowMaximized())
             Raylib.RestoreWindow();
         Vector2 corner = Raylib.GetMonitorPosition(monitor) + room / 2;
-        Raylib.SetWindowSize(Screen.Width, Screen.Height);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 

@@ -16,6 +16,7 @@ public sealed class WindowHost : IDisposable
     private readonly Keyboard keyboard = new();
     private readonly Mouse mouse;
     private readonly FramePacer pacer = new();
+    private readonly ScreenSaver screenSaver = new();
 
     /// <summary>Opens the window and starts the runtime, with the monitor's values added to the options.</summary>
     /// <param name="paced">False draws frames as fast as they come.</param>
@@ -75,6 +76,8 @@ public sealed class WindowHost : IDisposable
         keyboard.Feed();
         mouse.Feed();
         Gamepads.Feed();
+        if (App.KeepsScreenAwake && !Raylib.IsWindowMinimized())
+            screenSaver.HoldOff(seconds);
         Runtime.Step(seconds);
         Present();
     }
@@ -96,6 +99,7 @@ public sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
+        screenSaver.Dispose();
         sound.Dispose();
         Runtime.Stop();
         renderer.Dispose();

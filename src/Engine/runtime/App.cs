@@ -15,6 +15,9 @@ public static class App
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Asks the host to keep the display from going dark while nobody touches the keyboard or the mouse.</summary>
+    public static bool KeepsScreenAwake { get; set; }
+
     public static bool QuitRequested { get; private set; }
 
     /// <summary>Asks the host to stop after this frame.</summary>
@@ -24,6 +27,7 @@ public static class App
     {
         options = started;
         TargetFrameRate = 60;
+        KeepsScreenAwake = false;
         QuitRequested = false;
     }
 }

@@ -5,6 +5,8 @@ public static class Screen
 {
     private static readonly Queue<CaptureRequest> Captures = [];
 
+    private static bool? pendingResize;
+
     public static int Width { get; private set; } = 1280;
 
     public static int Height { get; private set; } = 720;
@@ -24,7 +26,23 @@ public static class Screen
 
     public static bool CursorLocked { get; set; }
 
-    public static void SetResolution(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+    /// <summary>
+    /// Sets the size that the rules see. The window takes a size that the player has <paramref name="chosen"/> exactly; for any
+    /// other it grows if need be, but does not shrink.
+    /// </summary>
+    public static void SetResolution(int width, int height, bool chosen = true)
+    {
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+        pendingResize = chosen;
+    }
+
+    /// <summary>For the host: whether a resolution has been set since it last asked.</summary>
+    public static bool TryTakeResize(out bool chosen)
+    {
+        bool isPending = pendingResize.HasValue;
+        (chosen, pendingResize) = (pendingResize == true, null);
+        return isPending;
+    }
 
     /// <summary>Asks the host to save this frame as a PNG; <paramref name="done"/> hears whether the file was written.</summary>
     public static void Capture(string path, int sizeFactor, Action<bool>? done = null) =>
@@ -35,7 +53,7 @@ public static class Screen
 
     internal static void Reset(RuntimeOptions options)
     {
-        SetResolution(options.Width, options.Height);
+        (Width, Height, pendingResize) = (options.Width, options.Height, null);
         (MonitorWidth, MonitorHeight, RefreshRate) = (options.MonitorWidth, options.MonitorHeight, options.RefreshRate);
         Quality = QualityLevel.Default;
         RenderScale = 1f;

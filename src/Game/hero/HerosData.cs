@@ -3,15 +3,16 @@ namespace Morvane.Game;
 /// <summary>The state of the game in progress. It outlives every scene and is what a save slot holds.</summary>
 public static partial class HerosData
 {
-    private const int MaxScore = 999999;
-    private const int MaxGold = 999;
-    private const int MaxPhials = 99;
-    private const int MaxLives = 9;
+    public const int MaxScore = 999999;
+    public const int MaxGold = 999;
+    public const int MaxPhials = 99;
+    public const int MaxLives = 9;
+    public const int MaxLevelUps = 5;
+    public const int LevelCount = 6;
+    public const int BaseLifeBar = 230;
+    public const int LifeBarPerLevelUp = 60;
+
     private const int StartingLives = 3;
-    private const int MaxLevelUps = 5;
-    private const int LevelCount = 6;
-    private const int BaseLifeBar = 230;
-    private const int LifeBarPerLevelUp = 60;
     private const int WeakestSuperAttack = 3;
     private const int StrongestSuperAttack = 5;
 

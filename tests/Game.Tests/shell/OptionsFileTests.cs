@@ -74,14 +74,27 @@ public sealed class OptionsFileTests : IDisposable
     public void AFailedWriteIsLoggedAndLeavesTheOldFile()
     {
         byte[] before = File.ReadAllBytes(OptionsPath);
-        List<string> log = [];
-        Log.Written += (_, line) => log.Add(line);
+        using var log = new LogRecorder();
         Directory.CreateDirectory(OptionsPath + ".new");
 
         SaveOptions();
 
-        Assert.Equal(["Cannot save Game Options"], log);
+        Assert.Equal([(LogLevel.Info, "Cannot save Game Options")], log.Lines);
         Assert.Equal(before, File.ReadAllBytes(OptionsPath));
+    }
+
+    [Fact]
+    public void ASaveNeverWritesIntoTheOldFileAndIgnoresWhatAKilledOneLeft()
+    {
+        byte[] before = File.ReadAllBytes(OptionsPath);
+        File.WriteAllBytes(OptionsPath + ".new", [.. before, .. before[..100]]);
+        using var old = new FileStream(OptionsPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        Options.MusicVol = 9;
+        SaveOptions();
+
+        Assert.Equal(before, new BinaryReader(old).ReadBytes(2 * before.Length));
+        Assert.Equal(9, (int)ReadRecord()["MusicVol"]!);
     }
 
     [Fact]
@@ -108,7 +121,7 @@ public sealed class OptionsFileTests : IDisposable
     [Theory]
     [InlineData("""{ "PassPhrase": "publishersownphrase" }""", "publishersownphrase")]
     [InlineData("""{ "PassPhrase": null }""", null)]
-    [InlineData("""{ "PassPhrase": "publishersownphrase", "AchievementIds": ["one"] }""", null)]
+    [InlineData("""{ "PassPhrase": "publishersownphrase", "Services": null }""", null)]
     [InlineData("{ broken", null)]
     public void ProgramSettingsFallBackOnTheirDefaults(string json, string? phrase)
     {

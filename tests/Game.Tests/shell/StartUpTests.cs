@@ -37,6 +37,7 @@ public sealed class StartUpTests
     {
         using var game = new GameHarness();
         List<PHASE_GAME> seen = [];
+        using var log = new LogRecorder();
 
         // The consent form waits for the player.
         game.Run(2);
@@ -53,7 +54,9 @@ public sealed class StartUpTests
         });
 
         Assert.Equal([PHASE_screen_resolution, PHASE_logo, PHASE_language], seen);
+        Assert.DoesNotContain(log.Lines, line => line.Level != LogLevel.Info);
         Assert.Equal((960, 540), (Screen.Width, Screen.Height));
+        Assert.True(Screen.TryTakeResize(out bool chosen) && !chosen, "The default resolution must not shrink the window.");
     }
 
     [Fact]

@@ -62,11 +62,17 @@ public sealed partial class SpriteRendererVesk : Component
         };
     }
 
+    public void InitializeShaderAndGeometry()
+    {
+        blendingShaders = [.. Enum.GetValues<Blending>().Select(blending => Shader.Find(ShaderName(blending)))];
+        triangleIndices = QuadMesh.Triangulate(maxQuadCount, [2, 1, 0, 3, 1, 2]);
+    }
+
     /// <summary>Registers a sprite table and returns the sprite number of its first row.</summary>
     public int AddInfo(SPRSpriteInfo[] sprs, params Texture[] textures)
     {
         int first = drawData.Count;
-        int meshIndex = AddMeshes(textures);
+        int meshIndex = RebuildMeshLists(textures);
         drawData.AddRange(sprs.Select(sprite => new DrawData(sprite, default, meshIndex)));
         return first;
     }
@@ -74,7 +80,7 @@ public sealed partial class SpriteRendererVesk : Component
     /// <summary>Registers a full-screen picture and returns its number.</summary>
     public int AddInfo(SCRTextureFile scr, params Texture[] textures)
     {
-        drawData.Add(new DrawData(default, scr, AddMeshes(textures)));
+        drawData.Add(new DrawData(default, scr, RebuildMeshLists(textures)));
         return drawData.Count - 1;
     }
 
@@ -82,7 +88,7 @@ public sealed partial class SpriteRendererVesk : Component
     public int AddInfo()
     {
         drawBoxDataIdx = drawData.Count;
-        drawData.Add(new DrawData(default, default, AddMeshes([null])));
+        drawData.Add(new DrawData(default, default, RebuildMeshLists([null])));
         return drawBoxDataIdx;
     }
 
@@ -117,14 +123,8 @@ public sealed partial class SpriteRendererVesk : Component
         Destroy();
     }
 
-    private void InitializeShaderAndGeometry()
-    {
-        blendingShaders = [.. Enum.GetValues<Blending>().Select(blending => Shader.Find(ShaderName(blending)))];
-        triangleIndices = QuadMesh.Triangulate(maxQuadCount, [2, 1, 0, 3, 1, 2]);
-    }
-
     /// <summary>Gives every list one more mesh per texture and returns the index of the first.</summary>
-    private int AddMeshes(Texture?[] textures)
+    private int RebuildMeshLists(Texture?[] textures)
     {
         int first = meshList.Length > 0 ? meshList[0].Count : 0;
         for (int list = 0; list < meshList.Length; list++)

@@ -18,8 +18,6 @@ public static class MenuTexts
         "第1关", "第2关", "第3关", "第4关", "第5关", "第6关", "胜利",
     ];
 
-    private static readonly string[] TextProgress = ["O..", ".O.", "..O", ".O."];
-
     /// <summary>One frame of the waiting animation.</summary>
-    public static string Waiting(int frame) => TextProgress[frame % TextProgress.Length];
+    public static string Waiting(int frame) => GameController.TextProgress[frame % GameController.TextProgress.Length];
 }

@@ -5,8 +5,6 @@ namespace Morvane.Game;
 // Which phase follows which.
 public sealed partial class GameController
 {
-    private const int LastLevel = 6;
-
     /// <summary>The phase that follows the screen-resolution phase.</summary>
     public static PHASE_GAME return_after_screen_resolution { get; private set; }
 
@@ -100,7 +98,7 @@ public sealed partial class GameController
         firstTimeNoAds = false;
         switch (GameScript.CurrentEndLevelPhase)
         {
-            case EndLevelPhase.Exit_level when HerosData.J_Level >= LastLevel:
+            case EndLevelPhase.Exit_level when HerosData.J_Level >= HerosData.LevelCount:
                 return PHASE_load_ending;
             case EndLevelPhase.Exit_level:
                 HerosData.AutoSaveGame();

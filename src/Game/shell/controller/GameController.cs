@@ -71,6 +71,7 @@ public sealed partial class GameController : Component
         GCO = this;
         versionTag = "v" + App.Version;
         App.TargetFrameRate = FrameRate;
+        App.KeepsScreenAwake = true;
         MouseVisible = true;
         DataOption = new Option_s();
         SpriteOverlay = SpriteEffect = null!;

@@ -5,9 +5,18 @@ namespace Morvane.Game;
 // Double taps on left and right.
 public static partial class TheJoyScript
 {
+    private const float ShortestTapGap = 0.1f;
+    private const float LongestTapGap = 0.4f;
+
     private static double DoubleLeftRightTimer;
-    private static TapHistory DoubleLeftEvent;
-    private static TapHistory DoubleRightEvent;
+
+    // When the press that still waits for its partner began.
+    private static double? DoubleLeftEvent;
+    private static double? DoubleRightEvent;
+
+    // Whether the direction was held in the previous frame.
+    private static bool LastEventLeftPressed;
+    private static bool LastEventRightPressed;
 
     /// <summary>Adds a double-tap bit to <see cref="JoyButton"/> in the frame of the second press.</summary>
     public static void ManageDoubleLeftRight(float dt)
@@ -19,43 +28,32 @@ public static partial class TheJoyScript
             ForgetTaps();
         }
 
-        if (DoubleLeftEvent.CompletesDoubleTap((held & JOY_LEFT) != 0, DoubleLeftRightTimer))
+        if (CompletesDoubleTap((held & JOY_LEFT) != 0, ref LastEventLeftPressed, ref DoubleLeftEvent))
         {
             JoyButton |= JOY_DOUBLE_LEFT;
             ForgetTaps();
         }
 
-        if (DoubleRightEvent.CompletesDoubleTap((held & JOY_RIGHT) != 0, DoubleLeftRightTimer))
+        if (CompletesDoubleTap((held & JOY_RIGHT) != 0, ref LastEventRightPressed, ref DoubleRightEvent))
         {
             JoyButton |= JOY_DOUBLE_RIGHT;
             ForgetTaps();
         }
     }
 
-    private static void ForgetTaps() => DoubleLeftEvent.LastPress = DoubleRightEvent.LastPress = null;
+    private static void ForgetTaps() => DoubleLeftEvent = DoubleRightEvent = null;
 
-    private struct TapHistory
+    private static bool CompletesDoubleTap(bool held, ref bool wasHeld, ref double? lastPress)
     {
-        private const float ShortestGap = 0.1f;
-        private const float LongestGap = 0.4f;
-
-        /// <summary>When the press that still waits for its partner began.</summary>
-        public double? LastPress;
-
-        private bool wasHeld;
-
-        public bool CompletesDoubleTap(bool held, double now)
+        bool pressed = held && !wasHeld;
+        wasHeld = held;
+        if (!pressed)
         {
-            bool pressed = held && !wasHeld;
-            wasHeld = held;
-            if (!pressed)
-            {
-                return false;
-            }
-
-            double? gap = now - LastPress;
-            LastPress = now;
-            return gap is >= ShortestGap and <= LongestGap;
+            return false;
         }
+
+        double? gap = DoubleLeftRightTimer - lastPress;
+        lastPress = DoubleLeftRightTimer;
+        return gap is >= ShortestTapGap and <= LongestTapGap;
     }
 }

@@ -96,7 +96,8 @@ public static partial class TheJoyScript
     {
         m_PlayerInput = null;
         DoubleLeftRightTimer = 0;
-        DoubleLeftEvent = DoubleRightEvent = default;
+        LastEventLeftPressed = LastEventRightPressed = false;
+        ForgetTaps();
         Init();
     }
 

@@ -37,7 +37,7 @@ public static class Phase_LoadLevel
     public static void Init()
     {
         SceneLoader.Init($"SceneLevel{HerosData.J_Level}");
-        GameScript.TheDMG = new DebrisMeshGenerator(500, 64);
+        GameScript.TheDMG = new DebrisMeshGenerator(maxVerticesToProcessPerFrame: 500, maxGenerateAtOnce: 64);
     }
 
     public static void Run(float dt)

@@ -39,7 +39,7 @@ internal static class SceneLoader
 
         if (load is null)
         {
-            load = Scenes.LoadAsync(GameScript.CurrentScene);
+            load = CoroutineLoadScene();
             Cpt = FirstInstant;
             return;
         }
@@ -63,4 +63,6 @@ internal static class SceneLoader
 
     public static void DrawLine(string text, float y, float scale, Ink ink) =>
         GameController.SpriteOverlay.Text(text, Painter.CenterX, y, scale, ink);
+
+    private static AsyncJob CoroutineLoadScene() => Scenes.LoadAsync(GameScript.CurrentScene);
 }

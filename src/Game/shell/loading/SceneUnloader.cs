@@ -15,7 +15,7 @@ internal static class SceneUnloader
         TheJoyScript.LatchAll();
         GameController.FadeOpacity = 1;
         GameController.SpeedFade = 0;
-        unload = Scenes.LoadAsync("SceneEmpty");
+        unload = CoroutineLoadEmptyScene();
         GameController.InitPhaseGameDone = true;
     }
 
@@ -34,4 +34,6 @@ internal static class SceneUnloader
         GameController.MainLight.Active = true;
         SceneLoader.Free();
     }
+
+    private static AsyncJob CoroutineLoadEmptyScene() => Scenes.LoadAsync("SceneEmpty");
 }

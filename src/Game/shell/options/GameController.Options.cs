@@ -60,8 +60,8 @@ public sealed partial class GameController
         return (height * 16 / 9, height);
     }
 
-    /// <summary>Chooses the largest resolution on offer with at most a quarter of the native fit's pixels, or else the smallest.</summary>
-    private static void ChooseDefaultResolution()
+    /// <summary>The largest resolution on offer with at most a quarter of the native fit's pixels, or else the smallest.</summary>
+    private static (int Width, int Height) DefaultResolution()
     {
         (int width, int height) = NativeFit();
         List<int> sizes = DataOption.AndroidPossibleResolution;
@@ -71,8 +71,7 @@ public sealed partial class GameController
             at -= 2;
         }
 
-        DataOption.ResolutionX = sizes[at];
-        DataOption.ResolutionY = sizes[at + 1];
+        return (sizes[at], sizes[at + 1]);
     }
 
     private void Init_Debut()
@@ -96,7 +95,7 @@ public sealed partial class GameController
     {
         DataOption = new Option_s { Language = SystemLanguage(), VirtualDPAD = true, VirtualDPADMode = 1 };
         ListResolutions();
-        ChooseDefaultResolution();
+        (DataOption.ResolutionX, DataOption.ResolutionY) = DefaultResolution();
     }
 
     private void ListResolutions()

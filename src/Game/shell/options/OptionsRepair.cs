@@ -1,3 +1,5 @@
+using static Morvane.Game.HerosData;
+
 namespace Morvane.Game;
 
 /// <summary>Makes a record that came from a file safe to index tables with: a bad field is reset, everything else is kept.</summary>
@@ -5,13 +7,7 @@ internal static class OptionsRepair
 {
     private const int SmallestSide = 64;
     private const int LargestSide = 16384;
-    private const int MaxScore = 999999;
-    private const int MaxGold = 999;
-    private const int MaxPhials = 99;
-    private const int MaxLives = 9;
-    private const int MaxLevelUps = 5;
-    private const int LongestLifeBar = 530;
-    private const int LevelCount = 6;
+    private const int LongestLifeBar = BaseLifeBar + MaxLevelUps * LifeBarPerLevelUp;
 
     public static void Repair(Option_s options)
     {

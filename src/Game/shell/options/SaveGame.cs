@@ -8,7 +8,7 @@ public sealed class SaveGame
     public int HerosPhials { get; set; }
     public int HerosLife { get; set; } = 4;
     public int HerosBarLife { get; set; }
-    public int HerosBarLifeMax { get; set; } = 230;
+    public int HerosBarLifeMax { get; set; } = HerosData.BaseLifeBar;
     public int HerosLevelUpLevel { get; set; }
 
     /// <summary>The last level won, 1 to 5; 0 marks an empty slot.</summary>
@@ -21,5 +21,5 @@ public sealed class SaveGame
     public int[] WeaponSlotUsure { get; set; } = new int[2];
 
     /// <summary>Per level: 1 while its advert continue is still available.</summary>
-    public byte[] AllowedVideoContinue { get; set; } = new byte[6];
+    public byte[] AllowedVideoContinue { get; set; } = new byte[HerosData.LevelCount];
 }

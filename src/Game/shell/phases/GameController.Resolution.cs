@@ -14,6 +14,10 @@ public sealed partial class GameController
         Leave,
     }
 
+    /// <summary>The default is half the monitor's width: on a laptop, too small a window to give a player who did not ask for it.</summary>
+    private static bool StartsAtDefaultResolution =>
+        return_after_screen_resolution == PHASE_GAME.PHASE_logo && (DataOption.ResolutionX, DataOption.ResolutionY) == DefaultResolution();
+
     public static void init_screen_resolution()
     {
         InitPhaseGameDone = true;
@@ -27,7 +31,7 @@ public sealed partial class GameController
         switch (screen_resolution_phase)
         {
             case ResolutionStep.Ask:
-                Screen.SetResolution(DataOption.ResolutionX, DataOption.ResolutionY);
+                Screen.SetResolution(DataOption.ResolutionX, DataOption.ResolutionY, chosen: !StartsAtDefaultResolution);
                 EnterResolutionStep(ResolutionStep.Adopt);
                 break;
             case ResolutionStep.Adopt when bootcpt > ResolutionSettleTime:

@@ -7,6 +7,7 @@ public static partial class Phase_Settings
 {
     private const int FirstRowTop = 120;
     private const int ArrowReach = 50;
+    private const float ExitAsked = 0.1f;
 
     /// <summary>Taps are ignored until no finger touches the screen.</summary>
     private static bool SettingRebond;
@@ -30,7 +31,7 @@ public static partial class Phase_Settings
             UseSelectedRow();
         }
 
-        if (leaving)
+        if (IsLeaving)
         {
             MenuSound.Confirm();
         }
@@ -44,7 +45,7 @@ public static partial class Phase_Settings
             {
                 SettingRebond = row != CurrentSelected;
                 CurrentSelected = row;
-                leaving |= row == BackRow;
+                LeaveIf(row == BackRow);
             }
         }
     }
@@ -67,13 +68,21 @@ public static partial class Phase_Settings
         bool confirmed = TheJoyScript.TakePress(JOY_A);
         if (CurrentSelected == BackRow)
         {
-            leaving |= confirmed;
+            LeaveIf(confirmed);
         }
         else if (!SettingRebond)
         {
             bool left = TakeArrowTap(SingleSetting.LeftArrowX) | TheJoyScript.TakePress(JOY_LEFT);
             bool right = TakeArrowTap(SingleSetting.RightArrowX) | TheJoyScript.TakePress(JOY_RIGHT | JOY_A);
             ChangeValue(ThePage[CurrentSelected], left, right);
+        }
+    }
+
+    private static void LeaveIf(bool asked)
+    {
+        if (asked)
+        {
+            ExitCpt = ExitAsked;
         }
     }
 

@@ -16,7 +16,9 @@ public static partial class Phase_Settings
 
     /// <summary>Seconds since the last change; at <see cref="SaveDelay"/> no save is pending.</summary>
     private static float SaveCpt;
-    private static bool leaving;
+
+    /// <summary>0 while the page is in use; grows from the moment the player asks to leave.</summary>
+    private static float ExitCpt;
 
     public static int CurrentSelected { get; private set; }
 
@@ -27,6 +29,8 @@ public static partial class Phase_Settings
 
     /// <summary>The language changed, so the help line must be built again.</summary>
     internal static bool rebuildSettingsFlag { get; set; }
+
+    private static bool IsLeaving => ExitCpt > 0;
 
     private static int BackRow => ThePage.Length - 1;
 
@@ -43,7 +47,7 @@ public static partial class Phase_Settings
         CurrentSelected = 0;
         PreviousSelected = -1;
         SettingRebond = true;
-        leaving = false;
+        ExitCpt = 0;
         SaveCpt = SaveDelay;
         CurrentResolution = (Screen.Width, Screen.Height);
         HardResetScreenChanged = false;
@@ -61,16 +65,14 @@ public static partial class Phase_Settings
         HelpBarScript.Run(dt);
         Draw(dt);
 
-        if (!leaving)
+        if (!IsLeaving)
         {
             HardResetScreenChanged = CurrentResolution != (GameController.DataOption.ResolutionX, GameController.DataOption.ResolutionY);
             ReadInput();
         }
-        else if (!GameController.WantExit)
+        else
         {
-            GameController.RequestExit();
-            SaveOptions();
-            SaveCpt = SaveDelay;
+            Leave(dt);
         }
 
         FollowSelection();
@@ -84,6 +86,14 @@ public static partial class Phase_Settings
         settingstex0 = setting_scr_tex0 = null;
     }
 
+    public static void BuildHelp(bool full)
+    {
+        HelpBarScript.Init(HelpBarScript.Centering.Center, full);
+        HelpBarScript.AddHint(MenuTexts.TextChoose, DIR_UP_DOWN, TOUCH);
+        HelpBarScript.AddHint(MenuTexts.TextSelect, BUTTON_A, DIR_LEFT_RIGHT, TOUCH);
+        rebuildSettingsFlag = false;
+    }
+
     private static void CreateRenderer()
     {
         settingstex0 = Assets.Texture(Phase_Title.TextureName);
@@ -94,25 +104,27 @@ public static partial class Phase_Settings
         MenuScreen.AddMenuFont(SpriteSettings, queue: 4002);
     }
 
-    private static void BuildHelp(bool full)
-    {
-        HelpBarScript.Init(HelpBarScript.Centering.Center, full);
-        HelpBarScript.AddHint(MenuTexts.TextChoose, DIR_UP_DOWN, TOUCH);
-        HelpBarScript.AddHint(MenuTexts.TextSelect, BUTTON_A, DIR_LEFT_RIGHT, TOUCH);
-        rebuildSettingsFlag = false;
-    }
-
     private static void Draw(float dt)
     {
         MenuScreen.DrawBackdrop(SpriteSettings, BackdropPicture);
-        if (!leaving)
+        if (!IsLeaving)
         {
             MenuScreen.DrawHeading(SettingsTexts.TextGameSettings.Localized(), FirstRowTop);
         }
 
-        for (int row = leaving ? BackRow : 0; row < ThePage.Length; row++)
+        for (int row = IsLeaving ? BackRow : 0; row < ThePage.Length; row++)
         {
             ThePage[row].Draw(row, dt, RowTop(row), row == CurrentSelected);
+        }
+    }
+
+    private static void Leave(float dt)
+    {
+        ExitCpt += dt;
+        if (MenuScreen.Leave())
+        {
+            SaveOptions();
+            SaveCpt = SaveDelay;
         }
     }
 

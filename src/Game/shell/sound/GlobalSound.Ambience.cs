@@ -18,7 +18,7 @@ public static partial class GlobalSound
     private static readonly HeldAmbience AmbianceGroundTerre = new(() => GCO.GroundTerre_wav, fullCount: 3, pitch: 1, loop: true);
 
     private static readonly HeldAmbience AmbianceCreepyEating =
-        new(() => Assets.Sound(@"creepy\Eating"), fullCount: 1, pitch: 0.75f, loop: true);
+        new(() => EnemySoundCreepy.Eating_wav!, fullCount: 1, pitch: 0.75f, loop: true);
 
     private static readonly Ambience[] Ambiences =
         [AmbianceCrow, AmbianceChicken, AmbiancePanicFoule, AmbianceRonfle, AmbianceGroundTerre, AmbianceCreepyEating];

@@ -8,8 +8,8 @@ internal sealed class HeldAmbience(Func<AudioClip> clip, int fullCount, float pi
     private const float EaseRate = 4;
     private const float FadeSpeed = 2;
 
-    private int voice = NoVoice;
-    private float volume;
+    private int _locked_channel = NoVoice;
+    private float _volume;
 
     /// <summary>Whether the last step had both sources and a voice.</summary>
     public bool IsFed { get; private set; }
@@ -17,23 +17,23 @@ internal sealed class HeldAmbience(Func<AudioClip> clip, int fullCount, float pi
     public override void Reset()
     {
         base.Reset();
-        voice = NoVoice;
+        _locked_channel = NoVoice;
     }
 
     protected override void Mix(float dt)
     {
-        if (HasSources && voice == NoVoice)
+        if (HasSources && _locked_channel == NoVoice)
         {
             Start();
         }
 
-        IsFed = HasSources && voice != NoVoice;
+        IsFed = HasSources && _locked_channel != NoVoice;
         if (IsFed)
         {
-            volume = Maths.Lerp(volume, Loudness, EaseRate * dt);
-            UpdateAudioChannelLocked_position_volume(voice, MeanPosition, volume);
+            _volume = Maths.Lerp(_volume, Loudness, EaseRate * dt);
+            UpdateAudioChannelLocked_position_volume(_locked_channel, MeanPosition, _volume);
         }
-        else if (voice != NoVoice)
+        else if (_locked_channel != NoVoice)
         {
             FadeAway(dt);
         }
@@ -41,25 +41,25 @@ internal sealed class HeldAmbience(Func<AudioClip> clip, int fullCount, float pi
 
     private void Start()
     {
-        voice = GetAudioChannelLocked();
-        volume = 0;
-        if (voice != NoVoice)
+        _locked_channel = GetAudioChannelLocked();
+        _volume = 0;
+        if (_locked_channel != NoVoice)
         {
-            PlayExtra3D(voice, MeanPosition, clip(), volume, pitch, loop);
+            PlayExtra3D(_locked_channel, MeanPosition, clip(), _volume, pitch, loop);
         }
     }
 
     private void FadeAway(float dt)
     {
-        volume -= FadeSpeed * dt;
-        if (volume > 0)
+        _volume -= FadeSpeed * dt;
+        if (_volume > 0)
         {
-            UpdateAudioChannelLocked_volume(voice, volume);
+            UpdateAudioChannelLocked_volume(_locked_channel, _volume);
         }
         else
         {
-            StopAudioChannelLocked(voice);
-            voice = NoVoice;
+            StopAudioChannelLocked(_locked_channel);
+            _locked_channel = NoVoice;
         }
     }
 }
