@@ -121,7 +121,7 @@ public sealed class OptionsFileTests : IDisposable
     [Theory]
     [InlineData("""{ "PassPhrase": "publishersownphrase" }""", "publishersownphrase")]
     [InlineData("""{ "PassPhrase": null }""", null)]
-    [InlineData("""{ "PassPhrase": "publishersownphrase", "Services": null }""", null)]
+    [InlineData("""{ "PassPhrase": "publishersownphrase", "AchievementIds": ["one"] }""", null)]
     [InlineData("{ broken", null)]
     public void ProgramSettingsFallBackOnTheirDefaults(string json, string? phrase)
     {
