@@ -32,7 +32,8 @@ public sealed class AnimationClip
     }
 
     /// <summary>The place in the keyframes for a normalised time, which itself never wraps.</summary>
-    public float SecondsAt(float normalizedTime) => (Loops ? normalizedTime - MathF.Floor(normalizedTime) : Maths.Clamp01(normalizedTime)) * Length;
+    public float SecondsAt(float normalizedTime) =>
+        (Loops ? normalizedTime - MathF.Floor(normalizedTime) : Maths.Clamp01(normalizedTime)) * Length;
 }
 
 /// <summary>The local pose of one node over time. A missing curve leaves that part at rest.</summary>

@@ -20,7 +20,8 @@ public sealed partial class AudioSource
         if (SpatialBlend > 0f && listener is not null)
         {
             Vector3 offset = listener.InverseTransformDirection(Node.Position - listener.Position);
-            level *= Maths.Lerp(1f, MinDistance / Math.Clamp(offset.Length(), MinDistance, MathF.Max(MinDistance, MaxDistance)), SpatialBlend);
+            float distance = Math.Clamp(offset.Length(), MinDistance, MathF.Max(MinDistance, MaxDistance));
+            level *= Maths.Lerp(1f, MinDistance / distance, SpatialBlend);
             pan = Maths.Lerp(pan, offset.Normalized.X, SpatialBlend);
         }
 

@@ -12,8 +12,9 @@ internal sealed class DecodedSamples(float[] samples, int channels) : ISampleSou
 {
     public float[] Samples => samples;
 
-    public Vector2 this[int frame] =>
-        (frame + 1) * channels <= samples.Length ? new Vector2(samples[frame * channels], samples[(frame + 1) * channels - 1]) : Vector2.Zero;
+    public Vector2 this[int frame] => (frame + 1) * channels <= samples.Length
+        ? new Vector2(samples[frame * channels], samples[(frame + 1) * channels - 1])
+        : Vector2.Zero;
 }
 
 /// <summary>Decodes a window at a time, for one voice, which reads forward.</summary>

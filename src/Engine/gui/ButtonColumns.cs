@@ -38,7 +38,8 @@ public sealed class ButtonColumns(Font font) : Component
         {
             Glyph glyph = font.GetGlyph(letter, TextSize, FontStyle.Normal);
             Vector2 corner = pen + new Vector2(glyph.Left, glyph.Bottom) * TextScale;
-            letters.Add(new Rect(corner.X, corner.Y, (glyph.Right - glyph.Left) * TextScale, (glyph.Top - glyph.Bottom) * TextScale), glyph.Uv, Color.White);
+            Vector2 size = new Vector2(glyph.Right - glyph.Left, glyph.Top - glyph.Bottom) * TextScale;
+            letters.Add(new Rect(corner.X, corner.Y, size.X, size.Y), glyph.Uv, Color.White);
             pen.X += glyph.Advance * TextScale;
         }
 

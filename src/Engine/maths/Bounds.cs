@@ -34,14 +34,15 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
 
-    public readonly bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
+    public readonly bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
 
     public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     /// <summary>The aligned box around this one once the matrix has moved it.</summary>
     public readonly Bounds Transformed(in Matrix4x4 m)
     {
-        Vector3 size = Vector3.Abs(m.X.AsVector3()) * Size.X + Vector3.Abs(m.Y.AsVector3()) * Size.Y + Vector3.Abs(m.Z.AsVector3()) * Size.Z;
+        Vector3 size = (Vector4.Abs(m.X) * Size.X + Vector4.Abs(m.Y) * Size.Y + Vector4.Abs(m.Z) * Size.Z).AsVector3();
         return new Bounds(Vector3.Transform(Center, m), size);
     }
 }

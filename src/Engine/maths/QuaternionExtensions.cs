@@ -30,8 +30,9 @@ public static class QuaternionExtensions
 
         public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            axis.Normalized == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.Deg2Rad);
+        public static Quaternion AngleAxis(float degrees, Vector3 axis) => axis.Normalized == Vector3.Zero
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.Deg2Rad);
 
         /// <summary>Turns +z to face the direction; no turn at all for a zero direction.</summary>
         public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
@@ -80,5 +81,6 @@ public static class QuaternionExtensions
     }
 
     // Rounding error just below zero must read as 0, not as 360.
-    private static float ToFullTurn(float radians) => radians < -1e-6f ? radians * Maths.Rad2Deg + 360f : MathF.Max(0f, radians * Maths.Rad2Deg);
+    private static float ToFullTurn(float radians) =>
+        radians < -1e-6f ? radians * Maths.Rad2Deg + 360f : MathF.Max(0f, radians * Maths.Rad2Deg);
 }

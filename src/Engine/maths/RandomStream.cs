@@ -35,7 +35,11 @@ public sealed class RandomStream(int seed)
     public float Range(float from, float to) => from + (to - from) * Value;
 
     /// <summary><paramref name="to"/> is never drawn, unless it equals <paramref name="from"/>.</summary>
-    public int Range(int from, int to) => from == to ? from : (int)(from + Math.Sign((long)to - from) * (long)(Next() % (ulong)Math.Abs((long)to - from)));
+    public int Range(int from, int to)
+    {
+        long span = (long)to - from;
+        return span == 0 ? from : (int)(from + Math.Sign(span) * (long)(Next() % (ulong)Math.Abs(span)));
+    }
 
     private ulong Next()
     {

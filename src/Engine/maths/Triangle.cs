@@ -25,6 +25,9 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
         return u >= -Slack && v >= -Slack && u + v <= 1f + Slack ? Vector3.Dot(C - A, along) / determinant : null;
     }
 
-    private static float ToEdge(Vector3 point, Vector3 from, Vector3 to) =>
-        Vector3.Distance(point, Vector3.Mix(from, to, Vector3.Dot(point - from, to - from) / MathF.Max(Vector3.DistanceSquared(from, to), 1e-12f)));
+    private static float ToEdge(Vector3 point, Vector3 from, Vector3 to)
+    {
+        float along = Vector3.Dot(point - from, to - from) / MathF.Max(Vector3.DistanceSquared(from, to), 1e-12f);
+        return Vector3.Distance(point, Vector3.Mix(from, to, along));
+    }
 }

@@ -3,8 +3,7 @@ namespace Morvane.Engine;
 /// <summary>The walkable ground: one storey of triangles, less the obstacles that carve it now.</summary>
 internal sealed class NavSurface
 {
-    private const float WidestSearch = 512f;
-
+    private readonly Bounds area;
     private readonly GroundGrid<Triangle> triangles;
     private readonly GroundGrid<Wall> border;
     private readonly List<Triangle> nearTriangles = [];
@@ -14,8 +13,9 @@ internal sealed class NavSurface
 
     public NavSurface(Mesh mesh)
     {
-        triangles = new GroundGrid<Triangle>(mesh.Bounds);
-        border = new GroundGrid<Wall>(mesh.Bounds);
+        area = mesh.Bounds;
+        triangles = new GroundGrid<Triangle>(area);
+        border = new GroundGrid<Wall>(area);
         HashSet<(Vector2 From, Vector2 To)> edges = [];
         for (int i = 0; i + 2 < mesh.IndexCount; i += 3)
             AddTriangle(new Triangle(Vertex(i), Vertex(i + 1), Vertex(i + 2)), edges);
@@ -62,7 +62,7 @@ internal sealed class NavSurface
     /// <summary>The closest place to stand against the border, found in ever wider searches.</summary>
     public (Vector2 Point, Vector2 Normal)? NearestEdge(Vector2 point, float maxDistance)
     {
-        maxDistance = MathF.Min(maxDistance, WidestSearch);
+        maxDistance = MathF.Min(maxDistance, Vector2.Distance(point, area.Center.XZ) + area.Size.Length());
         for (float radius = 1f; ; radius *= 3f)
         {
             (Vector2 Point, Vector2 Normal)? found = NearestEdgeWithin(point, MathF.Min(radius, maxDistance));

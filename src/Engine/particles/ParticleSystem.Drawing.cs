@@ -50,14 +50,15 @@ public sealed partial class ParticleSystem
 
     private Mesh MakeBatch()
     {
-        int vertices = Capacity * Stamp.Positions.Length;
+        int stride = Stamp.Positions.Length;
+        int vertices = Capacity * stride;
         return new Mesh
         {
             Positions = new Vector3[vertices],
             Normals = Stamp.Normals.Length > 0 ? new Vector3[vertices] : [],
             Uv = new Vector2[vertices],
             Colors = new Color32[vertices],
-            Indices = [.. Enumerable.Range(0, Capacity).SelectMany(copy => Stamp.Indices.Select(index => index + copy * Stamp.Positions.Length))],
+            Indices = [.. Enumerable.Range(0, Capacity).SelectMany(copy => Stamp.Indices.Select(index => index + copy * stride))],
         };
     }
 

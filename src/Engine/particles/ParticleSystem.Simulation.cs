@@ -72,6 +72,10 @@ public sealed partial class ParticleSystem
             ForTree(node.Children[i], act);
     }
 
+    /// <summary>Three unrelated waves. The lifetime, which differs from particle to particle, sets their phase.</summary>
+    private static Vector3 Wander(in Particle particle) =>
+        Vector3.Sin(new Vector3(5f, 3.7f, 4.3f) * (particle.RemainingLifetime + 40f * particle.StartLifetime));
+
     private void Restart() => (IsPlaying, clock, owed) = (!isDriven, 0f, 0f);
 
     private void Simulate(float dt)
@@ -97,7 +101,7 @@ public sealed partial class ParticleSystem
             }
 
             Vector3 before = particle.Position;
-            Vector3 wander = gust > 0f ? Vector3.Sin(new Vector3(5f, 3.7f, 4.3f) * (particle.RemainingLifetime + 40f * particle.StartLifetime)) : default;
+            Vector3 wander = gust > 0f ? Wander(particle) : default;
             particle.Velocity = (particle.Velocity + (pull + wander * gust) * dt) * kept;
             particle.Position += particle.Velocity * dt;
             particle.Angle += particle.Spin * dt;
@@ -148,7 +152,9 @@ public sealed partial class ParticleSystem
         float lifetime = MathF.Max(StartLifetime.Draw(random), 1e-3f);
         particles[count++] = new Particle
         {
-            Position = WorldSpace ? origin + Vector3.TransformNormal(offset, Node.LocalToWorld) : Node.InverseTransformPoint(origin) + offset,
+            Position = WorldSpace
+                ? origin + Vector3.TransformNormal(offset, Node.LocalToWorld)
+                : Node.InverseTransformPoint(origin) + offset,
             Velocity = WorldSpace ? Vector3.TransformNormal(velocity, Node.LocalToWorld) : velocity,
             RemainingLifetime = lifetime,
             StartLifetime = lifetime,

@@ -47,6 +47,9 @@ public abstract class ConvexCollider : Collider
     /// <summary>Bounces a point between the two cores until it settles on their closest pair.</summary>
     internal bool Overlaps(ConvexCollider other)
     {
+        if (!Bounds.Intersects(other.Bounds))
+            return false;
+
         float reach = Skin + other.Skin + Touching;
         Vector3 mine = WorldCenter;
         for (int bounce = 0; bounce < 8; bounce++)

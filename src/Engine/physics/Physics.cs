@@ -35,7 +35,8 @@ public static class Physics
         }
     }
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = AllLayers)
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = AllLayers)
     {
         RaycastHit? nearest = null;
         foreach (Collider collider in Collider.Live)
@@ -82,7 +83,7 @@ public static class Physics
 
             for (int j = i + 1; j < live.Count; j++)
             {
-                if (IsIn(partners, live[j]) && live[j] is ConvexCollider second && first.Bounds.Intersects(second.Bounds) && first.Overlaps(second))
+                if (IsIn(partners, live[j]) && live[j] is ConvexCollider second && first.Overlaps(second))
                     Contacts.Add(new Contact(first, second, Contact.KeyOf(first, second)));
             }
         }

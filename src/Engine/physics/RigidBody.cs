@@ -9,7 +9,7 @@ public interface IPhysicsStepListener
     void OnPhysicsStep();
 }
 
-/// <summary>An upright body of unit mass that forces move, with its node at its feet. It never turns, and has no gravity of its own.</summary>
+/// <summary>An upright body of unit mass that forces move, with its node at its feet. It never turns, and has no gravity.</summary>
 public sealed class RigidBody : Component
 {
     public const float StepTime = 0.02f;

@@ -9,7 +9,8 @@ namespace Morvane.Engine;
 public static class Assets
 {
     private static readonly AssetCache<Model> Models = new(name => Read($"models/{name}.glb", ModelReader.Read));
-    private static readonly AssetCache<Texture> Textures = new(name => Read($"textures/{name}.png", path => Engine.Texture.Open(name, path)));
+    private static readonly AssetCache<Texture> Textures =
+        new(name => Read($"textures/{name}.png", path => Engine.Texture.Open(name, path)));
     private static readonly AssetCache<AudioClip> Sounds = new(name => Read(SoundFile(name), path => AudioClip.Open(name, path)));
 
     public static string Folder { get; private set; } = FindFolder();
@@ -126,6 +127,7 @@ public static class Assets
             loose.Clear();
         }
 
-        private T Recover(string name) => loose.TryRemove(name, out WeakReference<T>? weak) && weak.TryGetTarget(out T? alive) ? alive : load(name);
+        private T Recover(string name) =>
+            loose.TryRemove(name, out WeakReference<T>? weak) && weak.TryGetTarget(out T? alive) ? alive : load(name);
     }
 }

@@ -20,7 +20,8 @@ public sealed class Catalog
     internal Template Template(string name) =>
         templates.GetValueOrDefault(name) ?? throw new AssetException($"There is no template named \"{name}\".");
 
-    internal Action Scene(string name) => scenes.GetValueOrDefault(name) ?? throw new AssetException($"There is no scene named \"{name}\".");
+    internal Action Scene(string name) =>
+        scenes.GetValueOrDefault(name) ?? throw new AssetException($"There is no scene named \"{name}\".");
 
     internal Shader? FindShader(string name) => shaders.GetValueOrDefault(name);
 }

@@ -33,6 +33,8 @@ public sealed class ModelNode(string name, ModelNode? parent = null)
 public sealed record ModelSkin(ModelNode[] Bones, Matrix4x4[] BindPoses)
 {
     /// <summary>Binds a mesh to the bones as they are posed now.</summary>
-    public static ModelSkin AtRest(ModelNode[] bones) =>
-        new(bones, Array.ConvertAll(bones, bone => Matrix4x4.Invert(bone.LocalToModel, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity));
+    public static ModelSkin AtRest(ModelNode[] bones) => new(bones, Array.ConvertAll(bones, BindPoseOf));
+
+    private static Matrix4x4 BindPoseOf(ModelNode bone) =>
+        Matrix4x4.Invert(bone.LocalToModel, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
 }

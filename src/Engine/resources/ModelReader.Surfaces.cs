@@ -80,11 +80,12 @@ public sealed partial class ModelReader
         }
     }
 
+    private Texture EmbeddedImage(int index) =>
+        images.GetValueOrDefault(index) ?? (images[index] = Texture.FromBytes(file.LogicalImages[index].Content.Content.ToArray()));
+
     private Texture TextureOf(GltfExtras.TextureLink link)
     {
-        Texture texture = link.Asset is { } name
-            ? Assets.Texture(name)
-            : images.GetValueOrDefault(link.Image) ?? (images[link.Image] = Texture.FromBytes(file.LogicalImages[link.Image].Content.Content.ToArray()));
+        Texture texture = link.Asset is { } name ? Assets.Texture(name) : EmbeddedImage(link.Image);
         texture.Repeats = link.Repeats;
         return texture;
     }

@@ -39,11 +39,12 @@ public abstract class Component
         if (IsDestroyed)
             return;
 
+        // Taken off the node first, since the callbacks may destroy that node, which waits for its last component to go.
         IsDestroyed = true;
+        Node.Remove(this);
         RefreshLife();
         if (created)
             OnDestroy();
-        Node.Remove(this);
     }
 
     internal void Create()

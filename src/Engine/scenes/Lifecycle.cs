@@ -3,7 +3,6 @@ namespace Morvane.Engine;
 /// <summary>Creates components and calls the live ones in frame order.</summary>
 internal static class Lifecycle
 {
-    private static readonly Comparison<Component> ByFrameOrder = (a, b) => a.Order != b.Order ? a.Order - b.Order : a.Serial.CompareTo(b.Serial);
     private static readonly List<Component> Running = [];
     private static readonly List<Component> Joining = [];
     private static List<Component>? unborn;
@@ -83,9 +82,13 @@ internal static class Lifecycle
 
     public static void Reset()
     {
+        // Particle systems are seeded by their serial, so a run must not carry on from the last one's.
+        nextSerial = 0;
         Running.Clear();
         Joining.Clear();
     }
+
+    private static bool UpdatesAfter(Component a, Component b) => a.Order != b.Order ? a.Order > b.Order : a.Serial > b.Serial;
 
     private static void DropDead() => Running.RemoveAll(static component => !(component.IsScheduled = component.IsLive));
 
@@ -95,7 +98,7 @@ internal static class Lifecycle
         foreach (Component component in Joining)
         {
             int place = Running.Count;
-            while (place > 0 && ByFrameOrder(Running[place - 1], component) > 0)
+            while (place > 0 && UpdatesAfter(Running[place - 1], component))
                 place--;
             Running.Insert(place, component);
             if (place <= turn)

@@ -99,9 +99,11 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AnUnknownStateIsNamed() => Assert.Contains("\"dance\"", Assert.Throws<AssetException>(() => animator.Play("dance")).Message);
+    public void AnUnknownStateIsNamed() =>
+        Assert.Contains("\"dance\"", Assert.Throws<AssetException>(() => animator.Play("dance")).Message);
 
-    private static AnimationClip Clip(string name, float length, bool loops, float height, float travel, params (float Time, string Name)[] events) => new()
+    private static AnimationClip Clip(
+        string name, float length, bool loops, float height, float travel, params (float Time, string Name)[] events) => new()
     {
         Name = name,
         Length = length,

@@ -19,7 +19,7 @@ public sealed class NavigationTests : EngineTest
     [Fact]
     public void AnAgentSnapsSlidesAlongEdgesAndFollowsTheGround()
     {
-        NavAgent agent = Agent(new Vector3(2f, 40f, 90f));
+        NavAgent agent = Agent(new Vector3(2f, 40f, 900f));
         AssertNear(new Vector3(2f, 0.2f, 6f), agent.Position);
 
         for (int i = 0; i < 100; i++)
@@ -58,6 +58,17 @@ public sealed class NavigationTests : EngineTest
         Assert.True(NavMesh.FindPath(new Vector3(5f, 0.5f, 3f), new Vector3(15f, 0f, 3f), path));
         Assert.Equal(NavPathStatus.Partial, path.Status);
         Assert.InRange(path.Corners[^1].X, 9f, 9.5f);
+    }
+
+    [Fact]
+    public void AGoalExactlyOnTheBorderIsReached()
+    {
+        Assert.All([new(15f, 1.5f, 6f), new(15f, 1.5f, 0f), new(20f, 2f, 3f), new Vector3(20f, 2f, 6f)], goal =>
+        {
+            Assert.True(NavMesh.FindPath(new Vector3(5f, 0.5f, 3f), goal, path));
+            Assert.Equal(NavPathStatus.Complete, path.Status);
+            AssertNear(goal, path.Corners[^1]);
+        });
     }
 
     [Fact]

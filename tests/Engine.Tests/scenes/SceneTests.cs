@@ -36,6 +36,14 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void AComponentMayTakeItsNodeWithItWhenItIsDestroyed()
+    {
+        Keystone keystone = new Node("arch").Add<Keystone>();
+        keystone.Destroy();
+        Assert.Empty(Scenes.RootNodes);
+    }
+
+    [Fact]
     public void ALoadReplacesTheSceneButForWhatIsKept()
     {
         Catalog.AddScene("next", () => _ = new Node("new"));
@@ -83,13 +91,26 @@ public sealed class SceneTests : EngineTest
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory();
         foreach (string file in new[] { "models/broken.glb", "textures/broken.png", "sounds/broken.wav" })
-            File.WriteAllText(Path.Combine(folder.CreateSubdirectory(Path.GetDirectoryName(file)!).FullName, Path.GetFileName(file)), "not what it says");
+        {
+            folder.CreateSubdirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(Path.Combine(folder.FullName, file), "not what it says");
+        }
+
         Assets.Open(Catalog, folder.FullName);
 
-        Action<string>[] loaders = [name => Assets.Model(name), name => Assets.Texture(name), name => Assets.Sound(name), name => Assets.Template(name), Scenes.Load];
+        Action<string>[] loaders =
+        [
+            name => Assets.Model(name), name => Assets.Texture(name), name => Assets.Sound(name), name => Assets.Template(name),
+            Scenes.Load,
+        ];
         foreach (string name in new[] { "broken", "absent" })
             Assert.All(loaders, load => Assert.Contains(name, Assert.Throws<AssetException>(() => load(name)).Message));
         folder.Delete(recursive: true);
+    }
+
+    private sealed class Keystone : Component
+    {
+        protected override void OnDestroy() => Node.Destroy();
     }
 
     private sealed class Probe(List<string> calls, string name, int order = FrameOrder.Default) : Component

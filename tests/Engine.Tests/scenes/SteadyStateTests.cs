@@ -32,7 +32,8 @@ public sealed class SteadyStateTests : EngineTest
         var figure = new Node("figure") { Position = new Vector3(5f, 0.5f, 3f) };
         var material = new Material(Shader.Lit);
         new Node("bone", figure).Add(new MeshRenderer { Mesh = Ramp(), Material = material });
-        var walk = new AnimationClip { Name = "walk", Length = 1f, Tracks = [new Track("bone", Curve.Even(1f, Vector3.Zero, Vector3.One))] };
+        var track = new Track("bone", Curve.Even(1f, Vector3.Zero, Vector3.One));
+        var walk = new AnimationClip { Name = "walk", Length = 1f, Tracks = [track] };
         figure.Add(new Animator(new AnimatorController("figure") { DefaultState = "walk" }.Add(walk)));
         figure.Add(new ParticleSystem { Material = material, Rate = 30f, Loops = true, PlaysOnEnable = true });
         figure.Add(new AudioSource { Clip = new AudioClip("step", new float[999]), SpatialBlend = 0.5f });
