@@ -17,6 +17,18 @@ public static class ScreenSteps
         /// <summary>Taps a line of the six-line menu.</summary>
         public void TapTitleLine(int line) => game.Tap(960, 410 + 110 * line);
 
+        /// <summary>Moves to one of the shop's pictures and buys, sells or leaves.</summary>
+        public void UseInShop(int item)
+        {
+            for (int steps = 0; Phase_Shop.SelectedItem != item; steps++)
+            {
+                Assert.True(steps <= Phase_Shop.ExitItem);
+                game.PressAll(Key.Left);
+            }
+
+            game.PressAll(Key.Enter);
+        }
+
         public void PressAll(params Key[] keys)
         {
             foreach (Key key in keys)

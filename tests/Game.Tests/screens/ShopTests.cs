@@ -27,7 +27,7 @@ public sealed class ShopTests : IDisposable
     {
         HerosData.HerosGold = gold;
         game.JumpTo(PHASE_GAME.PHASE_shop);
-        Use(item);
+        game.UseInShop(item);
         Assert.Equal((error, goldLeft), (numeroError, HerosData.HerosGold));
         Assert.Equal(item == PotionItem ? 1 : 0, HerosData.HerosPhials);
         Assert.Equal(item == ExtraLifeItem && error == NoError ? 4 : 3, HerosData.HerosLife);
@@ -38,15 +38,15 @@ public sealed class ShopTests : IDisposable
     {
         (HerosData.HerosGold, HerosData.WeaponSlot[0], HerosData.WeaponSlotUsure[0]) = (100, ItemType.CrossBow, 4);
         game.JumpTo(PHASE_GAME.PHASE_shop);
-        Use(PistolItem);
-        Use(PistolItem);
+        game.UseInShop(PistolItem);
+        game.UseInShop(PistolItem);
         game.PressAll(Key.Left);
         Assert.Equal((NoFreeWeaponSlot, PistolItem), (numeroError, SelectedItem));
 
         game.Run(2);
-        Use(0);
-        Use(0);
-        Use(ExitItem);
+        game.UseInShop(0);
+        game.UseInShop(0);
+        game.UseInShop(ExitItem);
         game.Run(2.9f);
         Assert.False(GameController.WantExit);
         game.RunUntil(PHASE_GAME.PHASE_show_map);
@@ -77,18 +77,7 @@ public sealed class ShopTests : IDisposable
         game.JumpTo(PHASE_GAME.PHASE_shop);
         ScreenSteps.ReopenWithoutAVoice(Free, Init);
         game.Run(2);
-        Use(ExitItem);
+        game.UseInShop(ExitItem);
         game.RunUntil(PHASE_GAME.PHASE_show_map);
-    }
-
-    private void Use(int item)
-    {
-        for (int steps = 0; SelectedItem != item; steps++)
-        {
-            Assert.True(steps <= ExitItem);
-            game.PressAll(Key.Left);
-        }
-
-        game.PressAll(Key.Enter);
     }
 }

@@ -10,6 +10,7 @@ internal static class ShopkeeperHead
 
     private const string LowerJaw = nameof(LowerJaw);
     private const float EyeRadius = 0.235f;
+    private const float BlinkDegrees = 80;
     private const int EyeSides = 20;
 
     private static readonly Paint Blush = Skin.Toward(0xEC5448, 1);
@@ -20,7 +21,8 @@ internal static class ShopkeeperHead
     /// <summary>The game turns the jaw and the lids. They hang from the bones that clips turn, so that the two add up.</summary>
     public static void AddBones(Humanoid rig)
     {
-        Vector3 hinge = rig.HeadPlace.Point(new(0, -0.45f, -0.25f));
+        // His quiet voice turns the jaw by only two or three degrees. A hinge far behind the head makes that a proper gape.
+        Vector3 hinge = rig.HeadPlace.Point(new(0, -0.6f, -3));
         rig.Add("JawHinge", "Jaw", hinge).Add(LowerJaw, "JawHinge", hinge);
         rig.Add("LidHinge", "Lids", rig["Lids"]).Add("RightEye", "LidHinge", rig["Lids"]).Add("LeftEye", "LidHinge", rig["Lids"]);
         rig.AddPair("GazeR", "Head", rig.HeadPlace.Point(Eye));
@@ -51,12 +53,18 @@ internal static class ShopkeeperHead
             sculpture.Layer(paint, unit * 0.028f, unit * blend, unit * 0.035f).In(rig.HeadPlace).On("Head");
     }
 
-    public static void AttachLids(Brush head)
+    public static Piece Lids(Humanoid rig)
     {
         Piece lashes = Pieces.Lathe(Paint.Matte(0x502820, 0), [new(0.98f, -0.02f), new(1.12f, 0), new(1.09f, 0.1f)], EyeSides);
-        Piece lid = (Pieces.Dome(Skin.Toward(0xC87860, 0.4f), 1.09f, 86, EyeSides) + lashes.Turned(90, 0, 0)).Turned(-128, 0, 0);
-        Socket(head, 1).On("RightEye").Attach(lid);
-        Socket(head, -1).On("LeftEye").Attach(lid);
+        Piece lid = (Pieces.Dome(Skin.Toward(0xB86850, 0.55f), 1.09f, 86, EyeSides) + lashes.Turned(90, 0, 0)).Turned(-128, 0, 0);
+
+        // A blink takes the lashes down behind the cheek, so the shut eye is a smiling line drawn on the lid.
+        Vector3[] arc = [OnLid(10, -48), OnLid(-4, -24), OnLid(-8, 0), OnLid(-4, 24), OnLid(10, 48)];
+        lid += Pieces.Sweep(Paint.Matte(0x502820, 0), arc, [0.02f, 0.07f, 0.02f]).Turned(-BlinkDegrees, 0, 0);
+        return lid.In(rig.HeadPlace.Then(Place.At(Eye, scale: EyeRadius))).Paired()
+            .Bound(point => Binding.To(point.X > 0 ? "RightEye" : "LeftEye"));
+
+        static Vector3 OnLid(float down, float right) => Quaternion.Euler(down, right, 0) * Vector3.Forward * 1.09f;
     }
 
     private static void Flesh(Brush head, float unit)
@@ -94,18 +102,17 @@ internal static class ShopkeeperHead
             + Pieces.Dome(Palette.Ink, 1.045f, 21, EyeSides);
         eye.Attach(Pieces.Dome(Paint.Glowing(0xF8F4EC, 0.35f), 1, 100, EyeSides));
         eye.On("GazeR").Attach(iris.Turned(-4, 2, 0));
+        Piece glint = Pieces.Dome(Paint.Glowing(0xFFFFFF, 0.7f), 1.065f, 7).Turned(-13, 14, 0);
         foreach (float side in (float[])[-1, 1])
-            Socket(head, side).Attach(Pieces.Dome(Paint.Glowing(0xFFFFFF, 0.7f), 1.065f, 7).Turned(-13, 14, 0));
+            head.In(Place.At(Eye.WithX(Eye.X * side), scale: EyeRadius)).Attach(glint);
     }
-
-    private static Brush Socket(Brush head, float side) => head.In(Place.At(Eye.WithX(Eye.X * side), scale: EyeRadius));
 
     private static void Spectacles(Brush head)
     {
         Piece rim = Pieces.Torus(Palette.Gold, 0.265f, 0.02f, 28).Turned(90, 8, 0).Moved(0.345f, 0.05f, 0.92f);
         Piece arm = Pieces.Sweep(Palette.Gold, [new(0.6f, 0.08f, 0.88f), new(0.79f, 0.12f, 0.5f), new(0.82f, 0.14f, 0)], [0.018f, 0.018f]);
-        Piece bridge = Pieces.Sweep(Palette.Gold, [new(-0.09f, 0.06f, 0.955f), new(0, 0.1f, 0.97f), new(0.09f, 0.06f, 0.955f)], [0.02f, 0.02f]);
-        head.Attach((rim + arm).Paired(), bridge);
+        Vector3[] bridge = [new(-0.09f, 0.06f, 0.955f), new(0, 0.1f, 0.97f), new(0.09f, 0.06f, 0.955f)];
+        head.Attach((rim + arm).Paired(), Pieces.Sweep(Palette.Gold, bridge, [0.02f, 0.02f]));
     }
 
     private static void Hair(Brush hair)
@@ -118,6 +125,7 @@ internal static class ShopkeeperHead
         hair.Add(Strand(moustache, 0.07f, 0.115f, 0.11f, 0.07f, 0.045f, 0.028f));
         hair.On("Brows").Add(Strand([new(0.15f, 0.38f, 0.82f), new(0.4f, 0.49f, 0.74f), new(0.7f, 0.38f, 0.6f)], 0.06f, 0.09f, 0.03f));
         hair.Add(Strand([new(0.68f, 0.3f, -0.1f), new(0.56f, 0.1f, -0.55f), new(0, 0, -0.74f)], 0.2f, 0.32f));
+        hair.Add(Strand([new(0.7f, 0.3f, -0.2f), new(0.62f, -0.25f, -0.3f), new(0.3f, -0.4f, -0.62f)], 0.14f, 0.2f));
         for (int tuft = 0; tuft < 3; tuft++)
         {
             Vector3 root = new(0.68f, 0.46f - 0.14f * tuft, 0.12f - 0.14f * tuft);
@@ -145,8 +153,14 @@ internal static class ShopkeeperHead
         cap.Add(Egg(new(0.1f, 0.33f, 0), new(0.98f, 0.28f, 0.94f)).Pleated(11, 0.035f).Turned(0, 0, -12));
         cap.Attach(Pieces.Lathe(Palette.Gold, [new(0.7f, -0.07f), new(0.79f, -0.05f), new(0.8f, 0.06f), new(0.72f, 0.08f)], 28));
 
-        Piece brooch = Pieces.Dome(Palette.Gold, 0.17f, sides: 12).Scaled(1, 1, 0.4f) + Pieces.Gem(Palette.Emerald, 0.11f).Moved(0, 0, 0.06f);
+        Piece mount = Pieces.Dome(Palette.Gold, 0.17f, sides: 12).Scaled(1, 1, 0.4f);
+        Piece brooch = mount + Pieces.Gem(Palette.Emerald, 0.11f).Moved(0, 0, 0.06f);
         cap.Attach(brooch.Moved(0, 0.08f, 0.84f).Turned(0, -34, 0));
+        Feather(cap);
+    }
+
+    private static void Feather(Brush cap)
+    {
         Vector3[] quill = [new(-0.48f, 0.1f, 0.7f), new(-0.78f, 0.5f, 0.66f), new(-1.15f, 0.68f, 0.45f), new(-1.5f, 0.5f, 0.25f)];
         Paint plume = Paint.Matte(0xFFC840);
         for (int barb = 0; barb < 16; barb++)

@@ -49,7 +49,7 @@ internal sealed class Shop : IAssetSource
 
     private static void Room(Site wall)
     {
-        wall.Panel(Surface.Plaster.Tinted(0xFFE0B8).Scaled(0.6f), Vector3.Left * HalfWidth, Vector3.Right * 2 * HalfWidth, Vector3.Up * 2.6f);
+        wall.Panel(Ashlar, Vector3.Left * HalfWidth, Vector3.Right * 2 * HalfWidth, Vector3.Up * 2.6f);
         wall.Box(Surface.Planks.Tinted(0xB08878).Scaled(0.6f), 2 * HalfWidth, 0.95f, 0.06f);
         wall.Panel(Surface.Planks, new Vector3(-HalfWidth, 0, -1.6f), Vector3.Right * 2 * HalfWidth, Vector3.Forward * 1.6f);
         wall.Beam(Walnut, new(-HalfWidth, 2.2f, -0.3f), new(HalfWidth, 2.2f, -0.3f), 0.16f, 0.2f);
@@ -81,14 +81,14 @@ internal sealed class Shop : IAssetSource
         }
 
         site.Move(0, 1.35f, -0.7f).Lamp(Lamplight, 2, 0.6f);
-        site.Move(0.12f, 2.12f, -0.55f).Sausages(5);
-        site.Move(0.24f, 2.12f, -0.6f).Garlic(7);
+        site.Move(0.04f, 2.12f, -0.55f).Sausages(5);
+        site.Move(0.16f, 2.12f, -0.6f).Garlic(7);
     }
 
     /// <summary>A shield over crossed swords, and more blades in a cask below.</summary>
     private static void Armoury(Site wall)
     {
-        var trophy = wall.Move(0, 1.42f, -0.08f);
+        var trophy = wall.Move(0.04f, 1.48f, -0.08f);
         trophy.Move(0, 0, -0.05f).Turn(170).Exhibit("items/heros-shield3", 0.46f);
         foreach (int side in Hull.Sides)
             trophy.Tilt(0, side * 32).Move(0, -0.3f, 0).Turn(90).Exhibit("items/heros-sword2", 0.6f);
@@ -96,8 +96,7 @@ internal sealed class Shop : IAssetSource
         var cask = wall.Move(0.2f, 0, -0.75f);
         cask.Cask(0.72f);
         cask.Move(0.12f, 0.98f, 0).Tilt(0, 168).Turn(90).Exhibit("items/heros-sword3", 0.6f);
-        cask.Move(-0.03f, 0.95f, -0.1f).Tilt(0, 186).Turn(90).Exhibit("items/captain-saber", 0.55f);
-        cask.Move(-0.1f, 0.62f, 0.1f).Tilt(0, 8).Turn(90).Exhibit("items/orc-mace", 0.55f);
+        cask.Move(-0.08f, 0.93f, -0.1f).Tilt(0, 190).Turn(90).Exhibit("items/captain-saber", 0.55f);
         wall.Move(0.1f, 1.3f, -0.9f).Lamp(Lamplight, 2, 0.5f);
     }
 

@@ -72,7 +72,8 @@ internal static class ShopGoods
             site.Turned(Surface.Thatch.Scaled(0.15f), 0.08f, v => 0.09f + 0.08f * MathF.Sqrt(v), 14, 3);
             for (int fruit = 0; fruit < 12; fruit++)
             {
-                Vector3 seat = fruit < 8 ? (Solids.Around(fruit / 8f) * 0.11f).WithY(0.1f) : (Solids.Around(fruit / 4f) * 0.055f).WithY(0.16f);
+                var (count, ring, height) = fruit < 8 ? (8f, 0.11f, 0.1f) : (4f, 0.055f, 0.16f);
+                Vector3 seat = (Solids.Around(fruit / count) * ring).WithY(height);
                 site.Move(seat).Ball(Surface.Plain.Tinted(colour).Shaded(site.Dice.Range(0.85f, 1.2f)), new Vector3(0.045f), 9);
             }
         }

@@ -38,8 +38,8 @@ internal static class ShopWindow
             pane.Move((u - 0.5f) * Width, pane.Dice.Range(0.45f, 0.95f) * Arch(u), -0.01f).Glow(Surface.Halo, size, size);
         }
 
-        var moon = pane.Move(-0.37f, 0.72f, -0.01f).Shadowless;
-        moon.Ball(Surface.Plain.Tinted(0xE8E8D0).Glowing(0.8f), new Vector3(0.06f, 0.06f, 0.005f), 18);
+        var moon = pane.Move(-0.44f, 0.42f, -0.01f).Shadowless;
+        moon.Ball(Surface.Plain.Tinted(0xD8D0A0).Glowing(0.7f), new Vector3(0.045f, 0.045f, 0.005f), 18);
         moon.Move(0, 0, -0.01f).Glow(Surface.Halo.Tinted(0x405090), 0.4f, 0.4f);
     }
 

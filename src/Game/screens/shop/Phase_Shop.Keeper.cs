@@ -14,7 +14,9 @@ public static partial class Phase_Shop
     private static Animator anime = null!;
     private static AudioClip Welcome_wav = null!;
     private static AudioClip Byebye_wav = null!;
-    private static AudioClip[] Buy_wav = [];
+    private static AudioClip Buy1_wav = null!;
+    private static AudioClip Buy2_wav = null!;
+    private static AudioClip Buy3_wav = null!;
     private static Vector3 PosShopKeeper;
     private static int StateCpt;
     private static float StateCptF;
@@ -99,7 +101,9 @@ public static partial class Phase_Shop
     {
         Welcome_wav = Assets.Sound(@"shop\shop-welcome-voice");
         Byebye_wav = Assets.Sound(@"shop\shop-byebye-voice");
-        Buy_wav = [.. Enumerable.Range(1, 3).Select(n => Assets.Sound($@"shop\shop-buy-voice{n}"))];
+        Buy1_wav = Assets.Sound(@"shop\shop-buy-voice1");
+        Buy2_wav = Assets.Sound(@"shop\shop-buy-voice2");
+        Buy3_wav = Assets.Sound(@"shop\shop-buy-voice3");
         voice.Reserve();
         lastMessage = lastBreakIdle = -1;
 
@@ -113,10 +117,9 @@ public static partial class Phase_Shop
     private static void FreeShopKeeper()
     {
         voice.Release();
-        foreach (AudioClip line in (AudioClip[])[Welcome_wav, Byebye_wav, .. Buy_wav])
+        foreach (AudioClip line in (AudioClip[])[Welcome_wav, Byebye_wav, Buy1_wav, Buy2_wav, Buy3_wav])
             Assets.Unload(line);
-        Buy_wav = [];
-        Welcome_wav = Byebye_wav = null!;
+        Welcome_wav = Byebye_wav = Buy1_wav = Buy2_wav = Buy3_wav = null!;
         anime = null!;
     }
 
@@ -153,8 +156,9 @@ public static partial class Phase_Shop
 
     private static AudioClip ChooseThanks()
     {
-        int drawn = Rng.Range(0, Buy_wav.Length);
-        lastMessage = drawn == lastMessage ? (drawn + 1) % Buy_wav.Length : drawn;
-        return Buy_wav[lastMessage];
+        ReadOnlySpan<AudioClip> thanks = [Buy1_wav, Buy2_wav, Buy3_wav];
+        int drawn = Rng.Range(0, thanks.Length);
+        lastMessage = drawn == lastMessage ? (drawn + 1) % thanks.Length : drawn;
+        return thanks[lastMessage];
     }
 }

@@ -88,9 +88,14 @@ public static partial class Phase_Shop
             LatchInput();
             ActionZoomCpt = 1;
             Perform(action, item);
-            return;
         }
 
+        if (ThePhase == Step.Shopping && numeroError == NoError)
+            Browse();
+    }
+
+    private static void Browse()
+    {
         int before = SelectedItem;
         for (int i = 0; i < TheItems.Count && !TouchRebond; i++)
         {
