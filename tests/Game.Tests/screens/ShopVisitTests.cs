@@ -30,7 +30,10 @@ public sealed class ShopVisitTests : IDisposable
         Assert.Equal([ItemType.PiratePistol, ItemType.Nothing], HerosData.WeaponSlot);
 
         game.Restart();
-        game.JumpTo(PHASE_load_save);
+        FlakyPlatform.Boot(game);
+        game.OpenTitleMenu();
+        game.TapTitleLine(Phase_Title.ContinueLine);
+        game.RunUntil(PHASE_load_save);
         game.PressAll(Key.Enter, Key.Left, Key.Enter);
         game.RunUntil(PHASE_shop);
         Assert.Equal((1, 150, 0, 3, 290), Run);
