@@ -2,7 +2,7 @@ using static Morvane.Art.Shapes;
 
 namespace Morvane.Art.Figures;
 
-/// <summary>Ahrtarh, the ogre of level 1: a mountain of belly and shoulder in war paint, hides and scrap iron.</summary>
+/// <summary>Ahr'tarh, the ogre of level 1: a mountain of belly and shoulder in war paint, hides and scrap iron.</summary>
 public sealed partial class Ogre : IAssetSource
 {
     private static readonly Paint Skin = Paint.Matte(0xD98A52, 0.09f);
