@@ -44,7 +44,7 @@ public static class Phase_LoadLevel
     {
         int row = HerosData.J_Level - 1;
         SceneLoader.DrawLine(LevelNumbers.Localized(row), y: 480, scale: 1.1f, Ink.Fire);
-        SceneLoader.Run(dt, LevelNames.Localized(row));
+        SceneLoader.Run(dt, LevelNames.Localized(row), cardReach: 180);
         SceneLoader.DrawLine(TextLoadingNow.Localized(), y: 670, scale: 1, SceneLoader.WaitingColor);
     }
 

@@ -7,6 +7,7 @@ internal static class SceneLoader
 
     private const float LeastLoadingTime = 3;
     private const float FirstInstant = 0.01f;
+    private const float HeadingMiddle = 522;
 
     /// <summary>Seconds since the load started.</summary>
     private static float Cpt;
@@ -28,9 +29,11 @@ internal static class SceneLoader
         Phase_Settings.ApplyCrtAndContrastMode(ingame: true);
     }
 
-    public static void Run(float dt, string heading)
+    /// <param name="cardReach">How far the title card extends above and below the heading.</param>
+    public static void Run(float dt, string heading, float cardReach = 90)
     {
         DrawBackdrop();
+        TitleCard.Draw(HeadingMiddle - cardReach, HeadingMiddle + cardReach);
         DrawLine(heading, y: 588, scale: 1.25f, Ink.Fire);
         if (GameController.SpeedFade != 0)
         {
