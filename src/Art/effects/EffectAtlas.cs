@@ -18,7 +18,7 @@ internal sealed class EffectAtlas : IAssetSource
         var atlas = new Texture(Size, Size);
         void Put(int sprite, Picture picture) => Fill(atlas, AreaOf(sprite), picture);
 
-        Put(EffectSprites.Shadow, p => Light(0.6f * Ramp(1.02f, 0.6f, p.Length())));
+        Put(EffectSprites.Shadow, Shadow);
         Put(
             EffectSprites.Bullet,
             p => Color.Lerp(Color.White, Color.Hex(0xFF9020), Ramp(0.35f, 0.75f, p.Length())).WithAlpha(Ramp(1, 0.55f, p.Length())));
@@ -32,6 +32,14 @@ internal sealed class EffectAtlas : IAssetSource
         }
 
         return atlas;
+    }
+
+    /// <summary>The share of each colour that a shadow takes from the ground. It leaves most of the blue, like the sky.</summary>
+    private static Color Shadow(Vector2 p)
+    {
+        // The cell is laid corner first and seen almost edge on, so the blob reaches into the corners to show beside the feet.
+        float reach = MathF.Cbrt(MathF.Abs(p.X * p.X * p.X) + MathF.Abs(p.Y * p.Y * p.Y));
+        return Color.Lerp(Color.Black, new Color(1, 1, 0.88f), Ramp(1.04f, 0.8f, reach));
     }
 
     private static Rect AreaOf(int sprite)

@@ -58,9 +58,10 @@ internal static class Lights
     public static Color Beam(Vector2 p) =>
         Light((Bell(p.X, 0.16f) + 0.55f * Bell(p.X, 0.5f)) * Ramp(1, 0.8f, MathF.Abs(p.X)) * Ramp(1, -0.7f, p.Y) * Ramp(-1, -0.94f, p.Y));
 
-    /// <summary>A shaft of light with soft sides and faint rays in it.</summary>
+    /// <summary>Separate rays with clear air between them, since a close-up is taken through them.</summary>
     public static Color Ray(Vector2 p) =>
-        Light(Ramp(1, 0.2f, MathF.Abs(p.X)) * (0.8f + 0.2f * Clouds.At(new(p.X * 9, 0, 0))) * Ramp(-1, -0.8f, p.Y));
+        Light(Ramp(1, 0.2f, MathF.Abs(p.X)) * (0.12f + 0.4f * Ramp(0, 0.5f, Clouds.At(new(p.X * 7, 0.3f, 0.6f))))
+            * Ramp(-1, -0.8f, p.Y));
 
     /// <summary>A blade's wake: the point is at the right, the newest edge at the bottom.</summary>
     public static Color Swipe(Vector2 p)

@@ -44,7 +44,7 @@ internal static class BossTemplates
     {
         boss.isBoss = true;
         boss.CanBeCarried = false;
-        boss.RadiusShadow = radius;
+        boss.RadiusShadow = 1.3f * radius;
         boss.BasePriorityAgent = 40;
         AnimatorController states = AnimatorController.From(Assets.Model("figures/" + figure))
             .WithLocomotion(boss is SummonerBoss ? SummonerBoss.ANIME_locomotionWalkRM : FightingEnemy.ANIME_locomotionRM);

@@ -16,8 +16,9 @@ internal static class BlastEffects
     private static ParticleSystem[] Explosion() =>
     [
         Mark(Stamp.Cracks.Solid, Hues.Soot, size: 2.8f, seconds: 1.8f),
-        Clouds(9, Hues.Soot.WithAlpha(0.7f), speed: 7, size: 1.5f, seconds: 1.5f).Jet(30, 0.5f).After(0.14f),
-        Blaze(20, speed: 9, size: 1.4f, seconds: 0.8f).Jet(48, 0.45f),
+        Clouds(6, Hues.Soot.WithAlpha(0.5f), speed: 11, size: 1.4f, seconds: 1.2f).Jet(18, 0.4f).After(0.25f),
+        Blaze(16, speed: 9, size: 1.4f, seconds: 0.7f).Jet(48, 0.45f),
+        Motes(14, Stamp.Glow, Hues.Fire, speed: 6, size: 0.2f, seconds: 1.4f).Jet(60, 0.5f),
         Flash(Stamp.Burst, Hues.Gold, size: 4.5f, seconds: 0.16f),
         Shock(Stamp.Ring, Hues.Fire, size: 5, seconds: 0.35f).Flat(),
         Sparks(26, Hues.Fire, speed: 15).Jet(70),

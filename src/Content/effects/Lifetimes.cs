@@ -24,7 +24,7 @@ internal static class Lifetimes
 
     /// <summary>From white heat through red to smoke.</summary>
     public static readonly Curve<Color> BurnOut =
-        new([0, 0.35f, 0.65f, 1], [Color.White, new(1, 0.85f, 0.7f), new(0.6f, 0.25f, 0.2f, 0.8f), new(0.15f, 0.12f, 0.12f, 0)]);
+        new([0, 0.5f, 0.75f, 1], [Color.White, new(1, 0.92f, 0.8f), new(0.95f, 0.45f, 0.25f, 0.55f), new(0.15f, 0.12f, 0.12f, 0)]);
 
     private static Curve<Color> Opacity(float[] times, float[] opacities) => new(times, Array.ConvertAll(opacities, Color.White.WithAlpha));
 }

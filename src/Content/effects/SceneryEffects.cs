@@ -59,6 +59,12 @@ internal static class SceneryEffects
         node.EmitUpward(new Vector3(0, 0.25f, 0.4f), Along(Motes(60, Stamp.Glow, Hues.Fire, speed: 0.9f, size: 0.032f, seconds: 4), 1.2f));
         new Node("Firelight", node) { LocalPosition = new Vector3(0, 0.5f, 0.3f) }
             .Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFF7A30), Intensity = 1.5f, Range = 2 });
+        foreach (int side in (int[])[-1, 1])
+        {
+            new Node("Rim", node) { LocalPosition = new Vector3(side * 1.1f, 1, 0.45f) }
+                .Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0x4080FF), Intensity = 2.5f, Range = 1.1f });
+        }
+
         Assets.Model("screens/burning-sky").Instantiate(new Node("Sky", node) { LocalPosition = new Vector3(0, 0.798f, 3.309f) });
     }
 }

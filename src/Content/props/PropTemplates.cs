@@ -59,7 +59,7 @@ internal static class PropTemplates
     private static void BuildBarrel(Node node)
     {
         AddBody(node, "barrel");
-        node.Add(new TonneauScript { RadiusShadow = 0.38f, Damage = 20, DestOffsetCarry = Vector3.Down * 0.05f });
+        node.Add(new TonneauScript { RadiusShadow = 0.46f, Damage = 20, DestOffsetCarry = Vector3.Down * 0.05f });
     }
 
     /// <summary>Adds the model, turning about its middle in flight, with a trigger and an obstacle to fit, and returns its size.</summary>

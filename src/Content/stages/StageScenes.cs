@@ -26,6 +26,7 @@ internal static class StageScenes
     {
         StageScene.Load("level3");
         Scenes.Require("Mast").Add(new NavObstacle { Center = Vector3.Up, Size = new Vector3(0.7f, 2, 0.7f) });
+        Scenes.Require("Wake").Require<TextureFlow>().Pace = () => Level3SeaTerrainScript.BoatSpeed;
         foreach (var islet in Scenes.Require("Islets").Children)
             islet.Add<PassingLand>();
     }

@@ -8,11 +8,15 @@ internal sealed class TextureFlow : Component
     /// <summary>Repeats of the texture a second.</summary>
     public float Speed { get; init; }
 
+    /// <summary>A factor on the speed, for a flow that something else drives.</summary>
+    public Func<float> Pace { get; set; } = () => 1;
+
     protected override void OnCreate() => materials = [.. Node.GetAllInChildren<Renderer>().Select(renderer => renderer.Material!)];
 
     protected override void OnUpdate()
     {
+        float step = Speed * Pace() * Time.Delta;
         foreach (var material in materials)
-            material.TextureOffset = new Vector2(0, Maths.Repeat(material.TextureOffset.Y + Speed * Time.Delta, 1));
+            material.TextureOffset = new Vector2(0, Maths.Repeat(material.TextureOffset.Y + step, 1));
     }
 }

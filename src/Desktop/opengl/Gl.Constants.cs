@@ -35,6 +35,7 @@ internal static partial class Gl
     public const int SourceColor = 0x0300;
     public const int SourceAlpha = 0x0302;
     public const int OneMinusSourceAlpha = 0x0303;
+    public const int DestinationColor = 0x0306;
     public const int Add = 0x8006;
     public const int Maximum = 0x8008;
     public const int ReverseSubtract = 0x800B;

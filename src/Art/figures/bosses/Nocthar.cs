@@ -5,7 +5,7 @@ namespace Morvane.Art.Figures;
 /// <summary>Nocthar, King of Umbra: gaunt and ash-pale, in black thorned armour that a violet fire shines through.</summary>
 public sealed partial class Nocthar : IAssetSource
 {
-    private static readonly Paint Night = Paint.Metal(0x565274);
+    private static readonly Paint Night = Paint.Metal(0x38344E);
     private static readonly Paint Silver = Paint.Metal(0xB8B4D4);
     private static readonly Paint Velvet = Paint.Matte(0x58208C, 0.06f);
     private static readonly Paint Mail = Paint.Matte(0x201C30, 0.1f);

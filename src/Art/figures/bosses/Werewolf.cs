@@ -5,10 +5,10 @@ namespace Morvane.Art.Figures;
 /// <summary>Geoffroy, the werewolf of level 2: lean and shaggy, in what is left of a boy's breeches.</summary>
 public sealed partial class Werewolf : IAssetSource
 {
-    private static readonly Paint Fur = Paint.Matte(0x76809E, 0.1f);
-    private static readonly Paint Mane = Paint.Matte(0x484C6E, 0.05f);
-    private static readonly Paint Pale = Paint.Matte(0xDCDEE8, 0.05f);
-    private static readonly Paint Breeches = Paint.Matte(0xA8482C, 0.12f);
+    private static readonly Paint Fur = Paint.Matte(0x967E5E, 0.1f);
+    private static readonly Paint Mane = Paint.Matte(0x54402E, 0.05f);
+    private static readonly Paint Pale = Paint.Matte(0xF0E6D8, 0.05f);
+    private static readonly Paint Breeches = Paint.Matte(0xB83828, 0.12f);
 
     private static readonly Proportions Size = new()
     {

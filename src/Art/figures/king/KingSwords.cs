@@ -5,12 +5,12 @@ internal sealed class KingSwords : IAssetSource
 {
     private const float GuardHeight = 0.11f;
 
-    private static readonly Paint Edge = Paint.Metal(0xF2F7FF) with { Glow = 0.22f };
+    private static readonly Paint Edge = Paint.Metal(0xF2F7FF) with { Glow = 0.1f };
     private static readonly Paint Bright = Palette.Steel with { Glow = 0.15f };
-    private static readonly Paint Frost = Paint.Glowing(0x70E4FF, 0.8f);
+    private static readonly Paint Frost = Paint.Glowing(0x289CF0, 0.6f);
     private static readonly Paint Ember = Paint.Glowing(0xFF9440, 0.5f);
     private static readonly Paint Flame = Paint.Glowing(0xFF5420);
-    private static readonly Paint Sunlight = Paint.Glowing(0xFFFBE0, 0.55f);
+    private static readonly Paint Sunlight = Paint.Glowing(0xFFC850, 0.4f);
 
     private static readonly Sword[] Swords =
     [

@@ -73,13 +73,12 @@ internal static class ControlSprites
     private static void SmallArrow(Easel easel) =>
         easel.Emboss(Outline("M0 -25 L18 -1 L8 -1 L8 24 L-8 24 L-8 -1 L-18 -1Z"), Finish.Gold.Chiselled with { Level = 0.68f }, 5, 2);
 
-    /// <summary>Mostly rim and glass, so that the fight shows through it.</summary>
+    /// <summary>A bare arrowhead, well inside its cell, so that it hides little of the fight.</summary>
     private static void PadArm(Easel easel)
     {
-        Form arm = Outline("M-32 -56 L32 -56 Q44 -56 44 -44 L44 12 L0 56 L-44 12 L-44 -44 Q-44 -56 -32 -56Z");
-        easel.Fill(arm, Wash.Tint(0x141C38, 0.55f));
-        easel.Emboss(arm - arm.Grown(-7), Finish.Gold, 3.5f);
-        easel.Emboss(Pointer.Scaled(2.2f).Moved(0, -14), Finish.Pearl.Chiselled, 7);
+        Form head = Outline("M0 -22 L33 26 L0 14 L-33 26Z");
+        easel.Emboss(head.Grown(5), Finish.Gold, 3.5f, 2);
+        easel.Emboss(head, Finish.Pearl.Chiselled, 9);
     }
 
     private static void SettingArrow(Easel easel, float turn)

@@ -57,7 +57,7 @@ internal static class Numerals
     // The table puts each small digit's baseline three pixels above the bottom of its cell.
     private static void Small(Easel easel, int digit) =>
         easel.Emboss(Digit(digit, easel.Width, easel.Height - 27.5f, easel.Height - 2.5f, pen: 6.5f, margin: digit == 1 ? 5.5f : 2.5f),
-            Finish.Pearl with { Level = 0.7f }, 2, 2.4f);
+            Finish.Pearl with { Level = 0.85f }, 1.5f, 2.5f);
 
     private static void Medium(Easel easel, int digit) =>
         easel.Emboss(Digit(digit, easel.Width, 7, 79, pen: 18, margin: 6), Finish.Pearl.Chiselled with { Level = 0.62f }, 4.5f, 5.5f);

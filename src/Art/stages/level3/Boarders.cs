@@ -8,6 +8,9 @@ internal static class Boarders
 
     private const float FarSeaZ = 38.4f, NearSeaZ = 26;
 
+    /// <summary>The far rail is the higher one.</summary>
+    private const float FarLeapHeight = LeapHeight + 0.25f;
+
     private static readonly (string Marker, float X, float Z, float Yaw)[] Scuttles =
         [("BOAT_L1", 52.6f, 30.6f, 90), ("BOAT_L2", 52.6f, 33.9f, 90), ("BOAT_R1", 67.1f, 30.8f, 270), ("BOAT_R2", 67.1f, 33.4f, 270)];
 
@@ -29,7 +32,7 @@ internal static class Boarders
             stage.At(x, z).Marker(marker);
         foreach (var (index, x) in Leaps.Index())
         {
-            stage.At(new Vector3(x, LeapHeight, FarSeaZ)).Marker($"SEA_L{index + 1}", 180);
+            stage.At(new Vector3(x, FarLeapHeight, FarSeaZ)).Marker($"SEA_L{index + 1}", 180);
             stage.At(new Vector3(x, LeapHeight, NearSeaZ)).Marker($"SEA_R{index + 1}", 0);
         }
 

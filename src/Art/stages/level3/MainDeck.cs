@@ -5,8 +5,12 @@ namespace Morvane.Art.Stages;
 /// <summary>The arena: the ship's waist, with her guns and stores along the far bulwark and nothing underfoot but gratings.</summary>
 internal static class MainDeck
 {
+    public const float RailHeight = BulwarkHeight + BalusterHeight;
+
     private const int Near = -1, Far = 1;
-    private const float BulwarkHeight = 0.42f;
+
+    /// <summary>Both are low enough for a leaping shark to clear them.</summary>
+    private const float BulwarkHeight = 0.3f, BalusterHeight = 0.28f;
 
     /// <summary>The rail on the camera's side is cut low, so that it hides nobody's feet.</summary>
     private const float NearRailHeight = 0.26f;
@@ -28,7 +32,7 @@ internal static class MainDeck
         ship.Move(64.6f, 0, 2.7f).Coil(0.33f);
         ship.Move(66.1f, 0, 2.95f).Scale(0.85f).Stores();
         foreach (float x in (float[])[57.46f, 62.42f])
-            Lines.Outboard(ship, x, 1.62f, Far, -0.12f).Lantern(0.8f, 4);
+            Lines.Outboard(ship, x, 1.36f, Far, -0.12f).Lantern(0.8f, 4);
         ship.Move(55.9f, 0, 1.8f).Template("CratePrefab", 12);
         ship.Move(65.4f, 0, 1.8f).Template("CratePrefab", -15);
     }
@@ -61,12 +65,12 @@ internal static class MainDeck
     {
         Lines.Planking(ship, Blue, Span, (0, BulwarkHeight), Far, 0, isLined: true);
         Lines.Rail(ship, Gilt, Span, BulwarkHeight, Far, 0.085f);
-        ship.Balustrade(t => Lines.Point(float.Lerp(Span.From, Span.To, t), BulwarkHeight, Far, -0.05f), 0.42f);
+        ship.Balustrade(t => Lines.Point(float.Lerp(Span.From, Span.To, t), BulwarkHeight, Far, -0.05f), BalusterHeight);
         Lines.Planking(ship, Blue, Span, (-0.05f, NearRailHeight), Near, 0.02f, isLined: true);
         Lines.Rail(ship, Surface.DarkTimber, Span, NearRailHeight, Near, 0.1f);
         for (float x = Span.From + 0.7f; x < Span.To; x += 2.48f)
         {
-            Lines.Outboard(ship, x, 0, Far, -0.12f).Newel(0.92f);
+            Lines.Outboard(ship, x, 0, Far, -0.12f).Newel(0.66f);
             Lines.Outboard(ship, x, -0.5f, Near, 0.04f).Newel(0.76f);
             Lines.Outboard(ship, x + 1.24f, -0.25f, Near, 0.04f).Hoop(Gilt, 0.2f, 0.06f, 0.08f, 10);
             Lines.Outboard(ship, x + 1.24f, -0.25f, Near, -0.6f).GunBarrel(1.1f);

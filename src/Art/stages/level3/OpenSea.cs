@@ -36,7 +36,7 @@ internal static class OpenSea
 
         stage.At(new Vector3(63, 23.2f, 50)).Gulls(4, 6);
         stage.At(new Vector3(82, 23.6f, 42)).Gulls(3, 4);
-        Galleon.SiteOn(stage).Flowing("Wake", 0.5f).Wake(Galleon.Lines, Level + 0.45f - Crossing.DeckHeight, 3.4f);
+        Galleon.SiteOn(stage).Flowing("Wake", 0.25f).Wake(Galleon.Lines, Level + 0.45f - Crossing.DeckHeight, 3.4f);
     }
 
     private static Surface Water()

@@ -32,19 +32,21 @@ internal static class SailPlan
     {
         var mast = ship.Move(MainMastX, 0, 0);
         mast.Anchor("Mast");
-        mast.Mast(MainHeight, 0.27f);
-        mast.Move(0.12f, 2.35f, -0.42f).Lantern(0.3f, 4);
-        mast.Beam(Surface.Iron, new(0, 2.35f, 0), new(0.13f, 2.35f, -0.46f), 0.04f);
+
+        // It stands in the fight, so it is slimmer than any fighter.
+        mast.Mast(MainHeight, 0.15f);
+        mast.Move(0.12f, 2.75f, -0.32f).Lantern(0.3f, 4);
+        mast.Beam(Surface.Iron, new(0, 2.75f, 0), new(0.13f, 2.75f, -0.36f), 0.04f);
         mast.Move(0, 9.4f, 0).Turn(-55).SquareSail(8, 3.6f, Striped);
         mast.Move(0, 13, 0).Turn(-55).SquareSail(5.5f, 3, Bleached);
         mast.Move(0, MainHeight, 0).Pennant(0x3868D0, 4, 0.7f);
 
-        var (tack, clew) = (new Vector3(-0.1f, 2.5f, 0.3f), new Vector3(-3.2f, 2.75f, 6));
+        var (tack, clew) = (new Vector3(-0.06f, 2.5f, 0.14f), new Vector3(-3.2f, 2.75f, 6));
         mast.Pole(Surface.DarkTimber, tack, Vector3.Lerp(tack, clew, 1.04f), 0.08f, 6);
         mast.ForeAndAftSail(clew + Vector3.Up * 0.1f, tack + Vector3.Up * 0.1f, new(-2.4f, 8, 4.6f), tack.WithY(6.5f), Striped);
         mast.Move(0, 3.8f, 2.6f).Lamp(Afterglow, 6, 0.9f);
-        mast.Line(clew, new Vector3(-0.8f, 0.9f, 3.7f), 0.1f);
-        Shrouds(ship, new Vector3(MainMastX, MainHeight * 0.6f, 0), 55.2f, 0.85f);
+        mast.Line(clew, new Vector3(-0.8f, MainDeck.RailHeight, 3.7f), 0.1f);
+        Shrouds(ship, new Vector3(MainMastX, MainHeight * 0.6f, 0), 55.2f, MainDeck.RailHeight);
     }
 
     private static void ForeMast(Site ship)
@@ -58,12 +60,12 @@ internal static class SailPlan
         foreach (int corner in (int[])[0, 1])
         {
             var clew = yard.World(course(corner, 0)) - ship.Position;
-            ship.Line(clew, Lines.Point(clew.X - 1.6f, 0.85f, Math.Sign(clew.Z)), 0.05f);
+            ship.Line(clew, Lines.Point(clew.X - 1.6f, MainDeck.RailHeight, Math.Sign(clew.Z)), 0.05f);
         }
 
         mast.Move(0, 10.8f, 0).Turn(-142).SquareSail(6, 3.4f, Bleached);
         mast.Move(0, ForeHeight, 0).Pennant(0xE84030, 3, 0.6f);
-        Shrouds(ship, new Vector3(ForeMastX, 8, 0), 66, 0.85f);
+        Shrouds(ship, new Vector3(ForeMastX, 8, 0), 66, MainDeck.RailHeight);
         ship.Shrouds(new Vector3(ForeMastX, 8, 0), Lines.Point(69, 1.5f, -1), Lines.Point(70.6f, 1.5f, -1));
 
         var head = new Vector3(ForeMastX + 0.3f, 10.5f, 0);

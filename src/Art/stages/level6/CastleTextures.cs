@@ -12,7 +12,9 @@ internal sealed class CastleTextures : IAssetSource
     public static readonly Surface Damask = new("damask", 1.2f);
     public static readonly Surface Books = new("books", 2);
     public static readonly Surface LancetGlass = new("lancet", 1) { Glow = 0.36f };
-    public static readonly Surface RoseGlass = new("rose", 1) { Glow = 0.36f };
+
+    /// <summary>Deep in tone, since the last talk is lettered across it.</summary>
+    public static readonly Surface RoseGlass = new Surface("rose", 1) { Glow = 0.2f }.Tinted(0xB498C0);
 
     private const int Lead = 0x1C1428;
 

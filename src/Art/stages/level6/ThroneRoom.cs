@@ -5,9 +5,12 @@ internal static class ThroneRoom
 {
     public static readonly Surface Velvet = CastleTextures.Damask.Tinted(0xC82848);
 
-    private const float ThroneX = 156.2f, EndX = 164, Dais = 0.1f;
+    private const float ThroneX = 156.2f, EndX = 164;
 
-    private static readonly Room Pale = new(0xD8C0C4, Gothic.Crimson, 0xF0A8B0);
+    /// <summary>No higher than a carpet, since the fighters walk over it on the level floor.</summary>
+    private const float Dais = 0.025f;
+
+    private static readonly Room Pale = new(0xF0D0A8, Gothic.Crimson, 0xF8B888);
 
     public static void Build(Stage stage)
     {

@@ -10,10 +10,10 @@ internal sealed class GlyphAtlas(bool hasRim)
     private const int Height = 1024;
 
     /// <summary>Clear pixels around each glyph, so that it keeps soft edges and does not bleed when it is drawn small.</summary>
-    private const int Border = 5;
+    private const int Border = 7;
 
     /// <summary>How far the dark rim, which keeps text legible over any picture, reaches past a glyph.</summary>
-    private const float Rim = 2.5f;
+    private const float Rim = 4;
 
     private int shelfTop;
     private int shelfHeight;
