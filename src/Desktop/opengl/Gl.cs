@@ -18,6 +18,7 @@ using unsafe Int3Pointer = delegate* unmanaged<int, int, int, void*, void>;
 using unsafe Int4 = delegate* unmanaged<int, int, int, int, void>;
 using unsafe Int5 = delegate* unmanaged<int, int, int, int, int, void>;
 using unsafe LocateCall = delegate* unmanaged<int, byte*, int>;
+using unsafe PlainCall = delegate* unmanaged<void>;
 using unsafe QueryCall = delegate* unmanaged<int, int>;
 using unsafe ReadCall = delegate* unmanaged<int, int, int, int, int, int, void*, void>;
 using unsafe TextCall = delegate* unmanaged<int, sbyte*>;
@@ -62,6 +63,7 @@ internal static unsafe partial class Gl
     public static readonly Int3Pointer DrawElements = (Int3Pointer)GlLibrary.Find();
     public static readonly Int1 Enable = (Int1)GlLibrary.Find();
     public static readonly Int1 EnableVertexAttribArray = (Int1)GlLibrary.Find();
+    public static readonly PlainCall Flush = (PlainCall)GlLibrary.Find();
     public static readonly Int4 FramebufferRenderbuffer = (Int4)GlLibrary.Find();
     public static readonly Int5 FramebufferTexture2D = (Int5)GlLibrary.Find();
     public static readonly Int1 FrontFace = (Int1)GlLibrary.Find();

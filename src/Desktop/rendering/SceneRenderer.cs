@@ -3,16 +3,20 @@ namespace Morvane.Desktop;
 /// <summary>Draws a camera's list, and the sky behind it, into the bound target.</summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
+    /// <summary>A software renderer's other threads fill no pixel until it is flushed, and would idle while this one moves vertices.</summary>
+    private const int VerticesPerFlush = 20_000;
+
     private readonly Dictionary<SurfaceVariant, SurfaceProgram> programs = [];
     private readonly HashSet<SurfaceProgram> toldOfView = [];
     private readonly SceneLights lights = new();
+    private int unflushedVertices;
 
     /// <summary>Drawn since the frame began.</summary>
     public int Triangles { get; private set; }
 
     public void BeginFrame()
     {
-        Triangles = 0;
+        Triangles = unflushedVertices = 0;
         lights.Gather();
     }
 
@@ -66,6 +70,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
         GlState.SetDepth(material.Shader.DepthTest, material.Shader.DepthWrite);
         GpuMesh.Draw(item.Mesh);
         Triangles += item.Mesh.IndexCount / 3;
+        HandOver(item.Mesh.VertexCount);
+    }
+
+    private void HandOver(int vertices)
+    {
+        unflushedVertices += vertices;
+        if (unflushedVertices < VerticesPerFlush || !GlDriver.IsSoftware)
+            return;
+        unflushedVertices = 0;
+        Gl.Flush();
     }
 
     private SurfaceProgram Use(Material material, bool isSkinned, Camera camera)

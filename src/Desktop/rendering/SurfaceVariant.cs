@@ -1,10 +1,11 @@
 namespace Morvane.Desktop;
 
 /// <summary>Everything that decides which program draws a surface.</summary>
-internal readonly record struct SurfaceVariant(Shading Shading, Blend Blend, bool IsTextured, bool IsSkinned)
+/// <param name="Layers">How many textures a terrain blends.</param>
+internal readonly record struct SurfaceVariant(Shading Shading, Blend Blend, bool IsTextured, bool IsSkinned, int Layers)
 {
     public SurfaceVariant(Material material, bool isSkinned)
-        : this(material.Shader.Shading, material.Shader.Blend, material.Texture != null, isSkinned)
+        : this(material.Shader.Shading, material.Shader.Blend, material.Texture != null, isSkinned, CountLayers(material))
     {
     }
 
@@ -12,7 +13,7 @@ internal readonly record struct SurfaceVariant(Shading Shading, Blend Blend, boo
     {
         Shading.Lit => ("lit.vert", "lit.frag"),
         Shading.Baked or Shading.BakedCutout => ("baked.vert", "baked.frag"),
-        Shading.Terrain => ("plain.vert", "terrain.frag"),
+        Shading.Terrain => ("terrain.vert", "terrain.frag"),
         Shading.Water => ("water.vert", "water.frag"),
         Shading.Lava => ("plain.vert", "lava.frag"),
         Shading.Sky => ("sky.vert", "sky.frag"),
@@ -27,6 +28,7 @@ internal readonly record struct SurfaceVariant(Shading Shading, Blend Blend, boo
         yield return $"MAX_BONES {SurfaceProgram.MaxBones}";
         yield return $"MAX_POINT_LIGHTS {SceneLights.MaxPointLights}";
         yield return $"BLEND_{Blend.ToString().ToUpperInvariant()}";
+        yield return $"LAYERS {Layers}";
         if (IsTextured)
             yield return "TEXTURED";
         if (IsSkinned)
@@ -36,4 +38,7 @@ internal readonly record struct SurfaceVariant(Shading Shading, Blend Blend, boo
         if (Shading == Shading.UnlitSaturate)
             yield return "SATURATE";
     }
+
+    // All of a terrain's textures but its light map are layers.
+    private static int CountLayers(Material material) => material.Shader.Shading == Shading.Terrain ? material.Textures.Count - 1 : 0;
 }

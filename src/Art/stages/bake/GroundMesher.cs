@@ -15,6 +15,7 @@ internal sealed class GroundMesher
     private readonly Stage stage;
     private readonly Landscape land;
     private readonly GroundLightMap lightMap;
+    private readonly Mesh[] chunks;
 
     public GroundMesher(Stage stage, Landscape land)
     {
@@ -22,23 +23,27 @@ internal sealed class GroundMesher
         float reach = (land.Depth - Stage.CameraZ) * 0.45f + 8;
         lightMap = new GroundLightMap(stage, land,
             new Area(stage.CameraTravel.From - reach, stage.CameraTravel.To + reach, Bands[0].Near, land.Depth));
-        Chunks = [.. Bands.Where(band => band.Near < land.Depth)
+        chunks = [.. Bands.Where(band => band.Near < land.Depth)
             .SelectMany(band => CutBand(band.Near, MathF.Min(band.Far, land.Depth), band.Square))];
     }
 
-    public Mesh[] Chunks { get; }
-
     public IEnumerable<Patch> AsOccluders() =>
-        Chunks.Select(mesh => new Patch(Surface.Dirt, [.. mesh.Positions.Select(place => new Corner { Position = place })], mesh.Indices));
+        chunks.Select(mesh => new Patch(Surface.Dirt, [.. mesh.Positions.Select(place => new Corner { Position = place })], mesh.Indices));
 
-    public Material ToMaterial(LightBaker baker)
+    /// <summary>The chunks, split by the layers that show on each triangle, since every layer costs a look-up in each pixel.</summary>
+    public IEnumerable<(Mesh Mesh, Material Material)> Bake(LightBaker baker)
     {
-        var material = new Material(Shader.Terrain) { Name = "ground" };
-        material.SetTexture("_LightMap", lightMap.Bake(baker));
-        material.SetColor("_TileSizes", Color.From(new Vector4([.. land.Layers.Select(layer => layer.TileSize)])));
-        foreach (var (index, layer) in land.Layers.Index())
-            material.SetTexture($"_Layer{index}", Texture.Named($"stages/{layer.Texture}"));
-        return material;
+        var light = lightMap.Bake(baker);
+        Dictionary<GroundLayers, Material> materials = [];
+        foreach (var chunk in chunks)
+        {
+            foreach (var triangles in chunk.Indices.Chunk(3).GroupBy(triangle => GroundLayers.On(chunk, triangle)))
+            {
+                var layers = triangles.Key;
+                materials.TryAdd(layers, layers.ToMaterial(land, light));
+                yield return (layers.Extract(chunk, [.. triangles.SelectMany(triangle => triangle)]), materials[layers]);
+            }
+        }
     }
 
     private IEnumerable<Mesh> CutBand(float near, float far, float square)

@@ -11,13 +11,8 @@ internal static class StageBaker
 
         stage.Atmosphere.AddTo(stage);
         AddScenery(stage, new SceneryMesher(stage, baker));
-        if (ground != null)
-        {
-            var material = ground.ToMaterial(baker);
-            foreach (var chunk in ground.Chunks)
-                AddMesh(stage, stage.Scenery, chunk, material);
-        }
-
+        foreach (var (mesh, material) in ground?.Bake(baker) ?? [])
+            AddMesh(stage, stage.Scenery, mesh, material);
         return stage.Model;
     }
 

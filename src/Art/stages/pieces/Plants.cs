@@ -70,8 +70,11 @@ internal static class Plants
         }
 
         /// <summary>One card. Its corners are asked for by their points in the plant's picture, and are in world space.</summary>
-        public void Card(Plant plant, Func<Vector2, Corner> cornerAt) =>
-            site.Add(Surface.Foliage, [.. CardCorners.Select(point => cornerAt(point) with { Uv = FoliageAtlas.Uv(plant, point) })],
-                CardIndices);
+        public void Card(Plant plant, Func<Vector2, Corner> cornerAt)
+        {
+            var points = CardCorners.Select(corner => FoliageAtlas.Trimmed(plant, corner));
+            var corners = points.Select(point => cornerAt(point) with { Uv = FoliageAtlas.Uv(plant, point) });
+            site.Add(Surface.Foliage, [.. corners], CardIndices);
+        }
     }
 }

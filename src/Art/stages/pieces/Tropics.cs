@@ -65,7 +65,7 @@ internal static class Tropics
             float tone = 0.3f + slope.X * 0.25f + outward.X * 0.1f + site.Dice.Spread(0.1f);
             var corners = Enumerable.Range(0, (joints + 1) * 2).Select(index =>
             {
-                var point = new Vector2(index % 2, (float)(index / 2) / joints);
+                var point = FoliageAtlas.Trimmed(leaf, new Vector2(index % 2, (float)(index / 2) / joints));
                 return new Corner(site.World(rib(point.Y) + across * (point.X - 0.5f)), (outward * 0.5f + Vector3.Up).Normalized,
                     FoliageAtlas.Uv(leaf, point), colours[tone + point.Y * 0.35f], point.Y * length * 0.5f);
             });

@@ -15,3 +15,9 @@ float saturate(float value)
 {
     return clamp(value, 0.0, 1.0);
 }
+
+// Scenery has no colour apart from its baked light, so point lights mostly strengthen that, and lift the shadows a little.
+vec3 relit(vec3 baked, vec3 points)
+{
+    return baked + points * (baked + 0.3);
+}

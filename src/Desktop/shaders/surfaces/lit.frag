@@ -5,6 +5,7 @@ in vec4 vWorld;
 in vec3 vNormal;
 in vec4 vColor;
 in vec4 vUvMetalGlow;
+in vec3 vPoints;
 
 const float TONE_STEP = 0.68;      // The share of the key light that arrives at once, past the terminator.
 const float SHADE_RICHNESS = 0.4;  // How far shade deepens a colour in place of greying it.
@@ -60,7 +61,7 @@ void main()
     float facing = saturate(dot(normal, toEye));
     float toKey = dot(normal, uToKeyLight.xyz);
     float lit = smoothstep(-0.08, 0.3, toKey);
-    vec3 points = pointLight(vWorld.xyz, normal) * POINT_SHARE;
+    vec3 points = vPoints * POINT_SHARE;
     vec3 color = matte(surface.rgb, normal, facing, lit, toKey, points);
 
     vec3 reflected = reflect(-toEye, normal);

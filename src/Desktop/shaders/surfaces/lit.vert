@@ -1,4 +1,5 @@
 #include "vertex.glsl"
+#include "point-lights.glsl"
 
 // Lets a material rest at a colour below white, so that the game can brighten it as well as darken it.
 uniform float _Gain = 1.0;
@@ -7,6 +8,7 @@ out vec4 vWorld;
 out vec3 vNormal;
 out vec4 vColor;
 out vec4 vUvMetalGlow;
+out vec3 vPoints;
 
 void main()
 {
@@ -15,4 +17,5 @@ void main()
     vNormal = vec4(aNormal, 0.0) * rows;
     vColor = aColor * uColor * vec4(vec3(_Gain), 1.0);
     vUvMetalGlow = vec4(tiledUv(), aUv2);
+    vPoints = pointLight(vWorld.xyz, vNormal * inversesqrt(dot(vNormal, vNormal) + 1e-12));
 }

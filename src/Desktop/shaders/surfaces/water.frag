@@ -11,6 +11,7 @@ uniform vec4 _MoonPath = vec4(0.0);
 
 in vec4 vWorld;
 in vec4 vColor;
+in vec3 vPoints;
 
 void main()
 {
@@ -37,5 +38,5 @@ void main()
     color += _MoonPath.rgb * saturate(1.0 - aside * aside) * smoothstep(0.3, 0.05, abs(mirrored.y - _ToMoon.y));
 
     float glint = smoothstep(0.975, 0.995, dot(mirrored, uToKeyLight.xyz));
-    finish(bakedLight(color * vColor.rgb, vWorld.xyz) + uKeyColor.rgb * glint, vColor.a, glint, vWorld.w);
+    finish(relit(color * vColor.rgb, vPoints) + uKeyColor.rgb * glint, vColor.a, glint, vWorld.w);
 }

@@ -1,8 +1,10 @@
 #include "vertex.glsl"
+#include "point-lights.glsl"
 #include "waves.glsl"
 
 out vec4 vWorld;
 out vec4 vColor;
+out vec3 vPoints;
 
 void main()
 {
@@ -10,4 +12,5 @@ void main()
     world.y += swell(world.xz).x * _WaveHeight;
     vWorld = project(world);
     vColor = aColor * uColor;
+    vPoints = pointLightOnScenery(world);
 }
