@@ -10,6 +10,7 @@ internal sealed class EffectAssets : IAssetSource
     public IEnumerable<Recipe> Recipes =>
     [
         Single("glow", 64, Lights.Glow),
+        Single("pool", 128, Lights.Pool),
         Single("star", 256, Lights.Star),
         Single("ring", 384, Lights.Ring),
         Single("streak", 64, Lights.Streak),

@@ -7,6 +7,9 @@ internal static class Lights
 {
     public static Color Glow(Vector2 p) => Light(Bell(p.Length(), 0.42f) * Ramp(1, 0.7f, p.Length()));
 
+    /// <summary>An even pool of light with a wide, soft edge, on black.</summary>
+    public static Color Pool(Vector2 p) => Color.Lerp(Color.Black, Color.White, Ramp(1, 0.42f, p.Length()));
+
     /// <summary>Four long needles and four short ones around a hot core.</summary>
     public static Color Star(Vector2 p)
     {

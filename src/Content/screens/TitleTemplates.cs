@@ -15,10 +15,9 @@ internal static class TitleTemplates
         Arm(root.Require("Rhand"), "items/heros-sword3", HerosScript.RightGripOffset, HerosScript.RightGripRotation);
         Arm(root.Require("Lhand"), "items/heros-shield3", HerosScript.LeftGripOffset, HerosScript.LeftGripRotation);
 
-        // He faces the middle of the screen, with the viewer on his right. The menu's veil turns white to grey, so the figures
-        // shine by contrast instead: a steep golden light leaves deep shade, which the fire between them and a cold rim colour.
-        var key = new Node("KeyLight", root) { LocalRotation = Quaternion.LookRotation(new Vector3(-0.36f, -0.9f, -0.15f)) };
-        key.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFC070), Intensity = 1.05f });
+        // He faces the middle of the screen, with the viewer on his right.
+        var key = new Node("KeyLight", root) { LocalRotation = Quaternion.LookRotation(new Vector3(-0.55f, -0.78f, -0.22f)) };
+        key.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFDCB0), Intensity = 0.58f });
     }
 
     private static void BuildGoblin(Node root) =>
@@ -32,6 +31,7 @@ internal static class TitleTemplates
         AnimatorController states = AnimatorController.From(figure);
         states.DefaultState = run;
         root.Add(new Animator(states));
+        root.Add<Limelight>();
     }
 
     private static void Arm(Node hand, string item, Vector3 offset, Quaternion rotation)
@@ -42,7 +42,7 @@ internal static class TitleTemplates
         foreach (Renderer part in held.GetAllInChildren<Renderer>())
         {
             part.Material = part.Material.Clone();
-            part.Material.Color = Color.Hex(0x8890B4);
+            part.Material.Color = Color.Hex(0xA8B0C8);
         }
     }
 }

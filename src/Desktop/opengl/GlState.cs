@@ -11,7 +11,7 @@ internal static unsafe class GlState
         Gl.Switch(Gl.Blend, blend != Blend.Opaque);
         int kept = blend == Blend.Alpha ? Gl.OneMinusSourceAlpha : Gl.One;
         Gl.BlendEquation(blend == Blend.Subtractive ? Gl.ReverseSubtract : Gl.Add);
-        Gl.BlendFuncSeparate(blend == Blend.Subtractive ? Gl.DestinationColor : Gl.SourceAlpha, kept, Gl.Zero, kept);
+        Gl.BlendFuncSeparate(blend is Blend.Subtractive or Blend.Brightening ? Gl.DestinationColor : Gl.SourceAlpha, kept, Gl.Zero, kept);
     }
 
     public static void SetBlend(ImageBlend blend)

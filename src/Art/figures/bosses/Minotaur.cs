@@ -110,7 +110,7 @@ public sealed partial class Minotaur : IAssetSource
     private static Piece Axe()
     {
         Vector2[] bit = [new(0, 0.1f), new(0.16f, 0.12f), new(0.3f, 0.34f), .. Curves.Smooth([new(0.36f, 0.3f), new(0.48f, 0), new(0.36f, -0.3f)]), new(0.3f, -0.34f), new(0.16f, -0.12f), new(0, -0.1f)];
-        Piece blades = Pieces.Extrude(Palette.Bronze, bit, 0.06f, 0.06f, edge: Palette.Steel).Paired().Turned(0, 90, 0);
+        Piece blades = Pieces.Extrude(Palette.DarkSteel, bit, 0.06f, 0.06f, edge: Palette.Steel).Paired().Turned(0, 90, 0);
         Piece boss = Pieces.Gem(Palette.Emerald, 0.06f).Moved(0, 0, 0.075f).Turned(0, 90, 0).Paired();
         Piece socket = Pieces.Lathe(Palette.Gold, [new(0.04f, -0.2f), new(0.08f, -0.14f), new(0.08f, 0.14f), new(0.05f, 0.18f), new(0, 0.42f)], 8);
         return Pieces.Sweep(Palette.Wood.Shade(0.6f), [new(0, -0.32f, 0), new(0, 0.9f, 0)], [0.045f, 0.045f], 8, 1)

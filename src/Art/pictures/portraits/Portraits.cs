@@ -44,7 +44,7 @@ public sealed class Portraits : IAssetSource
         (JailKeeper2, new("jailkeeper2", Ember)),
         (Mummy1, new("mummy1", Crypt)),
         (Mummy2, new("mummy2", Crypt)),
-        (Spider1, new("spider1", Jungle) { Zoom = 0.85f, Lift = 0.08f, Elevation = 0.3f }),
+        (Spider1, new("spider1", Ember) { Zoom = 0.85f, Lift = 0.08f, Elevation = 0.3f }),
         (Spider2, new("spider2", Jungle) { Zoom = 0.85f, Lift = 0.08f, Elevation = 0.3f }),
         (Crab1, new("crab", Ocean) { Zoom = 0.6f, Lift = -0.17f, Elevation = 0.05f }),
         (Bat1, new("bat", Crypt)),

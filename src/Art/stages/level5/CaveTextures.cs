@@ -76,7 +76,9 @@ internal sealed class CaveTextures : IAssetSource
         var raft = Cell.Scattered(Grain.Wobble(point, 8, 0.06f), 6, 5, 86, 0.12f);
         float melt = Ease(0.35f, 0.7f, Grain.Tiling(point, 3, 3, 87));
         float seam = Ease(0.018f + melt * 0.07f, 0, raft.Inset);
-        return 0.08f + melt * 0.3f + seam * 0.56f + (Grain.Tiling(point, 16, 16, 88) - 0.5f) * 0.25f;
+
+        // Seldom white hot, for the lake lies right behind the fighters.
+        return 0.14f + melt * 0.22f + seam * 0.34f + (Grain.Tiling(point, 16, 16, 88) - 0.5f) * 0.18f;
     }
 
     private static Texture Heat(Func<Vector2, float> heat) =>

@@ -90,17 +90,18 @@ internal static class Jails
         var roost = stage.At(86.4f, 39.4f);
         roost.Move(0, 0, 2.2f).Claim(3).Boulder(Caverns.Slate, 6, 7.5f, 3.4f);
         roost.Move(0, 0, -0.2f).Boulder(Caverns.Slate, 3, 1.9f, 2.4f);
-        roost.Move(-0.1f, 2.9f, 0.4f).Ball(Surface.Gloom, new Vector3(1.15f, 1.1f, 0.3f), 10);
+        roost.Move(-0.1f, 2.9f, 0.4f).Ball(Surface.Plain.Tinted(0x201848), new Vector3(1.15f, 1.1f, 0.3f), 10);
         for (float stone = 0; stone < 9; stone++)
             roost.Move(Solids.Clockwise(stone / 9) * 1.55f + new Vector3(-0.1f, 2.4f, 0.1f)).Askew(25)
                 .Boulder(Caverns.Slate, 1.4f, 1.1f, 1.3f);
         for (float x = -0.7f; x < 0.7f; x += 0.4f)
             roost.Move(x, 4.1f, -0.4f).Tilt(0, 180).Stalagmites(Caverns.Slate, roost.Dice.Range(0.6f, 0.95f));
         roost.Move(0.8f, 3, -2.4f).Lamp(Caverns.Ice, 5, 1);
-        foreach (var (x, y) in ((float, float)[])[(-0.65f, 3.3f), (0.1f, 3.5f), (0.45f, 2.9f), (-0.3f, 2.6f)])
+        var batEye = Surface.Plain.Tinted(0xFF5020).Glowing();
+        foreach (var (x, y) in ((float, float)[])[(-0.45f, 3.15f), (0.1f, 3.35f), (0.3f, 2.9f), (-0.3f, 2.7f)])
         {
-            roost.Move(x, y, 0.08f).Ball(Surface.Plain.Tinted(0xFF4020).Glowing(), new Vector3(0.035f), 4);
-            roost.Move(x + 0.13f, y, 0.08f).Ball(Surface.Plain.Tinted(0xFF4020).Glowing(), new Vector3(0.035f), 4);
+            foreach (int side in Hull.Sides)
+                roost.Move(x + side * 0.1f, y, 0.05f).Tilt(0, -side * 25).Ball(batEye, new Vector3(0.085f, 0.045f, 0.03f), 4);
         }
 
         roost.Move(-0.5f, 2.5f, -0.3f).Marker("BAT1");

@@ -7,6 +7,7 @@ internal static class Camp
     public const int Firelight = 0xFF8418;
 
     private static readonly Surface Stake = Surface.Bark.Tinted(new Vector3(1.4f, 1.3f, 1.2f));
+    private static readonly Surface Lining = Surface.Canvas.Tinted(0x582C20).Scaled(0.8f);
 
     extension(Site site)
     {
@@ -30,7 +31,7 @@ internal static class Camp
             (float, float, int)[] bands = [(0, 0.13f, trim), (0.13f, 0.56f, hide), (0.56f, 0.66f, trim), (0.66f, 1, hide)];
             foreach (var (from, to, colour) in bands)
                 site.Sheet(Surface.Canvas.Tinted(colour).Scaled(0.8f), (u, v) => Drape(u, float.Lerp(from, to, v)), Poles * 3, 2);
-            site.Sheet(Surface.Gloom, (u, v) => Skin(u, v) * 0.86f, Poles, 4);
+            site.Sheet(Lining, (u, v) => Skin(u, v) * 0.86f, Poles, 4);
             foreach (int edge in (int[])[0, 1])
                 site.Tube(Surface.Canvas.Tinted(trim), t => Drape(edge, t * 0.66f), t => 0.09f * (1.1f - t), 5, 6);
             for (float pole = 0; pole < Poles; pole++)

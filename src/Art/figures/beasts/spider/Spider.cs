@@ -19,8 +19,9 @@ internal sealed class Spider(Paint chitin, Paint marking, Paint eyes, bool isHai
     private readonly Crawler rig = new(
         Thorax, LegBearings.Select(bearing => Crawler.Leg(bearing, new(0.2f, 0.44f), new(0.6f, 0.78f), new(0.98f, 0))));
 
+    /// <summary>Cold in colour, since it is fought in front of lava.</summary>
     public static Spider Tarantula() =>
-        new(Paint.Matte(0x7C482C, 0.15f), Paint.Matte(0xFF9820), Paint.Glowing(0x9CF028, 0.7f), isHairy: true);
+        new(Paint.Matte(0x2C6C70, 0.15f), Paint.Matte(0xD0F0A0), Paint.Glowing(0xFF5020, 0.7f), isHairy: true);
 
     public static Spider Widow() =>
         new(Paint.Glossy(0x54389C), Paint.Glowing(0xFF2C48, 0.35f), Paint.Glowing(0xFFC020, 0.7f), isHairy: false);
