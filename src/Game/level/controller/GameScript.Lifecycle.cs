@@ -7,7 +7,6 @@ public static partial class GameScript
     private const int CameraEndProgression = 826;
     private const float FadeInSpeed = -0.8f;
     private const float RestingFieldOfView = 27f;
-    private const float RestingBloom = 0.3f;
 
     public static void Init()
     {
@@ -71,7 +70,7 @@ public static partial class GameScript
         TheJoyScript.virtualPadActivated = false;
         GameController.ReleaseResources();
         HerosData.RequestScoreToLeaderBoard(CurrentEndLevelPhase == EndLevelPhase.Exit_level);
-        GameController.SetBloomIntensity(RestingBloom);
+        GameController.SetBloomIntensity(GameController.RestingBloom);
     }
 
     private static void OpenScene(LevelSetup setup)

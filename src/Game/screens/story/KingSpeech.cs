@@ -8,7 +8,6 @@ internal sealed class KingSpeech(string[] subtitles, float[] timeMarks, float vo
 {
     public const string VignetteName = "vignetteScrTex0";
     public const float CameraPitch = 2.3f;
-    public const float CalmBloom = 0.3f;
 
     public static readonly Color VignetteColor = Color.Black.WithAlpha(0.7f);
 
@@ -85,7 +84,7 @@ internal sealed class KingSpeech(string[] subtitles, float[] timeMarks, float vo
     {
         Voice.Release();
         Assets.Unload(IntroVoice);
-        GameController.SetBloomIntensity(CalmBloom);
+        GameController.SetBloomIntensity(GameController.RestingBloom);
         RestoreFog();
         (SceneKing, TheKing, Reverb, IntroVoice) = (null!, null!, null!, null!);
     }

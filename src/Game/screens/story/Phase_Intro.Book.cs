@@ -82,7 +82,7 @@ public static partial class Phase_Intro
         GameController.SpeedFade = -0.5f;
         KingSpeech.SetFog(2, 6);
         MenuScreen.PlaceCamera(new Vector3(0, 1.55f, 1.145f), KingSpeech.CameraPitch);
-        GameController.SetBloomIntensity(KingSpeech.CalmBloom);
+        GameController.SetBloomIntensity(GameController.RestingBloom);
         Enter(Step.BookAppears);
     }
 

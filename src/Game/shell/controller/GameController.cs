@@ -6,9 +6,11 @@ namespace Morvane.Game;
 /// </summary>
 public sealed partial class GameController : Component
 {
+    /// <summary>The bloom's intensity outside the levels and the story.</summary>
+    public const float RestingBloom = 0.3f;
+
     private const int FrameRate = 60;
     private const float FieldOfView = 27;
-    private const float DefaultBloomIntensity = 0.3f;
 
     /// <summary>The one instance, through which the shared assets are reached.</summary>
     public static GameController GCO { get; private set; } = null!;

@@ -88,7 +88,7 @@ public sealed partial class GameController
         Phase_Settings.ApplyQualityAndroid();
         Phase_Settings.SaveOptions();
         PreInstallSpriteOverlay();
-        SetBloomIntensity(DefaultBloomIntensity);
+        SetBloomIntensity(RestingBloom);
     }
 
     private void FillFirstStartOptions()
