@@ -6,6 +6,7 @@ internal static partial class Gl
     public const int Blend = 0x0BE2;
     public const int CullFace = 0x0B44;
     public const int DepthTest = 0x0B71;
+    public const int ScissorTest = 0x0C11;
 
     // Queries
     public const int Renderer = 0x1F01;

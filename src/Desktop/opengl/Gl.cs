@@ -85,10 +85,12 @@ internal static unsafe partial class Gl
     public static readonly Int1 LinkProgram = (Int1)GlLibrary.Find();
     public static readonly ReadCall ReadPixels = (ReadCall)GlLibrary.Find();
     public static readonly Int5 RenderbufferStorageMultisample = (Int5)GlLibrary.Find();
+    public static readonly Int4 Scissor = (Int4)GlLibrary.Find();
     public static readonly Int2Pointer2 ShaderSource = (Int2Pointer2)GlLibrary.Find();
     public static readonly ImageCall TexImage2D = (ImageCall)GlLibrary.Find();
     public static readonly Int2Float TexParameterf = (Int2Float)GlLibrary.Find();
     public static readonly Int3 TexParameteri = (Int3)GlLibrary.Find();
+    public static readonly ImageCall TexSubImage2D = (ImageCall)GlLibrary.Find();
     public static readonly Int1Float Uniform1f = (Int1Float)GlLibrary.Find();
     public static readonly Int2 Uniform1i = (Int2)GlLibrary.Find();
     public static readonly Int2Pointer Uniform4fv = (Int2Pointer)GlLibrary.Find();

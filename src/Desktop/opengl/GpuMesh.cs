@@ -23,7 +23,7 @@ internal sealed unsafe class GpuMesh : GpuResource
     // A mesh that changes once will probably change in every frame.
     private int Usage => version == null ? Gl.StaticDraw : Gl.StreamDraw;
 
-    public static void Draw(Mesh mesh)
+    public static void Draw(Mesh mesh, int indexCount)
     {
         var copy = (GpuMesh)(mesh.DeviceCopy ??= new GpuMesh());
         Gl.BindVertexArray(copy.vertexArray);
@@ -37,7 +37,7 @@ internal sealed unsafe class GpuMesh : GpuResource
             Gl.VertexAttrib4f((int)Slot.Uv2, 0, 0, 0, 0);
         if (mesh.Colors.Length == 0)
             Gl.VertexAttrib4f((int)Slot.Color, 1, 1, 1, 1);
-        Gl.DrawElements(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, null);
+        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, null);
     }
 
     protected override void Free()

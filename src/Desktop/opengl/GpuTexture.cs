@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Morvane.Desktop;
 
 /// <summary>A texture on the card, with its mipmaps.</summary>
-internal sealed unsafe class GpuTexture : GpuResource
+/// <param name="isPremultiplied">Whether its colours are multiplied by their alpha.</param>
+internal sealed unsafe class GpuTexture(bool isPremultiplied) : GpuResource
 {
     private const int WantedAnisotropy = 8;
 
@@ -18,18 +20,19 @@ internal sealed unsafe class GpuTexture : GpuResource
     private readonly int handle = Gl.Generate(Gl.GenTextures);
     private int? version;
     private bool? repeats;
-    private bool isPremultiplied;
-    private bool isOpaque;
+
+    /// <summary>The other form, for the few textures that are drawn in both.</summary>
+    private GpuTexture? twin;
 
     /// <param name="texture">Null binds white.</param>
     /// <param name="premultiplied">Whether the shader expects colours that are multiplied by their alpha.</param>
     public static void Bind(int unit, Texture? texture, bool premultiplied = false)
     {
         texture ??= White;
-        var copy = (GpuTexture)(texture.DeviceCopy ??= new GpuTexture());
+        var copy = ((GpuTexture)(texture.DeviceCopy ??= new GpuTexture(premultiplied))).InForm(premultiplied);
         Bind(unit, copy.handle);
-        if (copy.version != texture.Version || (copy.isPremultiplied != premultiplied && !copy.isOpaque))
-            copy.Upload(texture, premultiplied);
+        if (copy.version != texture.Version)
+            copy.Upload(texture);
         if (copy.repeats != texture.Repeats)
             copy.SetSampling(texture.Repeats);
     }
@@ -49,9 +52,15 @@ internal sealed unsafe class GpuTexture : GpuResource
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);
     }
 
-    protected override void Free() => Gl.Delete(Gl.DeleteTextures, handle);
+    protected override void Free()
+    {
+        Gl.Delete(Gl.DeleteTextures, handle);
+        twin?.Dispose();
+    }
 
     private static byte Weigh(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+
+    private GpuTexture InForm(bool premultiplied) => premultiplied == isPremultiplied ? this : twin ??= new GpuTexture(premultiplied);
 
     private void SetSampling(bool tiling)
     {
@@ -63,30 +72,36 @@ internal sealed unsafe class GpuTexture : GpuResource
         Gl.TexParameterf(Gl.Texture2D, Gl.LodBias, !tiling ? PictureSharpening : anisotropic ? 0 : GrazingSharpening);
     }
 
-    private void Upload(Texture texture, bool premultiplied)
+    /// <summary>Sends only the rows that have changed, if it can: a new glyph is a few rows of a large texture.</summary>
+    private void Upload(Texture texture)
     {
-        Color32[] pixels = texture.Pixels;
-        (int width, int height) = (texture.Width, texture.Height);
-        (version, isPremultiplied, isOpaque) = (texture.Version, premultiplied, true);
+        Range? changed = version is { } known ? texture.RowsChangedSince(known) : null;
+        (int top, int rows) = (changed ?? ..).GetOffsetAndLength(texture.Height);
+        int width = texture.Width;
+        version = texture.Version;
 
         // OpenGL wants the bottom row first.
-        var flipped = (Color32*)NativeMemory.Alloc((nuint)(width * height * sizeof(Color32)));
-        for (int row = 0; row < height; row++)
-            CopyRow(pixels.AsSpan(row * width, width), flipped + (height - 1 - row) * width);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, flipped);
+        Color32[] pixels = texture.Pixels;
+        var flipped = (Color32*)NativeMemory.Alloc((nuint)(width * rows * sizeof(Color32)));
+        for (int row = 0; row < rows; row++)
+            CopyRow(pixels.AsSpan((top + row) * width, width), new Span<Color32>(flipped + (rows - 1 - row) * width, width));
+        if (changed == null)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, rows, 0, Gl.Rgba, Gl.UnsignedByte, flipped);
+        else
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, texture.Height - top - rows, width, rows, Gl.Rgba, Gl.UnsignedByte, flipped);
         Gl.GenerateMipmap(Gl.Texture2D);
         NativeMemory.Free(flipped);
         texture.ReleasePixels();
     }
 
-    private void CopyRow(ReadOnlySpan<Color32> row, Color32* target)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CopyRow(ReadOnlySpan<Color32> row, Span<Color32> target)
     {
-        foreach (Color32 pixel in row)
+        row.CopyTo(target);
+        foreach (ref Color32 pixel in isPremultiplied ? target : [])
         {
-            isOpaque &= pixel.A == byte.MaxValue;
-            *target++ = isPremultiplied && pixel.A != byte.MaxValue
-                ? new Color32(Weigh(pixel.R, pixel.A), Weigh(pixel.G, pixel.A), Weigh(pixel.B, pixel.A), pixel.A)
-                : pixel;
+            if (pixel.A != byte.MaxValue)
+                pixel = new Color32(Weigh(pixel.R, pixel.A), Weigh(pixel.G, pixel.A), Weigh(pixel.B, pixel.A), pixel.A);
         }
     }
 }

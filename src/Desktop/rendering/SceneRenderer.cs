@@ -23,6 +23,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw(Camera camera, bool withSky)
     {
         toldOfView.Clear();
+        Rehearse(camera);
         foreach (ref readonly DrawItem item in camera.DrawList)
         {
             // After the solid things, the sky is shaded only where it shows.
@@ -32,8 +33,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 withSky = false;
             }
 
-            if (item.Mesh.IndexCount > 0)
-                Draw(camera, item);
+            Draw(camera, item, item.Mesh.IndexCount);
+            Triangles += item.Mesh.IndexCount / 3;
+            HandOver(item.Mesh.VertexCount);
         }
 
         if (withSky)
@@ -55,8 +57,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
             program.Dispose();
     }
 
-    private void Draw(Camera camera, in DrawItem item)
+    /// <summary>One triangle of each item, cut away by an empty scissor box, is enough for the driver to get ready.</summary>
+    private void Rehearse(Camera camera)
     {
+        DrawItem[] items = Rehearsal.Take(camera);
+        if (items.Length == 0)
+            return;
+
+        Gl.Scissor(0, 0, 0, 0);
+        Gl.Enable(Gl.ScissorTest);
+        foreach (DrawItem item in items)
+            Draw(camera, item, Math.Min(3, item.Mesh.IndexCount));
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    private void Draw(Camera camera, in DrawItem item, int indexCount)
+    {
+        if (indexCount == 0)
+            return;
+
         Material material = item.Material;
         Matrix4x4 transform = item.Transform;
         ReadOnlySpan<Matrix4x4> transforms = item.Skin != null ? item.Skin.SkinningMatrices() : new(in transform);
@@ -68,9 +87,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.FrontFace(transforms[0].GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.CullFace, !material.TwoSided);
         GlState.SetDepth(material.Shader.DepthTest, material.Shader.DepthWrite);
-        GpuMesh.Draw(item.Mesh);
-        Triangles += item.Mesh.IndexCount / 3;
-        HandOver(item.Mesh.VertexCount);
+        GpuMesh.Draw(item.Mesh, indexCount);
     }
 
     private void HandOver(int vertices)

@@ -30,7 +30,7 @@ internal sealed unsafe class SurfaceProgram(SurfaceVariant variant)
         Set("uColor", material.Color.Rgba);
         Set("uUvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         if (variant.IsTextured)
-            GpuTexture.Bind(0, material.Texture, premultiplied: true);
+            GpuTexture.Bind(0, material.Texture, variant.IsPremultiplied);
 
         foreach (ShaderProperty property in Properties)
         {

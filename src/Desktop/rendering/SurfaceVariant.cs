@@ -9,6 +9,9 @@ internal readonly record struct SurfaceVariant(Shading Shading, Blend Blend, boo
     {
     }
 
+    /// <summary>Whether the main texture's alpha is cover, so that its colours are stored multiplied by it.</summary>
+    public bool IsPremultiplied => Blend != Blend.Opaque || Shading is Shading.BakedCutout or Shading.Sky;
+
     public (string Vertex, string Fragment) Files => Shading switch
     {
         Shading.Lit => ("lit.vert", "lit.frag"),
@@ -31,6 +34,8 @@ internal readonly record struct SurfaceVariant(Shading Shading, Blend Blend, boo
         yield return $"LAYERS {Layers}";
         if (IsTextured)
             yield return "TEXTURED";
+        if (IsPremultiplied)
+            yield return "PREMULTIPLIED";
         if (IsSkinned)
             yield return "SKINNED";
         if (Shading == Shading.BakedCutout)

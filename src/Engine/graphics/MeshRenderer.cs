@@ -7,5 +7,5 @@ public sealed class MeshRenderer : Renderer
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.LocalToWorld);
 
-    protected internal override DrawItem? Prepare(Camera camera) => Mesh is null ? null : new DrawItem(Mesh, Material, Node.LocalToWorld);
+    protected override DrawItem? Sample() => Mesh is null ? null : new DrawItem(Mesh, Material, Node.LocalToWorld);
 }

@@ -1,7 +1,7 @@
 namespace Morvane.Engine;
 
 /// <summary>Something that cameras draw. Its bounds and visibility are computed with or without a window.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IRehearsable
 {
     public Material Material { get; set; } = null!;
 
@@ -16,8 +16,15 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Live { get; } = [];
 
+    int IRehearsable.Layer => Node.Layer;
+
+    public IEnumerable<DrawItem> Repertoire() => Material is not null && Sample() is { } item ? [item] : [];
+
     /// <summary>What to draw for this camera, if anything.</summary>
-    protected internal abstract DrawItem? Prepare(Camera camera);
+    protected internal virtual DrawItem? Prepare(Camera camera) => Sample();
+
+    /// <summary>Its mesh and material, whatever the camera.</summary>
+    protected abstract DrawItem? Sample();
 
     protected override void OnEnable() => Live.Add(this);
 

@@ -48,7 +48,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         return skinning;
     }
 
-    protected internal override DrawItem? Prepare(Camera camera) => new DrawItem(Mesh, Material, Matrix4x4.Identity) { Skin = this };
+    protected override DrawItem? Sample() => new DrawItem(Mesh, Material, Matrix4x4.Identity) { Skin = this };
 
     /// <summary>In each bone's own space, the box around the vertices that follow it most.</summary>
     private Bounds?[] MeasureBones(Mesh mesh)

@@ -8,6 +8,9 @@ public sealed class Texture : GraphicsResource
     private string? file;
     private Color32[]? pixels;
 
+    /// <summary>The rows that hold every change between two versions.</summary>
+    private (int From, int To, int Top, int Bottom) edit = (-1, -1, 0, 0);
+
     public Texture(int width, int height, Color32[]? pixels = null) => Replace(width, height, pixels ?? new Color32[width * height]);
 
     private Texture(string name) => Name = name;
@@ -33,6 +36,18 @@ public sealed class Texture : GraphicsResource
         (Width, Height, pixels, file) = (width, height, contents, null);
         MarkChanged();
     }
+
+    /// <summary>Like <see cref="GraphicsResource.MarkChanged"/>, for a change that lies within some rows.</summary>
+    public void MarkRowsChanged(int top, int count)
+    {
+        if (edit.To != Version)
+            edit = (Version, Version, top, top);
+        MarkChanged();
+        edit = (edit.From, Version, Math.Min(edit.Top, top), Math.Max(edit.Bottom, top + count));
+    }
+
+    /// <summary>The rows outside which a copy of that version is still good, or none if all of it may be out of date.</summary>
+    public Range? RowsChangedSince(int version) => edit.To == Version && edit.From <= version ? edit.Top..edit.Bottom : null;
 
     /// <summary>Drops the pixels if they can be read again, as they can once the card has its copy.</summary>
     public void ReleasePixels()

@@ -44,6 +44,8 @@ public sealed partial class ParticleSystem
         return new DrawItem(batch, Material, Matrix4x4.Identity);
     }
 
+    protected override DrawItem? Sample() => new DrawItem(batch ??= MakeBatch(), Material, Matrix4x4.Identity);
+
     protected override void OnDestroy() => batch?.Dispose();
 
     private float SizeOf(in Particle particle) => particle.Size * (SizeOverLife?.Sample(particle.Age) ?? 1f);

@@ -29,6 +29,9 @@ public sealed partial class ChangeShaderRenderer
         SetVisible(true);
     }
 
+    /// <summary>Every shader that an entity may be switched to.</summary>
+    public static Shader[] Replacements => [.. Enum.GetValues<ShaderType>().Select(Type2Shader).OfType<Shader>()];
+
     /// <summary>The look last asked for. <see cref="AssignReplacement"/> and <see cref="AssignOriginal"/> leave it alone.</summary>
     public ShaderType CurrentType { get; set; } = ShaderType.ORIGINAL;
 

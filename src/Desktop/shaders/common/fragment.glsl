@@ -5,14 +5,14 @@ uniform sampler2D uTexture;
 
 out vec4 fragment;
 
-// The main texture is stored multiplied by its alpha, so that filtering leaves no dark fringe.
+// A see-through texture is stored multiplied by its alpha, so that filtering leaves no dark fringe.
 vec4 mainTexture(vec2 uv)
 {
-#if defined(TEXTURED) && defined(BLEND_OPAQUE) && !defined(CUTOUT)
-    return texture(uTexture, uv);
-#elif defined(TEXTURED)
+#if defined(TEXTURED) && defined(PREMULTIPLIED)
     vec4 texel = texture(uTexture, uv);
     return vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#elif defined(TEXTURED)
+    return texture(uTexture, uv);
 #else
     return vec4(1.0);
 #endif

@@ -3,7 +3,7 @@ namespace Morvane.Engine;
 /// <summary>Text in the system's fonts. Glyphs are rendered into one texture when they are first requested.</summary>
 public sealed class Font
 {
-    /// <summary>Rendered together at first use, since each addition to the texture sends all of it to the card again.</summary>
+    /// <summary>Rendered together at first use, since each addition to the texture has the card make its mipmaps again.</summary>
     private static readonly string Ascii = string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code));
 
     private readonly TypefaceChain[] typefaces;

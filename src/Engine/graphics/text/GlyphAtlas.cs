@@ -65,6 +65,6 @@ internal sealed class GlyphAtlas(bool hasRim)
         ReadOnlySpan<Color32> pixels = MemoryMarshal.Cast<byte, Color32>(picture.GetPixelSpan());
         for (int y = 0; y < box.Height; y++)
             pixels.Slice(y * box.Width, box.Width).CopyTo(Texture.Pixels.AsSpan((shelfTop + y) * Width + shelfUsed));
-        Texture.MarkChanged();
+        Texture.MarkRowsChanged(shelfTop, box.Height);
     }
 }

@@ -42,6 +42,7 @@ public static partial class GameScript
         GameController.SpeedFade = FadeInSpeed;
         Phase_Settings.ApplyCrtAndContrastMode(true);
         GameController.SetBloomIntensity(setup.Bloom);
+        Rehearsal.Request(ChangeShaderRenderer.Replacements);
     }
 
     /// <summary>Releases the level. <see cref="CurrentEndLevelPhase"/> keeps its value, by which the next phase is chosen.</summary>
