@@ -9,16 +9,16 @@ internal static class BossTemplates
     {
         catalog.AddTemplate("Boss1Prefab", root => Build(root, "ogre", scale: 0.9f, radius: 0.65f, height: 2.3f, new EnemyBoss
         {
-            Type = OgreBoss1, Name = "Ahr'tarh", minAttack = 1.6f, maxAttack = 4.2f, EjectDamageTrigger = 70,
+            Type = OgreBoss1, Name = "Ahr'tarh", minAttack = 1.6f, maxAttack = 4.2f, EjectDamageTrigger = 70, multiplierDamage = 80,
         }));
         catalog.AddTemplate("Boss2Prefab", root => Build(root, "werewolf", scale: 1, radius: 0.6f, height: 2.3f, new EnemyBoss2
         {
             Type = LoupBoss2, Name = "Geoffroy", minAttack = 1.4f, maxAttack = 4.5f, MaxSpeedRun = 4.8f, IdleTime = 0.35f,
-            EjectDamageTrigger = 70,
+            EjectDamageTrigger = 70, multiplierDamage = 90,
         }));
         catalog.AddTemplate("Boss3Prefab", root => Build(root, "captain", scale: 0.92f, radius: 0.5f, height: 2.1f, new EnemyBoss3
         {
-            Type = PirateBoss3, Name = "Boneharrow", minAttack = 1.3f, maxAttack = 4.5f, EjectDamageTrigger = 70,
+            Type = PirateBoss3, Name = "Boneharrow", minAttack = 1.3f, maxAttack = 4.5f, EjectDamageTrigger = 70, multiplierDamage = 160,
         }));
         catalog.AddTemplate("Boss4Prefab", root =>
         {
@@ -35,7 +35,7 @@ internal static class BossTemplates
         catalog.AddTemplate("KingBoss6Prefab", root => Build(root, "nocthar", scale: 1, radius: 0.55f, height: 2.4f, new EnemyBoss6
         {
             Type = KingBoss6, Name = "Nocthar", minAttack = 1.5f, maxAttack = 4.8f, IdleTime = 0.35f, EjectDamageTrigger = 90,
-            multiplierDamage = 200,
+            multiplierDamage = 240,
         }));
     }
 
