@@ -22,6 +22,8 @@ internal static class StageScene
             node.SetParent(source.Tag == "marker" ? markers : null);
             SetUp(source, node);
         }
+
+        Rehearsal.Request();
     }
 
     private static void SetUp(ModelNode source, Node node)
@@ -30,6 +32,7 @@ internal static class StageScene
         {
             case "level":
                 AddPath(source, node);
+                node.Add(new LevelCast((int)source.Values[nameof(LevelScript.NumeroLevel)]));
                 break;
             case "marker":
                 node.Add(new MarkerScript { id = source.Name });

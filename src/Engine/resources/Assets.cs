@@ -8,10 +8,14 @@ namespace Morvane.Engine;
 /// </summary>
 public static class Assets
 {
+    private const int Readers = 3;
+
     private static readonly AssetCache<Model> Models = new(name => Read($"models/{name}.glb", ModelReader.Read));
     private static readonly AssetCache<Texture> Textures =
         new(name => Read($"textures/{name}.png", path => Engine.Texture.Open(name, path)));
     private static readonly AssetCache<AudioClip> Sounds = new(name => Read(SoundFile(name), path => AudioClip.Open(name, path)));
+
+    private static Task? reading;
 
     public static string Folder { get; private set; } = FindFolder();
 
@@ -26,17 +30,13 @@ public static class Assets
     /// <summary>A backslash in the name stands for a folder.</summary>
     public static AudioClip Sound(string name) => Sounds.Get(name);
 
-    /// <summary>Reads models side by side, so that the calls which follow find them ready.</summary>
-    public static void Preload(params IEnumerable<string> modelNames)
+    /// <summary>Reads models on other threads, so that later calls find them ready. They stay for as long as the task is kept.</summary>
+    /// <param name="patterns">Names, whose last part may hold wildcards.</param>
+    public static Task ReadAhead(IEnumerable<string> patterns)
     {
-        try
-        {
-            Parallel.ForEach(modelNames, name => Model(name));
-        }
-        catch (AggregateException failure) when (failure.InnerException is AssetException cause)
-        {
-            throw cause;
-        }
+        FinishReading();
+        string[] names = [.. patterns.SelectMany(ModelsMatching)];
+        return reading = Task.Run(() => names.AsParallel().WithDegreeOfParallelism(Readers).Select(Model).ToArray());
     }
 
     /// <summary>Frees the texture's memory. It is read again if it is drawn again.</summary>
@@ -48,6 +48,7 @@ public static class Assets
     /// <summary>Frees every asset that nothing refers to any more.</summary>
     public static AsyncJob ReleaseUnused() => AsyncJob.Start(() =>
     {
+        FinishReading();
         Models.Loosen();
         Textures.Loosen();
         Sounds.Loosen();
@@ -69,6 +70,7 @@ public static class Assets
 
     public static void Open(Catalog catalog, string folder)
     {
+        FinishReading();
         Catalog = catalog;
         if (folder == Folder)
             return;
@@ -94,6 +96,17 @@ public static class Assets
         {
             throw new AssetException($"The asset \"{path}\" is damaged; delete the assets folder and build the game again.", failure);
         }
+    }
+
+    private static IEnumerable<string> ModelsMatching(string pattern) =>
+        Directory.EnumerateFiles(Path.Combine(Folder, "models"), pattern + ".glb")
+            .Select(path => pattern[..(pattern.LastIndexOf('/') + 1)] + Path.GetFileNameWithoutExtension(path));
+
+    // A model that could not be read says so when it is asked for.
+    private static void FinishReading()
+    {
+        reading?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        reading = null;
     }
 
     private static string SoundFile(string name)
