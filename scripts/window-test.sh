@@ -6,7 +6,7 @@ source scripts/common.sh
 
 GAME=(dotnet artifacts/bin/Morvane/debug/Morvane.dll)
 PATIENCE_SECONDS=300
-SECONDS_IN_LEVEL=10
+SECONDS_IN_LEVEL=20 # The first six go to the loading screen.
 
 XDG_CONFIG_HOME=$(mktemp -d)
 export XDG_CONFIG_HOME
@@ -40,6 +40,7 @@ plays_into_first_level() {
   SECONDS=0
   until grep -q SceneLevel1 "$log"; do
     ((SECONDS < PATIENCE_SECONDS)) || fail_with_log "The first level was not reached."
+    press Left # The question of the save slots starts on "No".
     press space
   done
 
