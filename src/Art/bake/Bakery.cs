@@ -38,7 +38,8 @@ public sealed class Bakery(string folder, TextWriter report)
     }
 
     private static bool Matches(string pattern, string file) =>
-        FileSystemName.MatchesSimpleExpression(pattern, file) || FileSystemName.MatchesSimpleExpression(pattern, Path.ChangeExtension(file, null));
+        FileSystemName.MatchesSimpleExpression(pattern, file)
+        || FileSystemName.MatchesSimpleExpression(pattern, Path.ChangeExtension(file, null));
 
     private bool TryBake(Recipe recipe, bool list)
     {
@@ -60,8 +61,9 @@ public sealed class Bakery(string folder, TextWriter report)
             return false;
         }
 
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         if (list)
-            report.WriteLine($"{Stopwatch.GetElapsedTime(start).TotalSeconds,6:F1} s {new FileInfo(path).Length / 1024,7} KB  {recipe.File}");
+            report.WriteLine($"{seconds,6:F1} s {new FileInfo(path).Length / 1024,7} KB  {recipe.File}");
         return true;
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class ModelWriter
     private readonly Dictionary<Material, Schema.Material> materials = [];
     private readonly Dictionary<Texture, int> images = [];
 
-    private static Vector3 StoredNormal(Vector3 normal) => normal.Normalized == Vector3.Zero ? Vector3.UnitY : Gltf.Mirror(normal.Normalized);
+    private static Vector3 StoredNormal(Vector3 normal) =>
+        normal.Normalized == Vector3.Zero ? Vector3.UnitY : Gltf.Mirror(normal.Normalized);
 
     private static ulong StoredColor(Color32 color)
     {

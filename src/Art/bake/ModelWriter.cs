@@ -82,5 +82,6 @@ public sealed partial class ModelWriter
     }
 
     private Schema.Node RootMotionNode() =>
-        nodesByName.GetValueOrDefault(Gltf.RootMotionNode) ?? (nodesByName[Gltf.RootMotionNode] = file.DefaultScene.CreateNode(Gltf.RootMotionNode));
+        nodesByName.GetValueOrDefault(Gltf.RootMotionNode)
+        ?? (nodesByName[Gltf.RootMotionNode] = file.DefaultScene.CreateNode(Gltf.RootMotionNode));
 }

@@ -49,7 +49,8 @@ internal sealed class EffectAssets : IAssetSource
     {
         Piece crystal = Pieces.Lathe(default, [new(0.1f, -0.05f), new(0.15f, 0.6f), new(0, 1)], 5, 0);
         Piece clump = crystal + Piece.Repeat(9, i =>
-            crystal.Scaled(0.72f - 0.045f * i).Turned(22 + 4.5f * i, 0, 0).Moved(0, 0, 0.1f + 0.02f * i).Turned(0, 70 + i * 137.5f, 0));
+            crystal.Scaled(0.72f - 0.045f * i).Turned(22 + 4.5f * i, 0, 0).Moved(0, 0, 0.1f + 0.02f * i)
+                .Turned(0, 70 + i * Curves.GoldenAngle, 0));
         return Faceted(
             clump,
             p => Paint.Mix(Paint.Matte(0x2468E0), Paint.Matte(0x88E8FF), p.Length() * 2.2f).Toward(0xFFFFFF, (p.Length() - 0.45f) * 2));

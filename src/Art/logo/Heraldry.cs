@@ -19,36 +19,36 @@ internal static class Heraldry
 
     public static void Sword(SKCanvas canvas)
     {
-        canvas.Emboss(Mirrored(Blade), Finish.Steel, bevel: 34);
-        canvas.Emboss(Mirrored(Grip), Finish.Leather, bevel: 14);
-        canvas.Emboss(Mirrored(Guard), Finish.Gold, bevel: 14);
-        canvas.Emboss(Disc(0, 425, 30), Finish.Gold, bevel: 12);
-        canvas.Emboss(Disc(0, 425, 13), Finish.Crimson, bevel: 9);
-        canvas.Emboss(Disc(0, 282, 12), Finish.Azure, bevel: 9);
+        canvas.Emboss(Mirrored(Blade), Sheen.Steel, bevel: 34);
+        canvas.Emboss(Mirrored(Grip), Sheen.Leather, bevel: 14);
+        canvas.Emboss(Mirrored(Guard), Sheen.Gold, bevel: 14);
+        canvas.Emboss(Disc(0, 425, 30), Sheen.Gold, bevel: 12);
+        canvas.Emboss(Disc(0, 425, 13), Sheen.Crimson, bevel: 9);
+        canvas.Emboss(Disc(0, 282, 12), Sheen.Azure, bevel: 9);
     }
 
     public static void Shield(SKCanvas canvas)
     {
-        canvas.Emboss(Mirrored(Field), Finish.Crimson, bevel: 44);
-        canvas.Emboss(Mirrored(Escutcheon).Op(Mirrored(Field), SKPathOp.Difference), Finish.Gold, bevel: 14);
-        canvas.Emboss(Mirrored(Keep), Finish.Gold, bevel: 10);
-        canvas.Emboss(Mirrored(Gate), Finish.Leather, bevel: 6);
-        canvas.Emboss(Mirrored(Loophole), Finish.Leather, bevel: 4);
+        canvas.Emboss(Mirrored(Field), Sheen.Crimson, bevel: 44);
+        canvas.Emboss(Mirrored(Escutcheon).Op(Mirrored(Field), SKPathOp.Difference), Sheen.Gold, bevel: 14);
+        canvas.Emboss(Mirrored(Keep), Sheen.Gold, bevel: 10);
+        canvas.Emboss(Mirrored(Gate), Sheen.Leather, bevel: 6);
+        canvas.Emboss(Mirrored(Loophole), Sheen.Leather, bevel: 4);
     }
 
     public static void Crown(SKCanvas canvas)
     {
-        canvas.Emboss(Mirrored(Circlet), Finish.Gold, bevel: 18);
-        canvas.Emboss(Mirrored(Band), Finish.Gold, bevel: 9);
+        canvas.Emboss(Mirrored(Circlet), Sheen.Gold, bevel: 18);
+        canvas.Emboss(Mirrored(Band), Sheen.Gold, bevel: 9);
         foreach (SKPoint pearl in Pearls)
         {
-            canvas.Emboss(Disc(pearl.X, pearl.Y, 12), Finish.Steel, bevel: 9);
+            canvas.Emboss(Disc(pearl.X, pearl.Y, 12), Sheen.Steel, bevel: 9);
         }
 
-        canvas.Emboss(Mirrored("M0 -14 L17 14 L0 42"), Finish.Crimson, bevel: 12);
+        canvas.Emboss(Mirrored("M0 -14 L17 14 L0 42"), Sheen.Crimson, bevel: 12);
         for (int gem = -2; gem <= 2; gem++)
         {
-            canvas.Emboss(Disc(gem * 48, 71 + 1.5f * gem * gem, 10), gem % 2 == 0 ? Finish.Azure : Finish.Crimson, bevel: 7);
+            canvas.Emboss(Disc(gem * 48, 71 + 1.5f * gem * gem, 10), gem % 2 == 0 ? Sheen.Azure : Sheen.Crimson, bevel: 7);
         }
     }
 

@@ -10,11 +10,11 @@ public sealed class LogoPictures : IAssetSource
         Picture("sword", 256, 960, Heraldry.Sword),
         Picture("shield", 448, 512, Heraldry.Shield),
         Picture("crown", 384, 256, Heraldry.Crown),
-        Picture("name", 1536, 288, Lettering.Name),
-        Picture("tagline", 1024, 96, Lettering.Tagline),
-        Recipe.Texture("logo/glow", () => Lights.Paint(256, Lights.Glow)),
-        Recipe.Texture("logo/star", () => Lights.Paint(256, Lights.Star)),
-        Recipe.Texture("logo/rays", () => Lights.Paint(768, Lights.Rays)),
+        Picture("name", 1536, 288, LogoWords.Name),
+        Picture("tagline", 1024, 96, LogoWords.Tagline),
+        Recipe.Texture("logo/glow", () => LogoLights.Paint(256, LogoLights.Glow)),
+        Recipe.Texture("logo/star", () => LogoLights.Paint(256, LogoLights.Star)),
+        Recipe.Texture("logo/rays", () => LogoLights.Paint(768, LogoLights.Rays)),
     ];
 
     private static Recipe Picture(string name, int width, int height, Action<SKCanvas> draw) => Recipe.Texture($"logo/{name}", () =>

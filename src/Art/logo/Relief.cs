@@ -12,7 +12,7 @@ internal static class Relief
     private static readonly Vector2 ToLight = Vector2.Normalize(new Vector2(-0.55f, -0.8f));
 
     /// <param name="bevel">Width of the sloping edge; a shape narrower than twice this gets a ridge.</param>
-    public static void Emboss(this SKCanvas canvas, SKPath shape, Finish finish, float bevel)
+    public static void Emboss(this SKCanvas canvas, SKPath shape, Sheen sheen, float bevel)
     {
         using var outline = new SKPaint
         {
@@ -26,7 +26,7 @@ internal static class Relief
         canvas.DrawPath(shape, outline);
 
         SKRectI box = SKRectI.Inflate(SKRectI.Ceiling(shape.Bounds, outwards: true), 2, 2);
-        using SKBitmap surface = Shade(Heights(shape, box, bevel), box.Width, box.Height, finish);
+        using SKBitmap surface = Shade(Heights(shape, box, bevel), box.Width, box.Height, sheen);
         using var fill = new SKPaint
         {
             IsAntialias = true,
@@ -53,7 +53,7 @@ internal static class Relief
         return [.. MemoryMarshal.Cast<byte, Vector4>(map.GetPixelSpan()).ToArray().Select(pixel => pixel.X * bevel)];
     }
 
-    private static SKBitmap Shade(float[] heights, int width, int height, Finish finish)
+    private static SKBitmap Shade(float[] heights, int width, int height, Sheen sheen)
     {
         var pixels = new SKColor[heights.Length];
         for (int y = 0; y < height; y++)
@@ -63,7 +63,7 @@ internal static class Relief
                 Vector2 downhill = new Vector2(Across(x - 1, y) - Across(x + 1, y), Along(x, y - 1) - Along(x, y + 1)) / 6;
                 float face = Maths.Lerp(0.74f, 0.4f, y / (float)height);
                 float hammered = 0.1f * (Noise.Perlin(x / 17f, y / 13f) - 0.5f);
-                Color32 color = finish.At(face + hammered + 0.4f * Vector2.Dot(downhill, ToLight));
+                Color32 color = sheen.At(face + hammered + 0.4f * Vector2.Dot(downhill, ToLight));
                 pixels[y * width + x] = new SKColor(color.R, color.G, color.B);
             }
         }

@@ -3,6 +3,9 @@ namespace Morvane.Art;
 /// <summary>Turns a few control points into the dense lines that sweeps and outlines need.</summary>
 public static class Curves
 {
+    /// <summary>Things set round an axis at this many degrees from one another never line up, as leaves on a stem do not.</summary>
+    public const float GoldenAngle = 137.5f;
+
     /// <summary>The point at <paramref name="t"/> (0 to 1) of a smooth curve through all the points.</summary>
     public static Vector3 Through(IReadOnlyList<Vector3> points, float t)
     {

@@ -5,9 +5,6 @@ namespace Morvane.Art.Props;
 /// <summary>The breakable things that are not made of boards. Each stands on the origin.</summary>
 internal sealed class Wares : IAssetSource
 {
-    /// <summary>Turning by this each time scatters things evenly.</summary>
-    private const float GoldenAngle = 137.5f;
-
     private static readonly Paint Straw = Paint.Matte(0xCCA040);
 
     public IEnumerable<Recipe> Recipes =>
@@ -70,7 +67,7 @@ internal sealed class Wares : IAssetSource
         Piece cord = Girdle(Palette.Leather, [new(0.27f, -0.02f), new(0.292f, 0), new(0.27f, 0.02f)], 20);
         Piece wisps = Piece.Repeat(44, i =>
         {
-            Vector2 side = Curves.Around(i * GoldenAngle) * 0.27f;
+            Vector2 side = Curves.Around(i * Curves.GoldenAngle) * 0.27f;
             var root = new Vector3(side.X, 0.46f * Clouds.Hash(i), side.Y);
             return Pieces.Spike(
                 Straw.Shade(1.15f), root, root * new Vector3(1.3f, 1.15f, 1.3f) + Vector3.Up * MathF.CopySign(0.1f, root.Y), 0.014f, 3);
@@ -91,7 +88,7 @@ internal sealed class Wares : IAssetSource
         }));
         Piece fruit = Piece.Repeat(9, i =>
         {
-            Vector2 spot = Curves.Around(i * GoldenAngle) * (0.075f * MathF.Sqrt(i));
+            Vector2 spot = Curves.Around(i * Curves.GoldenAngle) * (0.075f * MathF.Sqrt(i));
             return Pieces.Sphere(Paint.Glossy(i % 3 == 1 ? 0x9CC838 : 0xDC3424), 0.085f, 8).Moved(spot.X, 0.52f - 0.011f * i, spot.Y);
         });
         Piece handle = Pieces.Sweep(
@@ -111,7 +108,7 @@ internal sealed class Wares : IAssetSource
         Piece bones = Piece.Repeat(11, i => bone
             .Turned(66 + 20 * Clouds.Hash(i), 70, 0)
             .Moved(0, 0.1f + 0.014f * i, -0.3f + 0.018f * i)
-            .Turned(0, i * GoldenAngle, 0));
+            .Turned(0, i * Curves.GoldenAngle, 0));
         Piece rib = Pieces.Sweep(Smithy.Bone, [Vector3.Zero, new(0.16f, 0.22f, 0), new(0.04f, 0.46f, 0)], [0.026f, 0.02f, 0.004f], 5);
         Piece ribs = Piece.Repeat(3, i => rib.Scaled(1 - 0.14f * i).Turned(0, 0, -12 * i).Moved(0.2f, 0.08f, 0.1f - 0.1f * i));
         Piece skull = Smithy.Skull(0.135f);

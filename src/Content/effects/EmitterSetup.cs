@@ -14,9 +14,6 @@ internal static class EmitterSetup
         /// <summary>Outward from a circle about the emitter's axis, tipped toward that axis.</summary>
         public ParticleSystem Outward(float degrees, float radius) => system.Shaped(EmitterShape.Ring, degrees, radius);
 
-        /// <summary>In every direction, from within a ball.</summary>
-        public ParticleSystem Within(float radius) => system.Shaped(EmitterShape.Sphere, 0, radius);
-
         public ParticleSystem Flat() => system.With(s => s.Facing = ParticleFacing.Ground);
 
         public ParticleSystem Standing(float aspect) =>

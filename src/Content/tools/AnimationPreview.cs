@@ -15,8 +15,8 @@ internal static class AnimationPreview
         ("skill", ["attack_poing1", "attack_poing2", "attack_poing3", "ThrowWeaponRM", "ThrowCarry"]),
         ("idle", ["Idle", "buff1", "buff2", "buff3", "buff4", "Shield_Guard"]),
         ("walk", ["Walk"]), ("runBackward", ["Back"]), ("runLeft", ["runStopL"]), ("runRight", ["runStopR"]), ("run", ["Run"]),
-        ("jump", ["Jump"]), ("turn", ["buff3"]), ("rest", ["Sit_Ground", "Sleep_Ground"]), ("wound", ["HitFront1"]), ("death", ["EjectBack"]),
-        ("other", ["Pickup", "Stun1", "RiseBack", "Shield_Break"]),
+        ("jump", ["Jump"]), ("turn", ["buff3"]), ("rest", ["Sit_Ground", "Sleep_Ground"]),
+        ("wound", ["HitFront1"]), ("death", ["EjectBack"]), ("other", ["Pickup", "Stun1", "RiseBack", "Shield_Break"]),
     ];
 
     public static void Create()
@@ -43,13 +43,17 @@ internal static class AnimationPreview
             states.Alias(state, ClipFor(state));
         states.DefaultState = PlayGUI.RestingState;
         fighter.Add(new StateSwitches(fighter.Add(new Animator(states))));
-        fighter.Add(new CharacterSetup { Dagger = Held("goblin-sword"), Sword = Held("undead-sword"), Spear = Held("wood-spear"), Axes = [Held("orc-mace")] });
+        fighter.Add(new CharacterSetup
+        {
+            Dagger = Held("goblin-sword"), Sword = Held("undead-sword"), Spear = Held("wood-spear"), Axes = [Held("orc-mace")],
+        });
         return fighter;
 
         Node Held(string item)
         {
             HandGrip grip = HandGrip.Right(kind)!;
-            return Assets.Model($"items/{item}").Instantiate(new Node(item, fighter.Require("Rhand")) { LocalPosition = grip.Offset, LocalRotation = grip.Rotation });
+            var holder = new Node(item, fighter.Require("Rhand")) { LocalPosition = grip.Offset, LocalRotation = grip.Rotation };
+            return Assets.Model($"items/{item}").Instantiate(holder);
         }
     }
 
@@ -64,6 +68,8 @@ internal static class AnimationPreview
     {
         private const float Fade = 0.15f;
 
+        private bool IsAskedFor(string state) => state != PlayGUI.RestingState && animator.GetBool(state);
+
         protected override void OnUpdate()
         {
             if (animator.StateName != PlayGUI.RestingState)
@@ -71,7 +77,7 @@ internal static class AnimationPreview
                 if (animator.NormalizedTime >= 1)
                     animator.CrossFade(PlayGUI.RestingState, Fade);
             }
-            else if (animator.Controller.StateNames.FirstOrDefault(state => state != PlayGUI.RestingState && animator.GetBool(state)) is { } chosen)
+            else if (animator.Controller.StateNames.FirstOrDefault(IsAskedFor) is { } chosen)
             {
                 animator.CrossFade(chosen, Fade);
             }

@@ -27,11 +27,13 @@ internal sealed class ComponentGallery : Component
         Picture("king128tex0", -2.4f).Add<BillBoard>();
         Picture("king128tex0", 2.4f).Add(new New_UVScroller { speedx = 10, speedy = 0 });
         Lamp(-1.2f, Color.Hex(0xFF9030)).Add<Flickering>();
-        Lamp(4, Color.Hex(0x3080FF)).Add(new LightTilt { Tempo = 2, EnableMovement = true, EnableColorChange = true, TiltColor = Color.Red });
+        Lamp(4, Color.Hex(0x3080FF))
+            .Add(new LightTilt { Tempo = 2, EnableMovement = true, EnableColorChange = true, TiltColor = Color.Red });
         Show("props/urn", 4, 0).Add(new gizmosCube { customPosition = Vector3.Up * 0.5f });
 
         var wave = new Node("Shock wave");
-        wave.Add(new MeshRenderer { Mesh = Card, Material = new Material(new Shader("Ring", Shading.Ring, Blend.Additive) { TwoSided = true }) });
+        var ringShader = new Shader("Ring", Shading.Ring, Blend.Additive) { TwoSided = true };
+        wave.Add(new MeshRenderer { Mesh = Card, Material = new Material(ringShader) });
         ring = wave.Add<ShockWaveScript>();
     }
 
@@ -55,10 +57,15 @@ internal sealed class ComponentGallery : Component
         }
     }
 
-    private static Node Show(string model, float x, float y) => Assets.Model(model).Instantiate(new Node(model) { Position = new Vector3(x, y, 0) });
+    private static Node Show(string model, float x, float y) =>
+        Assets.Model(model).Instantiate(new Node(model) { Position = new Vector3(x, y, 0) });
 
-    private static Node Picture(string texture, float x) => new Node(texture) { Position = new Vector3(x, 1.2f, 0), LocalScale = new Vector3(0.6f) }
-        .Add(new MeshRenderer { Mesh = Card, Material = new Material(Shader.UnlitAlpha) { Texture = Assets.Texture(texture) } }).Node;
+    private static Node Picture(string texture, float x)
+    {
+        var node = new Node(texture) { Position = new Vector3(x, 1.2f, 0), LocalScale = new Vector3(0.6f) };
+        node.Add(new MeshRenderer { Mesh = Card, Material = new Material(Shader.UnlitAlpha) { Texture = Assets.Texture(texture) } });
+        return node;
+    }
 
     private static Node Lamp(float x, Color color) =>
         new Node("Lamp") { Position = new Vector3(x, 1, -1) }.Add(new Light { Color = color, Intensity = 2, Range = 4 }).Node;

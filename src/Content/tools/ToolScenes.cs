@@ -5,7 +5,7 @@ namespace Morvane.Content;
 /// <summary>The scenes in which the workbench opens the developers' tools. The game's controller runs in none of them.</summary>
 public static class ToolScenes
 {
-    private const float GameFieldOfView = 27;
+    public const float GameFieldOfView = 27;
 
     /// <summary>The level, with a camera that the arrows move along it.</summary>
     public static void Preview(int level)
@@ -50,7 +50,8 @@ public static class ToolScenes
 
     public static void Components()
     {
-        AddShowroom(eye: new Vector3(0, 3.2f, -11), focus: new Vector3(0, 0.8f, 0)).Add(new Game.Tools.CameraShake { bigRadius = 0.5f, smallRadius = 0.04f });
+        Node camera = AddShowroom(eye: new Vector3(0, 3.2f, -11), focus: new Vector3(0, 0.8f, 0));
+        camera.Add(new Game.Tools.CameraShake { bigRadius = 0.5f, smallRadius = 0.04f });
         new Node("Gallery").Add<ComponentGallery>();
     }
 

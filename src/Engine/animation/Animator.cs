@@ -36,8 +36,6 @@ public sealed partial class Animator(AnimatorController controller) : Component
 
     private float FadeShare => InTransition ? fadeElapsed / fadeDuration : 1f;
 
-    public bool HasState(string state) => controller.HasState(state);
-
     public void SetFloat(string name, float value) => parameters[name] = value;
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name, name == controller.SpeedParameter ? 1f : 0f);

@@ -7,7 +7,6 @@ public sealed partial class AudioSource
     private ISampleSource? samples;
     private double position;
     private long startFrame;
-    private long endFrame;
     private Vector2 targetGain;
     private Vector2? gain;
 
@@ -36,16 +35,15 @@ public sealed partial class AudioSource
             return;
 
         int first = (int)Math.Clamp(startFrame - now, 0, frames);
-        int last = (int)Math.Clamp(endFrame - now, first, frames);
         double step = MathF.Max(Pitch, 0f) * (double)clip.SampleRate / AudioMixer.SampleRate;
         if (output.IsEmpty)
-            position += step * (last - first);
+            position += step * (frames - first);
         else
-            Render(clip, step, output[first..last]);
+            Render(clip, step, output[first..]);
 
         if (Loop)
             position %= clip.Frames;
-        if (position >= clip.Frames || endFrame <= now + frames)
+        if (position >= clip.Frames)
             Stop();
     }
 

@@ -39,19 +39,10 @@ public sealed partial class AudioSource : Component
     /// <summary>True from the call that starts it, a scheduled start included, and false while paused.</summary>
     public bool IsPlaying => status == Status.Playing;
 
-    /// <summary>Seconds into the clip.</summary>
-    public float Time => sounding is null ? 0f : (float)(position / sounding.SampleRate);
-
     public void Play(float offsetSeconds = 0f) => Start(0, offsetSeconds);
 
     /// <summary>Starts on the exact sample at which <see cref="AudioMixer.Clock"/> reads that time, or at once if it has passed.</summary>
     public void PlayScheduled(double clockSeconds) => Start(clockSeconds, 0f);
-
-    public void SetScheduledEnd(double clockSeconds)
-    {
-        lock (AudioMixer.Gate)
-            endFrame = AudioMixer.FrameAt(clockSeconds);
-    }
 
     public void Stop()
     {
@@ -94,7 +85,7 @@ public sealed partial class AudioSource : Component
         lock (AudioMixer.Gate)
         {
             (sounding, samples, position) = (clip, opened, offsetSeconds * clip.SampleRate);
-            (startFrame, endFrame) = (AudioMixer.FrameAt(clockSeconds), long.MaxValue);
+            startFrame = AudioMixer.FrameAt(clockSeconds);
             (gain, status) = (null, Status.Playing);
             AudioMixer.Admit(this);
         }

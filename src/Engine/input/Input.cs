@@ -38,8 +38,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => keys.WasPressed((int)key);
 
-    public static bool WasPressed(PadButton button) => pad.WasPressed((int)button);
-
     public static bool WasPressed(MouseButton button) => mouse.WasPressed((int)button);
 
     /// <summary>This frame's value of the axis "Mouse X" or "Mouse Y".</summary>

@@ -17,19 +17,13 @@ public sealed class InputActions : Component
 
 public sealed class InputAction(InputBinding[] bindings)
 {
-    public IReadOnlyList<InputBinding> Bindings => bindings;
-
     public bool IsDown => Array.Exists(bindings, static binding => binding.IsDown);
-
-    public bool WasPressed => Array.Exists(bindings, static binding => binding.WasPressed);
 }
 
 /// <summary>A key or a gamepad button; either converts to it.</summary>
 public readonly record struct InputBinding(Key? Key, PadButton? Button)
 {
     public bool IsDown => Key is { } key ? Input.IsDown(key) : Button is { } button && Input.IsDown(button);
-
-    public bool WasPressed => Key is { } key ? Input.WasPressed(key) : Button is { } button && Input.WasPressed(button);
 
     public static implicit operator InputBinding(Key key) => new(key, null);
 

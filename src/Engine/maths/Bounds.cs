@@ -28,11 +28,11 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
         return FromMinMax(min, max);
     }
 
+    public static Bounds Union(Bounds a, Bounds b) => FromMinMax(Vector3.MinNative(a.Min, b.Min), Vector3.MaxNative(a.Max, b.Max));
+
     public void Encapsulate(Vector3 point) => this = FromMinMax(Vector3.MinNative(Min, point), Vector3.MaxNative(Max, point));
 
-    public void Encapsulate(Bounds other) => this = FromMinMax(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));
-
-    public readonly bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
+    public void Encapsulate(Bounds other) => this = Union(this, other);
 
     public readonly bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);

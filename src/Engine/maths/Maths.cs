@@ -32,15 +32,6 @@ public static class Maths
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2f * length) - length);
 
-    /// <summary>The shortest signed turn from one angle to another.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        float turn = Repeat(to - from, 360f);
-        return turn > 180f ? turn - 360f : turn;
-    }
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     /// <summary>One step of a critically damped spring that covers most of the way in <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
     {
@@ -54,14 +45,8 @@ public static class Maths
         return overshot ? target : target + newGap;
     }
 
-    /// <summary>Equal but for rounding error.</summary>
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-30f);
-
     /// <summary>The nearest integer; halves go to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
-    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 }

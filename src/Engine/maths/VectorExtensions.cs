@@ -41,9 +41,6 @@ public static class VectorExtensions
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Maths.Rad2Deg;
 
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
         /// <inheritdoc cref="Maths.SmoothDamp"/>
         public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float dt) => new(
             Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, dt),

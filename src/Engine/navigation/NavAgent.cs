@@ -57,8 +57,6 @@ public sealed class NavAgent : Component
     /// <inheritdoc cref="NavMesh.Raycast"/>
     public bool Raycast(Vector3 target, out NavHit hit) => NavMesh.Raycast(position, target, out hit);
 
-    public bool FindClosestEdge(out NavHit hit) => NavMesh.FindClosestEdge(position, out hit);
-
     protected override void OnEnable()
     {
         Live.Add(this);

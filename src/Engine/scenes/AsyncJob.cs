@@ -11,8 +11,6 @@ public sealed class AsyncJob
 
     public bool IsDone { get; private set; }
 
-    public float Progress => IsDone ? 1f : 0f;
-
     internal static AsyncJob Start(Action work)
     {
         var job = new AsyncJob(work);

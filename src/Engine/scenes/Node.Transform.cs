@@ -8,7 +8,6 @@ public sealed partial class Node
     private Matrix4x4 localToWorld;
     private Quaternion worldRotation;
     private bool worldIsStale = true;
-    private bool hasChanged = true;
 
     public Vector3 LocalPosition
     {
@@ -76,18 +75,6 @@ public sealed partial class Node
 
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
 
-    /// <summary>Set whenever the node or an ancestor is moved; the reader clears it.</summary>
-    public bool HasChanged
-    {
-        get => hasChanged;
-        set
-        {
-            // A stale node is skipped when its parent moves, so it must be fresh for the flag to rise again.
-            RefreshWorld();
-            hasChanged = value;
-        }
-    }
-
     public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         if (position == localPosition && rotation == localRotation && scale == localScale)
@@ -120,7 +107,6 @@ public sealed partial class Node
 
     private void MarkMoved()
     {
-        hasChanged = true;
         if (worldIsStale)
             return;
 

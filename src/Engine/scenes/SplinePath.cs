@@ -6,6 +6,4 @@ public sealed class SplinePath : Component
     public Spline Spline { get; set; } = new();
 
     public Vector3 Position(float t) => Node.TransformPoint(Spline.Position(t));
-
-    public Vector3 Tangent(float t) => Node.TransformDirection(Spline.Tangent(t));
 }

@@ -35,9 +35,7 @@ public sealed class Terrain(int heightResolution, int alphaWidth, int alphaHeigh
 
     public void SetAlphaMaps(float[,,] values) => Overwrite(weights, values);
 
-    /// <summary>A copy of the plant densities of layer 0 or 1.</summary>
-    public int[,] GetDetailLayer(int layer) => (int[,])details[layer].Clone();
-
+    /// <summary>Replaces the plant densities of layer 0 or 1.</summary>
     public void SetDetailLayer(int layer, int[,] values) => Overwrite(details[layer], values);
 
     /// <summary>The surface's height in metres. Outside the terrain it is that of the nearest border.</summary>

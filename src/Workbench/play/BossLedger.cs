@@ -3,7 +3,7 @@ namespace Morvane.Workbench;
 /// <summary>Counts which attacks a boss uses and which of them land. It rides on the hero, where it hears every blow.</summary>
 internal sealed class BossLedger : Component, IDamageable
 {
-    /// <summary>A blow struck from this near a helper is that helper's.</summary>
+    /// <summary>A blow struck from this near one of the boss's supporters is that supporter's.</summary>
     private const float SameSpot = 0.4f;
 
     private readonly SortedDictionary<string, (int Used, int Landed)> attacks = new(StringComparer.Ordinal);

@@ -12,7 +12,7 @@ internal sealed class PlayCommand : Command
     private readonly Option<int> seed = new("--seed") { Description = "Of every random draw.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> fps = new("--fps") { Description = "Frames in a second of game time.", DefaultValueFactory = _ => 60 };
     private readonly SizeOption size = new();
-    private readonly Option<int> language = new("--language") { Description = "English, French, Japanese, Spanish or Chinese." };
+    private readonly LanguageOption language = new();
     private readonly Option<bool> refill = new("--refill") { Description = "Top up the spare lives." };
     private readonly Option<string> folder = new("--shots") { Description = "Draw the game and save pictures there.", HelpName = "folder" };
     private readonly Option<float> period = new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 4 };
@@ -23,7 +23,6 @@ internal sealed class PlayCommand : Command
         : base("play", "Let the bot play a level or the campaign, headless.")
     {
         Add(what.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", Campaign));
-        language.AcceptOnlyFromAmong("0", "1", "2", "3", "4");
         fps.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() <= 0)

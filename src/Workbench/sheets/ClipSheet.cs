@@ -71,7 +71,7 @@ internal sealed class ClipSheet(Studio studio, Puppet figure, int frames, float 
         {
             figure.Pose(clip, time);
             figure.Root.Position = Vector3.UnitY * clip.Travel(0, time / clip.Length).Y;
-            reach = Puppet.Union(reach, figure.Bounds);
+            reach = Bounds.Union(reach, figure.Bounds);
         }
 
         return reach;

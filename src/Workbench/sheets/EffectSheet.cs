@@ -14,7 +14,7 @@ internal static class EffectSheet
     public static void Draw(Studio studio, Puppet effect, string path)
     {
         var reach = new Bounds(Vector3.Zero, Vector3.One);
-        Play(effect, _ => reach = Puppet.Union(reach, effect.Bounds));
+        Play(effect, _ => reach = Bounds.Union(reach, effect.Bounds));
         studio.Frame(reach, Pitch, Tile);
 
         using var page = new Page(Columns * Tile.Width, Moments.Length / Columns * Tile.Height);

@@ -38,7 +38,7 @@ internal static class LineUpSheet
             edge += slot;
         }
 
-        studio.Frame(figures.Select(figure => figure.Bounds).Aggregate(Puppet.Union), Pitch, RowSize);
+        studio.Frame(figures.Select(figure => figure.Bounds).Aggregate(Bounds.Union), Pitch, RowSize);
         page.Paste(studio.Photograph(RowSize), 0, top, "");
         foreach (Puppet figure in figures)
         {

@@ -19,7 +19,7 @@ internal static class SidesSheet
         using var page = new Page(Sides.Length * SideSize.Width, SideSize.Height + CloseSize.Height);
         figure.Turn(0);
         Vector3 size = figure.Bounds.Size;
-        Bounds allSides = Sides.Select(side => BoundsAt(figure, side.Yaw)).Aggregate(Puppet.Union);
+        Bounds allSides = Sides.Select(side => BoundsAt(figure, side.Yaw)).Aggregate(Bounds.Union);
         for (int i = 0; i < Sides.Length; i++)
         {
             figure.Turn(Sides[i].Yaw);

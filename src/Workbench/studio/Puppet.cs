@@ -46,9 +46,7 @@ internal sealed class Puppet
 
     /// <summary>The box around it as it is posed now.</summary>
     public Bounds Bounds => Root.GetAllInChildren<Renderer>().Select(renderer => renderer.Bounds)
-        .DefaultIfEmpty(new Bounds(Root.Position, Vector3.One)).Aggregate(Union);
-
-    public static Bounds Union(Bounds a, Bounds b) => Bounds.FromMinMax(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max));
+        .DefaultIfEmpty(new Bounds(Root.Position, Vector3.One)).Aggregate(Bounds.Union);
 
     public static Model FindModel(string name)
     {

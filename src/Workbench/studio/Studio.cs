@@ -7,8 +7,6 @@ namespace Morvane.Workbench;
 /// <summary>The engine with the game's content but none of its rules, and one camera to photograph that content with.</summary>
 internal sealed class Studio : IDisposable
 {
-    public const float GameFieldOfView = 27;
-
     private readonly OffscreenHost host = new();
 
     public Studio(float bloomIntensity)
@@ -17,7 +15,7 @@ internal sealed class Studio : IDisposable
         Screen.Quality = new QualityLevel("Studio", AntiAliasing: 4, Detail: 1);
         var node = new Node("Main Camera");
         node.KeepAcrossScenes();
-        Camera = node.Add(new Camera { FieldOfView = GameFieldOfView, Background = Color.Hex(0x5A6472) });
+        Camera = node.Add(new Camera { FieldOfView = ToolScenes.GameFieldOfView, Background = Color.Hex(0x5A6472) });
         node.Add(new VeskBloomScript { bloomIntensity = bloomIntensity });
     }
 

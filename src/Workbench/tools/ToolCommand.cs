@@ -21,7 +21,7 @@ internal sealed class ToolCommand : Command
         : base("tool", "Open a developer tool in a window. Escape closes it.")
     {
         Add(tool);
-        Add(level);
+        Add(level.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6"));
         Add(gizmos);
         SetAction(Run);
     }

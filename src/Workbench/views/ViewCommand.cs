@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Morvane.Content;
 using SkiaSharp;
 
 namespace Morvane.Workbench;
@@ -10,7 +11,6 @@ internal sealed class ViewCommand : Command
     private const float LaneZ = 32;
     private const float FigureSpacing = 1.8f;
     private const int MontageColumns = 2;
-    private const int GroundLayer = 18;
 
     private static readonly SKSizeI MontageTile = new(800, 450);
 
@@ -37,7 +37,7 @@ internal sealed class ViewCommand : Command
     private readonly Option<float> height = Number("--height", 2.31f, "The camera's height above the path.");
     private readonly Option<float> pitch = Number("--pitch", 3, "Degrees that the camera looks down.");
     private readonly Option<float> yaw = Number("--yaw", 0, "Degrees that the camera turns to the right.");
-    private readonly Option<float> fieldOfView = Number("--fov", Studio.GameFieldOfView, "The vertical field of view.");
+    private readonly Option<float> fieldOfView = Number("--fov", ToolScenes.GameFieldOfView, "The vertical field of view.");
     private readonly Option<float> bloom = Number("--bloom", 0.3f, "The bloom's intensity.");
     private readonly Option<float> time = Number("--time", 1, "Seconds that particles and water run first.");
     private readonly Option<int> width = new("--width") { Description = "Of each picture, in pixels.", DefaultValueFactory = _ => 1600 };
@@ -121,7 +121,7 @@ internal sealed class ViewCommand : Command
     private float GroundAt(float x, float depth, ParseResult line)
     {
         const float Above = 300;
-        bool found = Physics.Raycast(new Vector3(x, Above, depth), Vector3.Down, out RaycastHit hit, 2 * Above, 1 << GroundLayer);
+        bool found = Physics.Raycast(new Vector3(x, Above, depth), Vector3.Down, out RaycastHit hit, 2 * Above, 1 << LAYER.LEVEL_TERRAIN);
         return line.GetValue(ground) ?? (found ? hit.Point.Y : 0);
     }
 }

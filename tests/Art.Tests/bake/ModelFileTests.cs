@@ -45,7 +45,7 @@ public sealed class ModelFileTests
                 Positions = [Vector3.Right, Vector3.Up, Vector3.Forward],
                 Colors = [new(3, 128, 255), new(40, 50, 60, 70), new(0, 0, 0)],
                 Uv2 = [Vector2.Zero, new(0.25f, 0.75f), Vector2.One],
-                Skin = [SkinWeights.Rigid(0), SkinWeights.Rigid(1), new(1, 0, 0, 0, new Vector4(0.75f, 0.25f, 0f, 0f))],
+                Skin = [new(0, 0, 0, 0, Vector4.UnitX), new(1, 0, 0, 0, Vector4.UnitX), new(1, 0, 0, 0, new Vector4(0.75f, 0.25f, 0f, 0f))],
                 Indices = [0, 1, 2],
             },
         });

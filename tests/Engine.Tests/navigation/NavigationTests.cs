@@ -25,7 +25,7 @@ public sealed class NavigationTests : EngineTest
         for (int i = 0; i < 100; i++)
             agent.Move(new Vector3(0.1f, 0f, 0.1f));
         AssertNear(new Vector3(12f, 1.2f, 6f), agent.Node.Position, 0.05f);
-        Assert.True(agent.FindClosestEdge(out NavHit edge));
+        Assert.True(NavMesh.FindClosestEdge(agent.Position, out NavHit edge));
         AssertNear(Vector3.Back, edge.Normal);
     }
 

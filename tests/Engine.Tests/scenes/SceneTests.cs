@@ -61,9 +61,8 @@ public sealed class SceneTests : EngineTest
     public void ChildrenFollowTheirParentAndKeepTheirPlaceWhenMoved()
     {
         var parent = new Node("parent") { EulerAngles = new Vector3(0f, 90f, 0f), LocalScale = new Vector3(2f) };
-        var child = new Node("child", parent) { LocalPosition = Vector3.Forward, HasChanged = false };
+        var child = new Node("child", parent) { LocalPosition = Vector3.Forward };
         parent.Position = Vector3.Up;
-        Assert.True(child.HasChanged);
 
         child.SetParent(null);
         AssertNear(new Vector3(2f, 1f, 0f), child.Position);

@@ -2,7 +2,7 @@ using static Morvane.Game.StateHeros;
 
 namespace Morvane.Game.Tests;
 
-public sealed class ComboTests : ArenaTest
+public sealed class ComboTests : SparringTest
 {
     [Theory]
     [InlineData(ItemType.HerosSword, 1.3f, "5 10 15", "5 10 15 20", "5 10 15 20 20")]
@@ -19,6 +19,7 @@ public sealed class ComboTests : ArenaTest
         List<string> openings = [];
         while (openings.Distinct().Count() < expected)
         {
+            Assert.True(openings.Count < 100, "Some opening never comes up.");
             dummy.Blows.Clear();
             Game.Press(Attack);
             openings.Add(Hero.currentAnime);
@@ -54,8 +55,9 @@ public sealed class ComboTests : ArenaTest
         Dummy crab = Dummy.At(Ahead(1.2f), height: 0.65f);
         crab.KeepsDistance = 1.2f;
         HashSet<string> openings = [];
-        while (openings.Count < 5)
+        for (int swing = 0; openings.Count < 5; swing++)
         {
+            Assert.True(swing < 100, "Some opening never comes up.");
             crab.Blows.Clear();
             Game.Press(Attack);
             string opening = Hero.currentAnime;

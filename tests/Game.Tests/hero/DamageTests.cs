@@ -2,10 +2,8 @@ using static Morvane.Game.StateHeros;
 
 namespace Morvane.Game.Tests;
 
-public sealed class DamageTests : ArenaTest
+public sealed class DamageTests : SparringTest
 {
-    private static int LifeLost => HerosData.HerosBarLifeMax - HerosData.HerosBarLife;
-
     [Fact]
     public void TheThirdHitInARowKnocksHimDownAndHeGetsUpUnharmed()
     {

@@ -2,7 +2,7 @@ using static Morvane.Game.StateHeros;
 
 namespace Morvane.Game.Tests;
 
-public sealed class LocomotionTests : ArenaTest
+public sealed class LocomotionTests : SparringTest
 {
     [Theory]
     [InlineData(Key.Right, "walkRM", 1, 0)]

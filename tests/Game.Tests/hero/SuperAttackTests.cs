@@ -2,7 +2,7 @@ using static Morvane.Game.StateHeros;
 
 namespace Morvane.Game.Tests;
 
-public sealed class SuperAttackTests : ArenaTest
+public sealed class SuperAttackTests : SparringTest
 {
     [Theory]
     [InlineData(3, 0, 60, true)]

@@ -2,7 +2,7 @@ using static Morvane.Game.StateHeros;
 
 namespace Morvane.Game.Tests;
 
-public sealed class WeaponTests : ArenaTest
+public sealed class WeaponTests : SparringTest
 {
     [Fact]
     public void LootIsUsedUpAndGoesBackToThePool()

@@ -10,7 +10,7 @@ public sealed class AggressorTests : LevelTest
     [InlineData(true, 2, new[] { 0, 2 })]
     public void TheNearestAttackUnlessTheShieldFacesThem(bool guarding, int allowed, int[] expected)
     {
-        AwaitHerosEntrance();
+        Game.AwaitHerosEntrance();
         EnemyScript[] foes = [.. new[] { 1f, 2f, -3f, -0.5f }.Select(dx => Spawn(EnemyType.Goblin1, dx))];
         Array.ForEach(foes, foe => (foe.CanBeAgressorRole, foe.CurrentRole) = (true, EnemyRole.Agressor));
         foes[3].CurrentRole = EnemyRole.SeekingItems;

@@ -6,7 +6,7 @@ public sealed class CameraTests : LevelTest
 
     public CameraTests()
     {
-        AwaitHerosEntrance();
+        Game.AwaitHerosEntrance();
         subject.Position = Hero.pos;
         GameCamera.SetCameraReference(subject);
     }

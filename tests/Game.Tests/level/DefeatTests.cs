@@ -9,7 +9,7 @@ public sealed class DefeatTests : LevelTest
     [Fact]
     public void AHeroWhoStandsStillIsSurroundedAndKilled()
     {
-        AwaitHerosEntrance();
+        Game.AwaitHerosEntrance();
         HerosData.HerosLife = 0;
         GameDifficulty.AgressorMax = 1;
         for (int lane = 0; lane < 4; lane++)
@@ -43,7 +43,7 @@ public sealed class DefeatTests : LevelTest
     [Fact]
     public void AnOrcsLungesNeverCarryItRoundBesideACorneredHero()
     {
-        AwaitHerosEntrance();
+        Game.AwaitHerosEntrance();
         Game.Press(Key.Left, frames: 150);
         HerosData.HerosLife = 0;
         LScript.addSbire(EnemyType.Orc1, 1, Vector3.Zero, EnemyArrive.RunningRight, false, false, false, 40, []);
@@ -56,7 +56,7 @@ public sealed class DefeatTests : LevelTest
     [InlineData(TimeOutContinue)]
     public void AnAdvertBuysOneContinueAndTheNextDefeatLeadsToTheTop30(EndLevelPhase defeat)
     {
-        AwaitHerosEntrance();
+        Game.AwaitHerosEntrance();
 
         LoseAndChooseFirstButton(defeat);
         Game.RunUntil(() => End == Nothing && Hero.canBeTarget);

@@ -4,7 +4,7 @@ public sealed class HitVolumeTests : LevelTest
 {
     private static readonly Vector3 Sky = new(40, 50, 30);
 
-    public HitVolumeTests() => AwaitHerosEntrance();
+    public HitVolumeTests() => Game.AwaitHerosEntrance();
 
     [Theory]
     [InlineData(LAYER.HEROS_OFFENSIVE, new[] { LAYER.ENEMY, LAYER.OBJECT_LEVEL })]
@@ -12,7 +12,7 @@ public sealed class HitVolumeTests : LevelTest
     [InlineData(LAYER.ALL_OFFENSIVE, new[] { LAYER.ENEMY, LAYER.HEROS })]
     public void ASphereHitsTheRootsOfItsVictimsOnceAndReturnsToThePool(int layer, int[] victims)
     {
-        Dummy[] dummies = [.. new[] { LAYER.ENEMY, LAYER.HEROS, LAYER.OBJECT_LEVEL }.Select(body => Dummy.At(Sky, body))];
+        Receiver[] receivers = [.. new[] { LAYER.ENEMY, LAYER.HEROS, LAYER.OBJECT_LEVEL }.Select(body => Receiver.At(Sky, body))];
         var sphere = GameScript.GetVirtualCollision()!.Require<VirtualCollisionScript>();
         sphere.Init(ItemType.Nothing, 7, 0, false, false, number: 99, Sky, true, TypeImpact.All, dur: 0.25f, layer, radius: 1);
         sphere.Node.Active = true;
@@ -22,7 +22,7 @@ public sealed class HitVolumeTests : LevelTest
         Game.Run(0.1f);
 
         Assert.False(sphere.Carries(99));
-        Assert.Equal(victims, dummies.Where(dummy => dummy.Damage == 7).Select(dummy => dummy.Node.Children[0].Layer));
+        Assert.Equal(victims, receivers.Where(receiver => receiver.Damage == 7).Select(receiver => receiver.Node.Children[0].Layer));
     }
 
     [Fact]
@@ -30,8 +30,8 @@ public sealed class HitVolumeTests : LevelTest
     {
         var attacker = new Node("Attacker") { Position = Sky };
         var bone = new Node("Bone") { Position = Sky + new Vector3(-2, 0, 5) };
-        Dummy crossed = Dummy.At(Sky, LAYER.ENEMY);
-        Dummy inBonesDepth = Dummy.At(Sky + new Vector3(0, 0, 5), LAYER.ENEMY);
+        Receiver crossed = Receiver.At(Sky, LAYER.ENEMY);
+        Receiver inBonesDepth = Receiver.At(Sky + new Vector3(0, 0, 5), LAYER.ENEMY);
         var box = GameScript.GetVirtualCollisionBox()!.Require<VirtualCollisionBoxScript>();
         box.StartColliderDuration(
             attacker, bone, LAYER.HEROS_OFFENSIVE, 0.3f, ItemType.Nothing, 7, 1, false, false, 99, true, default, dur: 0.2f, rad: 0.1f);
@@ -60,17 +60,17 @@ public sealed class HitVolumeTests : LevelTest
     }
 
     /// <summary>A receiver whose collider is on a child node.</summary>
-    private sealed class Dummy : Component, IDamageable
+    private sealed class Receiver : Component, IDamageable
     {
         private readonly DamageNumber taken = new();
 
         public int Damage { get; private set; }
 
-        public static Dummy At(Vector3 position, int layer)
+        public static Receiver At(Vector3 position, int layer)
         {
-            var root = new Node("Dummy") { Position = position };
+            var root = new Node("Receiver") { Position = position };
             new Node("Body", root) { Layer = layer }.Add(new SphereCollider { Radius = 0.3f });
-            return root.Add<Dummy>();
+            return root.Add<Receiver>();
         }
 
         public void ApplyDamage(ColInfo info)

@@ -90,7 +90,7 @@ public sealed class PoolTests : LevelTest
     [Fact]
     public void DroppedItemsAreFoundNearestFirstAndReservedOnce()
     {
-        AwaitHerosEntrance();
+        Game.AwaitHerosEntrance();
         Vector3 at = Hero.pos;
         InsertItemOnGround(ItemType.Gold1, at + new Vector3(0.6f, 0, 0), Quaternion.Identity, 0, 0, -1, affectStats: true, true);
         InsertItemOnGround(ItemType.Gold2, at + new Vector3(0.3f, 0, 0), Quaternion.Identity, 0, 0, -1, affectStats: false, true);

@@ -10,7 +10,7 @@ public sealed class WaveTests : LevelTest
 
     public WaveTests()
     {
-        AwaitHerosEntrance();
+        Game.AwaitHerosEntrance();
         AllWaveEnemy.Clear();
         ActiveWave = 1;
     }

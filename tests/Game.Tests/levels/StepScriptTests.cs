@@ -22,7 +22,7 @@ public sealed class StepScriptTests : LevelTest
     [Fact]
     public void ACrowdWithNoVillagerToSpareDoesNotHoldUpTheFirstWave()
     {
-        AwaitHerosEntrance();
+        Game.AwaitHerosEntrance();
         while (GameScript.GetBadot(Hero.pos, 0, BadotScript.State.DeadOnTheSceneCreepyEating, -1, -1) is not null)
         {
         }

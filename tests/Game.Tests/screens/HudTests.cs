@@ -2,7 +2,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class HudTests : LevelTest
 {
-    public HudTests() => AwaitHerosEntrance();
+    public HudTests() => Game.AwaitHerosEntrance();
 
     [Theory]
     [InlineData(1, 0)]

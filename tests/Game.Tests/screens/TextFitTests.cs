@@ -80,7 +80,7 @@ public sealed class TextFitTests : IDisposable
     private void TourLevel()
     {
         game.StartLevel(1);
-        game.RunUntil(() => !UIScript.cinemaMode);
+        game.AwaitHerosEntrance();
         HerosData.HerosScore = LeaderBoardEntry.MaxScore;
         game.Press(Key.Escape);
         game.Run(0.5f);

@@ -38,17 +38,9 @@ public sealed class LocalPlatformTests : IDisposable
     [Fact]
     public void AFreshProfileSignsInWithoutAWarning()
     {
-        List<string> complaints = [];
-        void Note(LogLevel level, string line)
-        {
-            if (level != LogLevel.Info)
-                complaints.Add(line);
-        }
-
-        Log.Written += Note;
+        using var log = new LogRecorder();
         SignIn();
-        Log.Written -= Note;
-        Assert.Empty(complaints);
+        Assert.DoesNotContain(log.Lines, line => line.Level != LogLevel.Info);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Morvane.Game.Tests;
 
-public sealed class EffectTests : ArenaTest
+public sealed class EffectTests : SparringTest
 {
     [Fact]
     public void TheEffectPoolDropsWhatDoesNotFitAndGetsEveryRecordBack()

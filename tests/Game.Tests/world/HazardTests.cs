@@ -1,9 +1,7 @@
 namespace Morvane.Game.Tests;
 
-public sealed class HazardTests : ArenaTest
+public sealed class HazardTests : SparringTest
 {
-    private static int LifeLost => HerosData.HerosBarLifeMax - HerosData.HerosBarLife;
-
     [Fact]
     public void TheAxeHurtsBothSidesAndEachSwingHitsAnew()
     {

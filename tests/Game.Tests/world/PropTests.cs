@@ -1,6 +1,6 @@
 namespace Morvane.Game.Tests;
 
-public sealed class PropTests : ArenaTest
+public sealed class PropTests : SparringTest
 {
     [Fact]
     public void TheHerosSwordBreaksAPropWhichScoresAndDropsItsItem()

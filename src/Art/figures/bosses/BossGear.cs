@@ -39,7 +39,8 @@ internal static class BossGear
     public static Piece Skull(Paint bone, Paint eyes)
     {
         Piece socket = Pieces.Dome(eyes, 0.3f, 90, 6).Scaled(1, 1.05f, 0.5f).Turned(0, 22, 0).Moved(0.38f, -0.1f, 0.83f);
-        Piece teeth = Piece.Join(((float[])[-0.3f, 0, 0.3f]).Select(x => Pieces.Block(bone, new(0.12f, 0.25f, 0.2f)).Moved(x, -0.95f, 0.52f)));
+        Piece tooth = Pieces.Block(bone, new(0.12f, 0.25f, 0.2f));
+        Piece teeth = Piece.Join(((float[])[-0.3f, 0, 0.3f]).Select(x => tooth.Moved(x, -0.95f, 0.52f)));
         Piece nose = Pieces.Gem(Palette.Ink, 0.15f, 3).Moved(0, -0.48f, 0.84f);
         return Pieces.Sphere(bone, 1, 8) + socket.Paired() + nose + teeth;
     }
@@ -51,11 +52,11 @@ internal static class BossGear
         + Pieces.Dome(Palette.Ink, 0.4f, 90, 6).Scaled(0.42f, 1.15f, 0.3f).Moved(-0.1f, 0, 0.6f)).Turned(0, 0, slant);
 
     /// <summary>A right-hand row of teeth from one point to another, whose lengths are spread evenly along it.</summary>
-    public static Piece Fangs(Vector3 from, Vector3 to, Vector3 pointing, params float[] lengths) => Piece.Join(lengths.Select((length, i) =>
+    public static Piece Fangs(Vector3 from, Vector3 to, Vector3 pointing, params float[] lengths) => Piece.Repeat(lengths.Length, i =>
     {
         Vector3 root = Vector3.Lerp(from, to, i / (lengths.Length - 1f));
-        return Pieces.Spike(Palette.Ivory, root, root + pointing * length, length * 0.3f, sides: 5);
-    }));
+        return Pieces.Spike(Palette.Ivory, root, root + pointing * lengths[i], lengths[i] * 0.3f, sides: 5);
+    });
 
     /// <summary>A horn that darkens or brightens from its root to its tip.</summary>
     public static Piece Horn(Paint root, Paint tip, Vector3[] path, params float[] radii) => Pieces.Sweep(root, path, radii, sides: 8)

@@ -29,12 +29,14 @@ public sealed partial class Captain
         Pose aiming = Stance.Hips(0, -0.22f, 0).Torso(10, 58).Look(6, 0, 10).LeftFoot(0.02f, 0, 0.36f, splay: 2)
             .LeftArm(-4, -24, 1).Shield(0).RightArm(100, -20, 0.8f).Blade(70, 60);
         Pose kicked = aiming.Hips(0, -0.18f, -0.08f).Torso(-4, 50).Face(0.8f).LeftArm(0, 14, 0.8f).Shield(0, 55);
-        return From(Stance).To(0.35f, aiming).Hold(0.7f).Event("LeftHandAttack", 4).To(0.8f, kicked, Ease.Out).To(1.05f, kicked.Shield(0, 70)).To(1.5f, Stance);
+        return From(Stance).To(0.35f, aiming).Hold(0.7f).Event("LeftHandAttack", 4)
+            .To(0.8f, kicked, Ease.Out).To(1.05f, kicked.Shield(0, 70)).To(1.5f, Stance);
     }
 
     private static Motion Rally()
     {
-        Pose raised = Stance.Hips(0, 0, 0).Torso(-14, 6).Look(-20).Face(1).RightArm(24, 74, 1).Blade(10, 92).LeftArm(85, 6, 0.7f).Shield(70, 60);
+        Pose raised = Stance.Hips(0, 0, 0).Torso(-14, 6).Look(-20).Face(1)
+            .RightArm(24, 74, 1).Blade(10, 92).LeftArm(85, 6, 0.7f).Shield(70, 60);
         Pose pointing = Stance.Hips(0, -0.12f, 0.08f).Torso(14, -28).Face(0.9f).RightArm(0, 4, 1).Blade(0, 8);
         return From(Stance).To(0.4f, raised, Ease.Out).To(0.8f, raised.Blade(-20, 104).Face(0.4f)).To(1.15f, raised.Blade(30, 100))
             .To(1.45f, pointing, Ease.In).Hold(1.8f).To(2.2f, Stance);

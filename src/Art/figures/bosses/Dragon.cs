@@ -46,13 +46,25 @@ public sealed partial class Dragon : IAssetSource
 
     private static Rig Skeleton()
     {
-        Rig rig = new Rig().Add("Pelvis", null, new(0, 1.08f, -0.42f)).Add("Spine", "Pelvis", new(0, 1.32f, -0.14f)).Add("Chest", "Spine", new(0, 1.68f, 0.16f));
+        Rig rig = new Rig()
+            .Add("Pelvis", null, new(0, 1.08f, -0.42f))
+            .Add("Spine", "Pelvis", new(0, 1.32f, -0.14f))
+            .Add("Chest", "Spine", new(0, 1.68f, 0.16f));
         rig.AddChain("Neck", "Chest", new(0, 2.04f, 0.3f), new(0, 2.34f, 0.33f), new(0, 2.6f, 0.46f));
         rig.Add("Head", "Neck2", new(0, 2.7f, 0.68f)).Add("Jaw", "Head", HeadPlace.Point(new(0, -0.35f, -0.1f)));
-        rig.AddChain("Tail", "Pelvis", new(0, 0.92f, -0.78f), new(0, 0.68f, -1.2f), new(0, 0.5f, -1.62f), new(0, 0.46f, -2.04f), new(0, 0.6f, -2.42f), new(0, 0.86f, -2.7f));
-        rig.AddPair("ThighR", "Pelvis", new(0.4f, 1.08f, -0.38f)).AddPair("ShinR", "ThighR", new(0.54f, 0.66f, 0.08f)).AddPair("FootR", "ShinR", new(0.54f, 0.2f, -0.28f));
-        rig.AddPair("ArmR", "Chest", new(0.46f, 1.76f, 0.3f)).AddPair("ForearmR", "ArmR", new(0.7f, 1.36f, 0.36f)).AddPair("HandR", "ForearmR", new(0.64f, 1.3f, 0.86f));
-        rig.AddPair("WingR", "Chest", new(0.26f, 2, -0.14f)).AddPair("WingMidR", "WingR", new(0.92f, 2.3f, -0.3f)).AddPair("WingTipR", "WingMidR", new(1.42f, 3.05f, -0.1f));
+        rig.AddChain(
+            "Tail", "Pelvis",
+            new(0, 0.92f, -0.78f), new(0, 0.68f, -1.2f), new(0, 0.5f, -1.62f),
+            new(0, 0.46f, -2.04f), new(0, 0.6f, -2.42f), new(0, 0.86f, -2.7f));
+        rig.AddPair("ThighR", "Pelvis", new(0.4f, 1.08f, -0.38f))
+            .AddPair("ShinR", "ThighR", new(0.54f, 0.66f, 0.08f))
+            .AddPair("FootR", "ShinR", new(0.54f, 0.2f, -0.28f));
+        rig.AddPair("ArmR", "Chest", new(0.46f, 1.76f, 0.3f))
+            .AddPair("ForearmR", "ArmR", new(0.7f, 1.36f, 0.36f))
+            .AddPair("HandR", "ForearmR", new(0.64f, 1.3f, 0.86f));
+        rig.AddPair("WingR", "Chest", new(0.26f, 2, -0.14f))
+            .AddPair("WingMidR", "WingR", new(0.92f, 2.3f, -0.3f))
+            .AddPair("WingTipR", "WingMidR", new(1.42f, 3.05f, -0.1f));
         rig.Sways.Add(new Sway(Tail[1..]) { Stiffness = 170, Gravity = 1, Thickness = 0.12f });
         return rig.Plant("FootR", "FootL").Pad("Pelvis", 0.47f).Pad("Chest", 0.52f).Pad("Head", 0.28f);
     }
@@ -62,7 +74,8 @@ public sealed partial class Dragon : IAssetSource
         Vector3.Cross(rig[Backbone[joint + 1].Bone] - rig[Backbone[joint].Bone], Vector3.Right).Normalized;
 
     /// <summary>The bone that carries the stretch after a joint: the one nearer to the hips.</summary>
-    private static string Carrier(int joint) => Backbone[Backbone[joint].Bone.StartsWith("Tail", StringComparison.Ordinal) ? joint + 1 : joint].Bone;
+    private static string Carrier(int joint) =>
+        Backbone[Backbone[joint].Bone.StartsWith("Tail", StringComparison.Ordinal) ? joint + 1 : joint].Bone;
 
     private static Brush Body(Rig rig, Sculpture sculpture)
     {
@@ -73,18 +86,21 @@ public sealed partial class Dragon : IAssetSource
             (float fromRadius, float toRadius) = (Backbone[joint].Radius, Backbone[joint + 1].Radius);
             Vector3 back = Dorsal(rig, joint);
             Brush part = hide.On(Carrier(joint)).Add(Limb(from, to, fromRadius, toRadius));
-            part.Blended(0.12f).Stain(Ridge, Limb(from + back * fromRadius, to + back * toRadius, fromRadius * 0.62f, toRadius * 0.62f), 0.9f);
+            Shape stripe = Limb(from + back * fromRadius, to + back * toRadius, fromRadius * 0.62f, toRadius * 0.62f);
+            part.Blended(0.12f).Stain(Ridge, stripe, 0.9f);
             foreach (float along in (float[])[0.25f, 0.75f])
             {
                 float radius = float.Lerp(fromRadius, toRadius, along);
                 Vector3 root = Vector3.Lerp(from, to, along) + back * radius * 0.9f;
                 float length = 0.14f + radius * 0.5f;
-                part.Attach(BossGear.Horn(Ridge, Plates, [root, root + back * length * 0.6f, root + (back + (from - to).Normalized * 0.6f) * length], length * 0.38f, length * 0.22f, 0).Scaled(0.5f, 1, 1));
+                Vector3[] spine = [root, root + back * length * 0.6f, root + (back + (from - to).Normalized * 0.6f) * length];
+                part.Attach(BossGear.Horn(Ridge, Plates, spine, length * 0.38f, length * 0.22f, 0).Scaled(0.5f, 1, 1));
             }
         }
 
         Vector2[] barb = Curves.Symmetric(new(0, 0.55f), new(0.22f, 0.06f), new(0.07f, 0.12f), new(0.04f, -0.05f));
-        hide.On("Tail4").In(Place.Along(rig["Tail5"], 2 * rig["Tail5"] - rig["Tail4"])).Attach(Pieces.Extrude(Ridge, barb, 0.07f, 0.05f, edge: Furnace).Turned(0, 90, 0));
+        hide.On("Tail4").In(Place.Along(rig["Tail5"], 2 * rig["Tail5"] - rig["Tail4"]))
+            .Attach(Pieces.Extrude(Ridge, barb, 0.07f, 0.05f, edge: Furnace).Turned(0, 90, 0));
         return hide;
     }
 
@@ -103,7 +119,8 @@ public sealed partial class Dragon : IAssetSource
             foreach (float along in (float[])[0.05f, 0.55f])
             {
                 float radius = float.Lerp(fromRadius, toRadius, along + 0.15f) * 0.79f;
-                plates.On(Carrier(joint)).Add(Drum(Vector3.Lerp(from, to, along), Vector3.Lerp(from, to, along + 0.38f), radius + 0.04f, radius + 0.02f, 0.02f));
+                (Vector3 lower, Vector3 upper) = (Vector3.Lerp(from, to, along), Vector3.Lerp(from, to, along + 0.38f));
+                plates.On(Carrier(joint)).Add(Drum(lower, upper, radius + 0.04f, radius + 0.02f, 0.02f));
             }
         }
     }
@@ -111,7 +128,8 @@ public sealed partial class Dragon : IAssetSource
     private static void Legs(Rig rig, Brush hide)
     {
         (Vector3 hip, Vector3 knee, Vector3 ankle) = (rig["ThighR"], rig["ShinR"], rig["FootR"]);
-        hide.On("ThighR").Blended(0.03f).Add(Limb(hip, knee, 0.37f, 0.2f)).Attach(Pieces.Spike(Horn, knee + Vector3.Forward * 0.12f, knee + new Vector3(0.04f, 0.2f, 0.4f), 0.07f));
+        Piece spur = Pieces.Spike(Horn, knee + Vector3.Forward * 0.12f, knee + new Vector3(0.04f, 0.2f, 0.4f), 0.07f);
+        hide.On("ThighR").Blended(0.03f).Add(Limb(hip, knee, 0.37f, 0.2f)).Attach(spur);
         hide.On("ShinR").Add(Limb(knee, ankle, 0.19f, 0.13f));
         hide.On("FootR").Add(Egg(ankle + new Vector3(0, -0.07f, 0.12f), new(0.19f, 0.14f, 0.28f)));
         foreach (float spread in (float[])[-1, 0, 1])
@@ -126,11 +144,13 @@ public sealed partial class Dragon : IAssetSource
     {
         (Vector3 shoulder, Vector3 elbow, Vector3 wrist) = (rig["ArmR"], rig["ForearmR"], rig["HandR"]);
         hide.On("ArmR").Blended(0.03f).Add(Limb(shoulder, elbow, 0.22f, 0.13f));
-        hide.On("ForearmR").Blended(0.02f).Add(Limb(elbow, wrist, 0.145f, 0.1f)).Attach(Pieces.Spike(Horn, elbow, elbow + new Vector3(0.08f, -0.06f, -0.36f), 0.07f));
+        Piece spur = Pieces.Spike(Horn, elbow, elbow + new Vector3(0.08f, -0.06f, -0.36f), 0.07f);
+        hide.On("ForearmR").Blended(0.02f).Add(Limb(elbow, wrist, 0.145f, 0.1f)).Attach(spur);
         foreach (float spread in (float[])[-1, 0, 1])
         {
             Vector3 finger = wrist + new Vector3(spread * 0.1f, spread * 0.1f, 0.27f);
-            hide.On("HandR").Blended(0.015f).Add(Limb(wrist, finger, 0.09f, 0.06f)).Attach(Talon(finger, new Vector3(spread * 0.2f, spread * 0.2f, 1), 0.27f));
+            hide.On("HandR").Blended(0.015f).Add(Limb(wrist, finger, 0.09f, 0.06f))
+                .Attach(Talon(finger, new Vector3(spread * 0.2f, spread * 0.2f, 1), 0.27f));
         }
     }
 
@@ -142,13 +162,17 @@ public sealed partial class Dragon : IAssetSource
             (Vector3 from, Vector3 to) = (rig[Backbone[joint].Bone], rig[Backbone[joint + 1].Bone]);
             float radius = Backbone[joint + 1].Radius;
             foreach ((float along, float height) in ((float, float)[])[(0.1f, 0.72f), (0.6f, 0.72f), (0.35f, 0.3f), (0.85f, 0.3f)])
-                Scute(Vector3.Lerp(from, to, along) + Dorsal(rig, joint) * Backbone[joint].Radius * height * 0.8f, from - to, 0.05f + radius * 0.16f);
+            {
+                Vector3 inside = Vector3.Lerp(from, to, along) + Dorsal(rig, joint) * Backbone[joint].Radius * height * 0.8f;
+                Scute(inside, from - to, 0.05f + radius * 0.16f);
+            }
         }
 
         foreach ((string upper, string lower) in ((string, string)[])[("ThighR", "ShinR"), ("ArmR", "ForearmR"), ("ForearmR", "HandR")])
         {
+            float size = upper == "ThighR" ? 0.17f : 0.11f;
             foreach (float along in (float[])[0, 0.25f, 0.5f, 0.75f])
-                Scute(Vector3.Lerp(rig[upper], rig[lower], along), rig[lower] - rig[upper], (upper == "ThighR" ? 0.17f : 0.11f) * (1 - along * 0.4f));
+                Scute(Vector3.Lerp(rig[upper], rig[lower], along), rig[lower] - rig[upper], size * (1 - along * 0.4f));
         }
 
         void Scute(Vector3 inside, Vector3 pointing, float size)
@@ -159,49 +183,25 @@ public sealed partial class Dragon : IAssetSource
         }
     }
 
-    private static Piece Talon(Vector3 root, Vector3 direction, float length) => Pieces.Sweep(
-        Horn, [root, root + direction * length * 0.6f, root + (direction * 1.1f + Vector3.Down * 0.3f) * length], [length * 0.26f, length * 0.18f, 0], 5, 2);
-
-    private static void Wings(Rig rig, Sculpture sculpture, Brush hide)
+    private static Piece Talon(Vector3 root, Vector3 direction, float length)
     {
-        (Vector3 root, Vector3 elbow, Vector3 wrist) = (rig["WingR"], rig["WingMidR"], rig["WingTipR"]);
-        hide.On("WingR").Blended(0.03f).Add(Limb(root, elbow, 0.17f, 0.085f));
-        hide.On("WingMidR").Blended(0.02f).Add(Limb(elbow, wrist, 0.095f, 0.065f), Ball(wrist, 0.09f))
-            .Attach(Talon(wrist, new Vector3(-0.1f, 0.7f, 0.9f), 0.34f));
-
-        // The ribs of the membrane, from the outermost finger to the flank.
-        (Vector3 From, Vector3 To, string Bone)[] ribs =
-        [
-            (wrist, new(2.95f, 2.85f, -0.45f), "WingTipR"), (wrist, new(2.6f, 1.95f, -0.6f), "WingTipR"), (wrist, new(1.8f, 1.5f, -0.65f), "WingTipR"),
-            (elbow, new(1, 1.45f, -0.62f), "WingMidR"), (root, new(0.3f, 1.45f, -0.6f), "Spine"),
-        ];
-        foreach ((Vector3 from, Vector3 to, string bone) in ribs[..^1])
-            hide.On(bone).Attach(Pieces.Sweep(Ridge.Shade(1.5f), [from, Vector3.Lerp(from, to, 1.07f)], [0.055f, 0.035f, 0.008f], 5, 2));
-
-        foreach (((Vector3 From, Vector3 To, string Bone) outer, (Vector3 From, Vector3 To, string Bone) inner) in ribs.Zip(ribs.Skip(1)))
-        {
-            Piece panel = Pieces.Grid(6, 3, (column, row) =>
-            {
-                (float across, float down) = (column / 6f, row / 3f);
-                float sag = MathF.Sin(across * MathF.PI);
-                Vector3 point = Vector3.Lerp(Vector3.Lerp(outer.From, inner.From, across), Vector3.Lerp(outer.To, inner.To, across), (0.02f + down) * (1 - 0.22f * sag));
-                Binding binding = Binding.Mix(Binding.To(outer.Bone), Binding.To(inner.Bone), across);
-                return new Vertex(point + Vector3.Back * 0.08f * sag * down, default, Paint.Mix(Scales.Shade(0.7f), Membrane, sag * (0.3f + 0.7f * down)), binding);
-            });
-            sculpture.Add((panel + panel.Reversed()).Paired());
-        }
+        Vector3[] path = [root, root + direction * length * 0.6f, root + (direction * 1.1f + Vector3.Down * 0.3f) * length];
+        return Pieces.Sweep(Horn, path, [length * 0.26f, length * 0.18f, 0], 5, 2);
     }
 
     private static void Head(Sculpture sculpture)
     {
         Brush head = sculpture.Layer(Scales with { Mottle = 0.06f }, cell: 0.012f, blend: 0.04f, softness: 0.008f).In(HeadPlace).On("Head");
-        head.Add(Egg(new(0, 0.12f, -0.1f), new(0.78f, 0.66f, 0.9f)), Limb(new(0, 0, 0.5f), new(0, -0.1f, 1.75f), 0.46f, 0.27f).Scaled(1.2f, 0.85f, 1));
-        head.Paired.Blended(0.02f).Add(Limb(new(0.5f, -0.25f, 0.2f), new(0.22f, -0.26f, 1.75f), 0.22f, 0.15f), Ball(new(0.2f, 0.12f, 1.72f), 0.17f))
-            .Carve(Furnace, Ball(new(0.25f, 0.14f, 1.85f), 0.09f));
+        Shape snout = Limb(new(0, 0, 0.5f), new(0, -0.1f, 1.75f), 0.46f, 0.27f).Scaled(1.2f, 0.85f, 1);
+        Shape lip = Limb(new(0.5f, -0.25f, 0.2f), new(0.22f, -0.26f, 1.75f), 0.22f, 0.15f);
+        Shape nostril = Ball(new(0.2f, 0.12f, 1.72f), 0.17f);
+        head.Add(Egg(new(0, 0.12f, -0.1f), new(0.78f, 0.66f, 0.9f)), snout);
+        head.Paired.Blended(0.02f).Add(lip, nostril).Carve(Furnace, Ball(new(0.25f, 0.14f, 1.85f), 0.09f));
         head.Paired.With(Ridge).Blended(0.015f).Add(Limb(new(0.2f, 0.36f, 0.82f), new(0.66f, 0.66f, 0.12f), 0.13f, 0.16f));
         head.Paired.In(Place.At(new(0.56f, 0.28f, 0.46f), new(0, 58, 0), 0.21f)).Attach(BossGear.BurningEye(0xFFE040));
+        Vector3[] greatHorn = [new(0.45f, 0.55f, -0.2f), new(0.72f, 1, -0.95f), new(0.7f, 1.15f, -1.7f), new(0.55f, 1.7f, -2.2f)];
         head.Paired.Attach(
-            BossGear.Horn(Ridge, Horn, [new(0.45f, 0.55f, -0.2f), new(0.72f, 1, -0.95f), new(0.7f, 1.15f, -1.7f), new(0.55f, 1.7f, -2.2f)], 0.26f, 0.2f, 0.12f, 0),
+            BossGear.Horn(Ridge, Horn, greatHorn, 0.26f, 0.2f, 0.12f, 0),
             BossGear.Horn(Ridge, Horn, [new(0.62f, 0.1f, -0.35f), new(1, 0.25f, -0.9f), new(1.1f, 0.55f, -1.35f)], 0.18f, 0.11f, 0),
             BossGear.Horn(Ridge, Horn, [new(0.58f, -0.3f, -0.25f), new(0.95f, -0.35f, -0.7f), new(1.08f, -0.2f, -1.1f)], 0.15f, 0.09f, 0),
             BossGear.Fangs(new(0.1f, -0.33f, 1.88f), new(0.56f, -0.38f, 0.55f), Vector3.Down, 0.16f, 0.42f, 0.2f, 0.26f, 0.2f, 0.2f));

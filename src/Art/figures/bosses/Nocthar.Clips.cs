@@ -31,20 +31,28 @@ public sealed partial class Nocthar
             ["attack6RM"] = moves.Telegraphed(Strikes.LeapingChop(Stance), code: 6, time: 0.85f, lunge: 0),
             ["buff1"] = Summoning().Voiced(0.4f, EnemySoundBoss6.Roar1),
             ["buff2"] = moves.Roar(2).Voiced(0.45f, EnemySoundBoss6.Roar2),
-            ["Seated"] = Cycle(4, phase => Enthroned.Plus(Pose.Rest.Torso(1.5f * Wave(phase)).Look(0, 3 * Wave(phase + 0.2f))).Fingers(0.5f, 0.55f + 0.3f * Wave(phase * 4))),
+            ["Seated"] = Cycle(4, Brooding),
 
             // Played at half speed and left at 0.15, so the whole laugh lies in its first second.
-            ["SeatedLaughing"] = From(Enthroned).To(0.15f, laughing).Hold(7).Layered((pose, phase) => pose.Plus(Pose.Rest.Torso(3 * Wave(phase * 52)).Face(0.3f * Wave(phase * 52)))),
-            ["SeatedPointing"] = From(Enthroned).To(0.7f, pointing, Ease.Out).To(1.4f, pointing.Face(0.2f, 0, -1)).To(2, pointing).Hold(4.4f).Voiced(0.3f, EnemySoundBoss6.Speech),
-            ["SeatedStanding"] = From(Enthroned).To(0.5f, Enthroned.Torso(34)).To(1.2f, Stance).To(1.6f, risen, Ease.Out).Hold(2.6f).Voiced(0.6f, EnemySoundBoss6.SpeechAngry),
+            ["SeatedLaughing"] = From(Enthroned).To(0.15f, laughing).Hold(7)
+                .Layered((pose, phase) => pose.Plus(Pose.Rest.Torso(3 * Wave(phase * 52)).Face(0.3f * Wave(phase * 52)))),
+            ["SeatedPointing"] = From(Enthroned).To(0.7f, pointing, Ease.Out).To(1.4f, pointing.Face(0.2f, 0, -1)).To(2, pointing)
+                .Hold(4.4f).Voiced(0.3f, EnemySoundBoss6.Speech),
+            ["SeatedStanding"] = From(Enthroned).To(0.5f, Enthroned.Torso(34)).To(1.2f, Stance).To(1.6f, risen, Ease.Out)
+                .Hold(2.6f).Voiced(0.6f, EnemySoundBoss6.SpeechAngry),
         };
     }
+
+    /// <summary>Breathes, looks about and drums his fingers.</summary>
+    private static Pose Brooding(float phase) => Enthroned
+        .Plus(Pose.Rest.Torso(1.5f * Wave(phase)).Look(0, 3 * Wave(phase + 0.2f))).Fingers(0.5f, 0.55f + 0.3f * Wave(phase * 4));
 
     /// <summary>Drags his servants up out of the ground with his left hand.</summary>
     private static Motion Summoning()
     {
         Pose low = Stance.Hips(0, -0.2f, 0).Torso(26, 30).Look(24).LeftArm(20, -60, 1).LeftHand(1);
-        Pose high = Stance.Hips(0, 0, 0.03f).Torso(-16, 20).Look(-26).Face(1, 0, -1).LeftArm(30, 76, 1).LeftHand(0.5f).RightArm(85, -30, 0.95f).Blade(75, -15);
+        Pose high = Stance.Hips(0, 0, 0.03f).Torso(-16, 20).Look(-26).Face(1, 0, -1)
+            .LeftArm(30, 76, 1).LeftHand(0.5f).RightArm(85, -30, 0.95f).Blade(75, -15);
         return From(Stance).To(0.45f, low).To(1.1f, high).Hold(1.7f).To(2.3f, Stance);
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class Ogre
     {
         Pose raised = Stance.Torso(-8, 4).Look(4).Face(0.3f, 0, -1).LeftArm(70, -6, 0.8f).LeftHand(0.8f);
         Pose thump = raised.Hips(0, -0.14f, 0).Torso(-2, 14).Face(0.7f, 0.4f, -1).LeftArm(-6, -44, 0.74f);
-        Pose bellow = raised.Hips(0, -0.06f, 0.04f).Torso(-18, 6).Look(-22).Face(1, 0, -1).RightArm(50, 58, 0.9f).Blade(20, 100).LeftArm(80, -14, 0.8f).LeftHand();
+        Pose bellow = raised.Hips(0, -0.06f, 0.04f).Torso(-18, 6).Look(-22).Face(1, 0, -1)
+            .RightArm(50, 58, 0.9f).Blade(20, 100).LeftArm(80, -14, 0.8f).LeftHand();
         return From(Stance).To(0.4f, raised).To(0.55f, thump, Ease.In).To(0.8f, raised).To(0.95f, thump, Ease.In)
             .To(1.35f, bellow, Ease.Out).To(2.2f, bellow.Torso(-20, 14).Look(-16, 12)).To(2.9f, Stance)
             .Layered((pose, phase) => pose.Plus(HumanMotions.Shudder(phase * 2.9f, phase is > 0.45f and < 0.78f ? 1 : 0)));

@@ -19,7 +19,8 @@ public sealed partial class Ogre : IAssetSource
 
     private static readonly Physique Build = new()
     {
-        Chest = 0.54f, Waist = 0.46f, Belly = 0.52f, Neck = 0.23f, UpperArm = 0.2f, Forearm = 0.2f, Thigh = 0.25f, Calf = 0.19f, Muscle = 1.2f,
+        Chest = 0.54f, Waist = 0.46f, Belly = 0.52f, Neck = 0.23f,
+        UpperArm = 0.2f, Forearm = 0.2f, Thigh = 0.25f, Calf = 0.19f, Muscle = 1.2f,
     };
 
     public IEnumerable<Recipe> Recipes => [Recipe.Model("figures/ogre", Model)];
@@ -48,7 +49,11 @@ public sealed partial class Ogre : IAssetSource
         foreach (float along in (float[])[0.45f, 0.68f])
             skin.Paired.Blended(0.01f).Stain(WarPaint, Drum(rig.Arm(along), rig.Arm(along + 0.11f), 0.3f, 0.3f));
         foreach (float x in (float[])[0.12f, 0.25f, 0.38f])
-            skin.Blended(0.012f).Stain(WarPaint, Limb(rig.Trunk(0.84f) + new Vector3(-x, 0, 0.42f), rig.Trunk(0.6f) + new Vector3(0.06f - x, 0, 0.48f), 0.045f, 0.02f).Scaled(1, 1, 4));
+        {
+            (Vector3 top, Vector3 tip) = (rig.Trunk(0.84f) + new Vector3(-x, 0, 0.42f), rig.Trunk(0.6f) + new Vector3(0.06f - x, 0, 0.48f));
+            skin.Blended(0.012f).Stain(WarPaint, Limb(top, tip, 0.045f, 0.02f).Scaled(1, 1, 4));
+        }
+
         return skin;
     }
 
@@ -65,12 +70,18 @@ public sealed partial class Ogre : IAssetSource
         head.On("Jaw").Paired.Attach(BossGear.Fangs(new(0.08f, -0.62f, 0.94f), new(0.25f, -0.62f, 0.9f), Vector3.Up, 0.17f, 0.2f));
         head.Blended(0.008f).Stain(WarPaint, Box(new(0, 0.72f, 0.5f), new(0.13f, 0.4f, 0.6f)));
         head.Paired.Attach(Pieces.Torus(Palette.Gold, 0.17f, 0.045f, 10).Turned(90, 60, 0).Moved(0.95f, -0.3f, -0.05f));
-        head.Paired.Attach(BossGear.Horn(Skin.Shade(0.7f), BossGear.OldBone, [new(0.42f, 0.72f, 0.3f), new(0.62f, 1.05f, 0.4f), new(0.58f, 1.36f, 0.56f)], 0.19f, 0.13f, 0));
+        Vector3[] horn = [new(0.42f, 0.72f, 0.3f), new(0.62f, 1.05f, 0.4f), new(0.58f, 1.36f, 0.56f)];
+        head.Paired.Attach(BossGear.Horn(Skin.Shade(0.7f), BossGear.OldBone, horn, 0.19f, 0.13f, 0));
 
         Brush knot = sculpture.Layer(Hair, cell: 0.013f, blend: 0.008f).In(rig.HeadPlace).On("Head");
         knot.Add(Limb(new(0, 0.85f, -0.2f), new(0, 1.3f, -0.3f), 0.28f, 0.16f));
         foreach (float x in (float[])[-0.2f, 0, 0.2f])
-            knot.Add(Strand([new(0, 1.3f, -0.3f), new(x, 1.7f - MathF.Abs(x), -0.62f), new(x * 2, 1.25f, -1.2f), new(x * 2.2f, 0.8f, -1.3f)], 0.15f, 0.22f, 0.15f, 0.04f));
+        {
+            Vector3[] tail =
+                [new(0, 1.3f, -0.3f), new(x, 1.7f - MathF.Abs(x), -0.62f), new(x * 2, 1.25f, -1.2f), new(x * 2.2f, 0.8f, -1.3f)];
+            knot.Add(Strand(tail, 0.15f, 0.22f, 0.15f, 0.04f));
+        }
+
         knot.Attach(Pieces.Torus(Palette.Gold, 0.2f, 0.07f, 10).Turned(-12, 0, 0).Moved(0, 1.2f, -0.28f));
     }
 
@@ -87,12 +98,14 @@ public sealed partial class Ogre : IAssetSource
 
         Brush fur = sculpture.Layer(Pelt.Shade(1.5f), cell: 0.018f, blend: 0.012f).Paired.On("ShinR");
         fur.Shag(rig.Leg(1.58f), new(0.21f, 0.12f, 0.22f), 20, Vector3.Down * 0.17f);
-        body.Layer(Palette.Leather, 1.3f).Coat(skin, Box(rig.Trunk(0.6f).WithX(-0.02f), new(0.075f, 0.72f, 0.75f), 0).Turned(0, 0, -42).Within(Box(rig.Trunk(0.6f), new(0.6f, 0.7f, 0.9f))), 0.025f);
+        Shape baldric = Box(rig.Trunk(0.6f).WithX(-0.02f), new(0.075f, 0.72f, 0.75f), 0).Turned(0, 0, -42);
+        body.Layer(Palette.Leather, 1.3f).Coat(skin, baldric.Within(Box(rig.Trunk(0.6f), new(0.6f, 0.7f, 0.9f))), 0.025f);
     }
 
     private static void Irons(Humanoid rig, HumanBody body, Sculpture sculpture)
     {
-        Vector2[] dome = [new(0, 0.02f), new(0.36f, -0.02f), new(0.37f, 0.04f), new(0.33f, 0.06f), new(0.27f, 0.18f), new(0.15f, 0.26f), new(0, 0.28f)];
+        Vector2[] dome =
+            [new(0, 0.02f), new(0.36f, -0.02f), new(0.37f, 0.04f), new(0.33f, 0.06f), new(0.27f, 0.18f), new(0.15f, 0.26f), new(0, 0.28f)];
         Piece spikes = Pieces.Spike(BossGear.OldBone, new(0.2f, 0.18f, 0), new(0.42f, 0.42f, 0), 0.07f).Ringed(4)
             + Pieces.Spike(BossGear.OldBone, new(0, 0.25f, 0), new(0, 0.64f, 0), 0.09f);
         Piece rivets = Pieces.Sphere(Palette.Bronze, 0.028f, 5).Moved(0.35f, 0.05f, 0).Ringed(10);

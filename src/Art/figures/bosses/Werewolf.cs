@@ -43,17 +43,23 @@ public sealed partial class Werewolf : IAssetSource
     private static void Pelt(Humanoid rig, Sculpture sculpture)
     {
         Brush mane = Locks(sculpture, Mane);
-        mane.On("Chest").Shag(rig.Trunk(0.9f).WithZ(-0.1f), new(0.4f, 0.3f, 0.31f), 54, new(0, -0.02f, -0.27f), outward => outward.Z < 0.55f);
-        mane.On("Spine").Shag(rig.Trunk(0.48f).WithZ(-0.17f), new(0.1f, 0.25f, 0.12f), 12, new(0, -0.1f, -0.16f), outward => outward.Z < 0);
-        mane.Paired.On("ForearmR").Shag(rig.Arm(1.25f).WithZ(-0.04f), new(0.14f), 14, (rig.Arm(0) - rig.Arm(1)).Normalized * 0.08f + Vector3.Back * 0.2f, outward => outward.Z < 0.3f);
-        mane.Paired.On("ShinR").Shag(rig.Leg(1.55f).WithZ(-0.03f), new(0.11f), 10, new(0, -0.06f, -0.15f), outward => outward.Z < 0.2f);
-        Locks(sculpture, Pale).On("Chest").Shag(rig.Trunk(0.8f).WithZ(0.2f), new(0.2f, 0.17f, 0.16f), 26, new(0, -0.2f, 0), outward => outward.Z > 0);
+        mane.On("Chest").Shag(
+            rig.Trunk(0.9f).WithZ(-0.1f), new(0.4f, 0.3f, 0.31f), locks: 54, flow: new(0, -0.02f, -0.27f), outward => outward.Z < 0.55f);
+        mane.On("Spine").Shag(
+            rig.Trunk(0.48f).WithZ(-0.17f), new(0.1f, 0.25f, 0.12f), locks: 12, flow: new(0, -0.1f, -0.16f), outward => outward.Z < 0);
+        Vector3 pastElbow = (rig.Arm(0) - rig.Arm(1)).Normalized * 0.08f + Vector3.Back * 0.2f;
+        mane.Paired.On("ForearmR").Shag(rig.Arm(1.25f).WithZ(-0.04f), new(0.14f), locks: 14, flow: pastElbow, outward => outward.Z < 0.3f);
+        mane.Paired.On("ShinR").Shag(
+            rig.Leg(1.55f).WithZ(-0.03f), new(0.11f), locks: 10, flow: new(0, -0.06f, -0.15f), outward => outward.Z < 0.2f);
+        Locks(sculpture, Pale).On("Chest").Shag(
+            rig.Trunk(0.8f).WithZ(0.2f), new(0.2f, 0.17f, 0.16f), locks: 26, flow: new(0, -0.2f, 0), outward => outward.Z > 0);
     }
 
     private static void Tail(Humanoid rig, Sculpture sculpture)
     {
         Vector3 root = rig.Trunk(0.08f).WithZ(-0.22f);
-        Vector3[] joints = [root, root + new Vector3(0, -0.08f, -0.3f), root + new Vector3(0, -0.2f, -0.6f), root + new Vector3(0, -0.18f, -0.95f)];
+        Vector3[] joints =
+            [root, root + new Vector3(0, -0.08f, -0.3f), root + new Vector3(0, -0.2f, -0.6f), root + new Vector3(0, -0.18f, -0.95f)];
         string[] bones = rig.AddChain("Tail", "Pelvis", joints);
         rig.Sways.Add(new Sway(bones) { Stiffness = 120, Gravity = 3, Thickness = 0.1f });
         Brush fur = Locks(sculpture, Mane.Shade(1.2f));
@@ -78,17 +84,20 @@ public sealed partial class Werewolf : IAssetSource
 
     private static void Head(Humanoid rig, Sculpture sculpture)
     {
-        Brush head = sculpture.Layer(Fur with { Mottle = 0.03f }, cell: 0.01f, blend: 0.035f, softness: 0.008f).In(rig.HeadPlace).On("Head");
+        Brush head = sculpture.Layer(Fur with { Mottle = 0.03f }, cell: 0.01f, blend: 0.035f, softness: 0.008f)
+            .In(rig.HeadPlace).On("Head");
         head.Add(Egg(new(0, 0.12f, -0.05f), new(0.74f, 0.68f, 0.8f)), Limb(new(0, -0.02f, 0.5f), new(0, -0.16f, 1.5f), 0.38f, 0.22f));
         head.Paired.With(Pale).Add(Limb(new(0.26f, -0.28f, 0.55f), new(0.12f, -0.28f, 1.48f), 0.22f, 0.15f));
         head.Paired.With(Mane).Blended(0.015f).Add(Limb(new(0.12f, 0.3f, 0.74f), new(0.6f, 0.54f, 0.42f), 0.13f, 0.12f));
         foreach (float z in (float[])[0.85f, 1.05f])
             head.Blended(0.008f).Add(Egg(new(0, 0.3f - z * 0.16f, z), new(0.24f, 0.13f, 0.07f)));
-        head.Paired.Blended(0.015f).With(Mane).Add(Limb(new(0.48f, 0.6f, -0.15f), new(0.78f, 1.55f, -0.42f), 0.3f, 0.04f).Scaled(1, 1, 0.7f))
+        Shape ear = Limb(new(0.48f, 0.6f, -0.15f), new(0.78f, 1.55f, -0.42f), 0.3f, 0.04f).Scaled(1, 1, 0.7f);
+        head.Paired.Blended(0.015f).With(Mane).Add(ear)
             .Carve(Paint.Matte(0xC87482), Limb(new(0.58f, 0.82f, -0.02f), new(0.76f, 1.35f, -0.28f), 0.15f, 0.04f));
         head.Paired.In(Place.At(new(0.4f, 0.2f, 0.6f), new(0, 38, 0), 0.19f)).Attach(BossGear.BurningEye(0xFFD020));
         head.Attach(Pieces.Sphere(Paint.Glossy(0x18121C), 0.18f, 8).Scaled(1.15f, 0.8f, 0.9f).Moved(0, -0.04f, 1.64f));
-        head.Paired.Attach(BossGear.Fangs(new(0.07f, -0.36f, 1.6f), new(0.36f, -0.42f, 0.72f), Vector3.Down, 0.14f, 0.38f, 0.16f, 0.2f, 0.17f));
+        head.Paired.Attach(
+            BossGear.Fangs(new(0.07f, -0.36f, 1.6f), new(0.36f, -0.42f, 0.72f), Vector3.Down, 0.14f, 0.38f, 0.16f, 0.2f, 0.17f));
 
         Brush jaw = sculpture.Layer(Pale, cell: 0.01f, blend: 0.02f).In(rig.HeadPlace).On("Jaw");
         jaw.Add(Limb(new(0, -0.55f, 0.1f), new(0, -0.66f, 1.36f), 0.4f, 0.19f).Sliced(new(0, -0.54f, 0), Vector3.Up));
@@ -98,6 +107,7 @@ public sealed partial class Werewolf : IAssetSource
 
         Locks(sculpture, Fur.Shade(1.15f)).In(rig.HeadPlace).On("Head").Paired
             .Shag(new(0.45f, -0.25f, -0.05f), new(0.34f, 0.42f, 0.4f), 14, new(0.25f, -0.12f, -0.5f), outward => outward.X > -0.1f);
-        Locks(sculpture, Mane).In(rig.HeadPlace).On("Head").Shag(new(0, 0.35f, -0.35f), new(0.4f, 0.5f, 0.6f), 16, new(0, 0.1f, -0.65f), outward => outward.Y > -0.2f);
+        Locks(sculpture, Mane).In(rig.HeadPlace).On("Head")
+            .Shag(new(0, 0.35f, -0.35f), new(0.4f, 0.5f, 0.6f), 16, new(0, 0.1f, -0.65f), outward => outward.Y > -0.2f);
     }
 }

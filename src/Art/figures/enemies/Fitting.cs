@@ -30,9 +30,6 @@ internal sealed partial class Fitting
     public Shape TrunkZone(float from, float to, float width = 1) => Box(
         Rig.Trunk((from + to) / 2), new(Size.Shoulder * 0.82f * width, Size.Torso * (to - from) / 2, Size.Depth * 3), 0);
 
-    /// <summary>The frame in which a point at that share of the trunk's height is the origin, and 1 is the trunk's height.</summary>
-    public Place TrunkPlace(float share) => Place.At(Rig.Trunk(share), scale: Size.Torso);
-
     /// <summary>Where the front of a layer is, at a share of the trunk's height and some metres to the right.</summary>
     public Place Front(Brush layer, float share, float x = 0) =>
         layer.Touch(Rig.Trunk(share) + new Vector3(x, 0, 1), Rig.Trunk(share).WithX(x));

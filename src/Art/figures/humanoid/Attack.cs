@@ -9,7 +9,7 @@ public sealed record Attack(Pose Start, Pose Stance, Beat[] Beats)
     /// <summary>The wind-up is all but reached this early in its time, and then hangs, which lets the eye read it.</summary>
     private const float Poised = 0.62f;
 
-    /// <summary>A weapon is armed this many seconds before contact: its trail then spans the swing, and the hit shows as it lands.</summary>
+    /// <summary>A weapon is armed this many seconds before contact, so its trail spans the swing and the hit shows as it lands.</summary>
     private const float WeaponLead = 0.055f;
 
     private static readonly string[] Feet = ["FootR", "FootL"];

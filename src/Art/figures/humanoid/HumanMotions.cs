@@ -15,8 +15,6 @@ public sealed partial class HumanMotions(Humanoid rig, Pose stance)
     private static readonly Gait Backing = new(Stride: -1f, Contact: 0.58f, Lift: 0.08f);
     private static readonly Gait Running = new(Stride: 2.6f, Contact: 0.3f, Lift: 0.3f) { Fling = 0.24f };
 
-    public Pose Stance => stance;
-
     /// <summary>The integer of the FootStep events.</summary>
     public int FootStepCode { get; init; }
 

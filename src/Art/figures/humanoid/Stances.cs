@@ -15,17 +15,11 @@ public static class Stances
         .RightArm(32, -56, 0.76f).Blade(8, 52)
         .LeftArm(-6, -42, 0.72f).Shield(-32, -4);
 
-    /// <summary>Fists up.</summary>
-    public static readonly Pose Boxing = Armed.RightArm(2, -18, 0.5f).RightHand().LeftArm(-6, -22, 0.66f).LeftHand();
-
     /// <summary>Hunched and square on, with the arms wide: brutes and beasts.</summary>
     public static readonly Pose Prowling = Armed
         .Hips(0, -0.14f, -0.03f).Torso(20, 12).Look(-4, 5)
         .RightFoot(0.09f, 0, -0.14f, splay: 32).LeftFoot(0.07f, 0, 0.14f, splay: 16)
         .Arms(42, -52, 0.82f).RightHand(0.7f).LeftHand(0.7f);
-
-    /// <summary>A spear held level in both hands.</summary>
-    public static readonly Pose Spear = Armed.Torso(8, 48).RightArm(20, -78, 0.8f).Blade(-14, 14).TwoHanded(0.42f);
 
     /// <summary>A load held overhead.</summary>
     public static readonly Pose Carrying = Armed

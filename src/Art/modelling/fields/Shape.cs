@@ -36,9 +36,6 @@ public sealed class Shape(Vector3 centre, float radius, Func<Vector3, float> dis
 
     public Shape Grown(float by) => new(Centre, Radius + MathF.Max(by, 0), p => distance(p) - by);
 
-    /// <summary>Only a skin of the shape. It must be thicker than the layer's cell.</summary>
-    public Shape Hollow(float thickness) => new(Centre, Radius + thickness, p => MathF.Abs(distance(p)) - thickness / 2);
-
     public Shape Within(Shape other, float rounding = 0.01f)
     {
         Shape smaller = other.Radius < Radius ? other : this;

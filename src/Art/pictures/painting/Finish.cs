@@ -13,7 +13,6 @@ public sealed record Finish(Curve<Color> Ramp)
 
     public static readonly Finish Ivory = Of(0x5A4630, 0x9A8460, 0xD2C29C, 0xF1E6C8, 0xFDF7E4, 0xFFFFFF) with { Sheen = 0.15f };
     public static readonly Finish Flame = Of(0x5E0A04, 0xB82408, 0xF26A10, 0xFFB726, 0xFFEC7A, 0xFFFFF0) with { Sheen = 0.6f };
-    public static readonly Finish Skin = Of(0x5A2A1A, 0x9E5A3A, 0xD68E64, 0xF2B88C, 0xFBD6B2, 0xFFF0DC) with { Grain = 0 };
     public static readonly Finish Ruby = Of(0x22020A, 0x5A0612, 0x940E1C, 0xCC1C28, 0xF2584A, 0xFFD0B8);
     public static readonly Finish Sapphire = Of(0x050A26, 0x0C1E5E, 0x163896, 0x245ED0, 0x5CA2F6, 0xD8F0FF);
     public static readonly Finish Emerald = Of(0x02160C, 0x06401E, 0x0C722E, 0x1EA840, 0x6EE070, 0xE0FFD0);

@@ -30,10 +30,6 @@ public sealed record Sitter(Model Model)
     /// <summary>With an item fixed to a node. The item's own placement is relative to that node.</summary>
     public Sitter Holding(string node, Sitter item) => this with { Held = [.. Held, (node, item)] };
 
-    public Vector3 PositionOf(string node) => ToWorld(Model.Require(node)).Translation;
-
-    public Bounds Bounds => Bounds.Around([.. Surfaces().SelectMany(surface => surface.Positions)]);
-
     /// <summary>The box around the vertices that chiefly follow a bone or the bones below it.</summary>
     public Bounds BoundsOf(string bone)
     {

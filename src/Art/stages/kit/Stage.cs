@@ -45,6 +45,14 @@ internal sealed class Stage
 
     public float DetailAt(Vector3 place) => FixedDetail ?? MathF.Max(0.42f, (place.Z - CameraZ) * 0.026f);
 
+    /// <summary>Has each scene build itself here, in order: a later one may stand on ground that an earlier one shaped.</summary>
+    public Stage With(params Action<Stage>[] scenes)
+    {
+        foreach (Action<Stage> scene in scenes)
+            scene(this);
+        return this;
+    }
+
     /// <summary>A site on the ground. Its dice depend only on the place, so changing one piece leaves all others as they were.</summary>
     public Site At(float x, float z, float yaw = 0) => At(new Vector3(x, HeightAt(x, z), z)).Turn(yaw);
 

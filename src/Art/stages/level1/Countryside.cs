@@ -36,18 +36,9 @@ internal sealed class Countryside : IAssetSource
         Sky = SummerSky(),
     };
 
-    private static Stage LayOut()
-    {
-        var stage = new Stage(SummerAfternoon) { Landscape = Land(), CameraTravel = (41, 166) };
-        Action<Stage>[] scenes =
-        [
-            Millstream.Shape, VillageEdge.Build, Farmstead.Build, Millstream.Build, RaiderCamps.Build, OldRoad.Build, Churchyard.Build,
-            OgreRing.Build, Farmland.Build, Verges.Build, Road.AddTo,
-        ];
-        foreach (var scene in scenes)
-            scene(stage);
-        return stage;
-    }
+    private static Stage LayOut() => new Stage(SummerAfternoon) { Landscape = Land(), CameraTravel = (41, 166) }.With(
+        Millstream.Shape, VillageEdge.Build, Farmstead.Build, Millstream.Build, RaiderCamps.Build, OldRoad.Build, Churchyard.Build,
+        OgreRing.Build, Farmland.Build, Verges.Build, Road.AddTo);
 
     private static Landscape Land()
     {

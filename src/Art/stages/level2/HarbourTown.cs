@@ -37,18 +37,9 @@ internal sealed class HarbourTown : IAssetSource
         Sky = NightSky(),
     };
 
-    private static Stage LayOut()
-    {
-        var stage = new Stage(BloodMoon) { Landscape = Land(), CameraTravel = (41, 185) };
-        Action<Stage>[] scenes =
-        [
-            Quay.Shape, GateStreet.Build, MarketPlace.Build, SackedQuarter.Build, FountainSquare.Build, Crypts.Build,
-            Quay.Build, UpperTown.Build, Kerbs.Build, HighStreet.AddTo,
-        ];
-        foreach (var scene in scenes)
-            scene(stage);
-        return stage;
-    }
+    private static Stage LayOut() => new Stage(BloodMoon) { Landscape = Land(), CameraTravel = (41, 185) }.With(
+        Quay.Shape, GateStreet.Build, MarketPlace.Build, SackedQuarter.Build, FountainSquare.Build, Crypts.Build, Quay.Build,
+        UpperTown.Build, Kerbs.Build, HighStreet.AddTo);
 
     private static Landscape Land()
     {

@@ -30,14 +30,8 @@ internal sealed class Crossing : IAssetSource
         Sky = EveningSky(),
     };
 
-    private static Stage LayOut()
-    {
-        var stage = new Stage(Sunset) { FloorHeight = DeckHeight, CameraTravel = (49, 86), SeenFromFrontOnly = false };
-        Action<Stage>[] scenes = [Galleon.Build, Boarders.Place, OpenSea.Build, Corsair.Build, Landfall.Build, Waist.AddTo];
-        foreach (var scene in scenes)
-            scene(stage);
-        return stage;
-    }
+    private static Stage LayOut() => new Stage(Sunset) { FloorHeight = DeckHeight, CameraTravel = (49, 86), SeenFromFrontOnly = false }.With(
+        Galleon.Build, Boarders.Place, OpenSea.Build, Corsair.Build, Landfall.Build, Waist.AddTo);
 
     private static SkyPainting EveningSky()
     {

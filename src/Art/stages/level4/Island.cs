@@ -39,19 +39,10 @@ internal sealed class Island : IAssetSource
     /// <summary>0 on the beach and 1 in the jungle.</summary>
     public static float Wildness(float x, float z) => Ease(-5, 5, x - JungleFrom + (Grain.At(x * 0.3f, z * 0.3f, 2) - 0.5f) * 8);
 
-    private static Stage LayOut()
-    {
-        var stage = new Stage(TropicalMorning) { Landscape = Land(), CameraTravel = (13, 173) };
-        Action<Stage>[] scenes =
-        [
-            Shore.Shape, IdolFalls.Shape, Shore.Build, WreckBeach.Build, CrabNest.Build, Hideout.Build, SkullRock.Build, Guardians.Build,
-            TempleCamp.Build, IdolFalls.Build, SpiderGrove.Build, BullCourt.Build, CaveMouth.Build,
-            Shore.Dress, Rainforest.Build, Trail.AddTo,
-        ];
-        foreach (var scene in scenes)
-            scene(stage);
-        return stage;
-    }
+    private static Stage LayOut() => new Stage(TropicalMorning) { Landscape = Land(), CameraTravel = (13, 173) }.With(
+        Shore.Shape, IdolFalls.Shape, Shore.Build, WreckBeach.Build, CrabNest.Build, Hideout.Build, SkullRock.Build, Guardians.Build,
+        TempleCamp.Build, IdolFalls.Build, SpiderGrove.Build, BullCourt.Build, CaveMouth.Build, Shore.Dress, Rainforest.Build,
+        Trail.AddTo);
 
     private static Landscape Land()
     {

@@ -34,18 +34,9 @@ internal sealed class Underworld : IAssetSource
         Sky = FarCaverns(),
     };
 
-    private static Stage LayOut()
-    {
-        var stage = new Stage(CrystalGloom) { Landscape = Land(), CameraTravel = (42, 186) };
-        Action<Stage>[] scenes =
-        [
-            LavaLake.Shape, DragonLair.Shape, Catacombs.Build, Jails.Build, LavaLake.Build, MummyTomb.Build, KeepersHall.Build,
-            DragonLair.Build, Grottoes.Build, Passage.AddTo,
-        ];
-        foreach (var scene in scenes)
-            scene(stage);
-        return stage;
-    }
+    private static Stage LayOut() => new Stage(CrystalGloom) { Landscape = Land(), CameraTravel = (42, 186) }.With(
+        LavaLake.Shape, DragonLair.Shape, Catacombs.Build, Jails.Build, LavaLake.Build, MummyTomb.Build, KeepersHall.Build,
+        DragonLair.Build, Grottoes.Build, Passage.AddTo);
 
     private static Landscape Land()
     {

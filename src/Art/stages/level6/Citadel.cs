@@ -42,15 +42,8 @@ internal sealed class Citadel : IAssetSource
         Sky = StormSky(),
     };
 
-    private static Stage LayOut()
-    {
-        var stage = new Stage(Storm) { Landscape = Land(), CameraTravel = (22, 160) };
-        Action<Stage>[] scenes =
-            [Ramparts.Build, Courtyard.Build, KeepBridge.Build, Thunderbolts.Build, Halls.Build, ThroneRoom.Build, Way.AddTo];
-        foreach (var scene in scenes)
-            scene(stage);
-        return stage;
-    }
+    private static Stage LayOut() => new Stage(Storm) { Landscape = Land(), CameraTravel = (22, 160) }.With(
+        Ramparts.Build, Courtyard.Build, KeepBridge.Build, Thunderbolts.Build, Halls.Build, ThroneRoom.Build, Way.AddTo);
 
     private static Landscape Land()
     {

@@ -47,7 +47,8 @@ internal static class Plants
             {
                 // A sunflower spiral over the half that the camera sees, and a little beyond its rim.
                 float outward = MathF.Sqrt((card + 0.3f) / cards);
-                var direction = new Vector3(Plane2.Heading(card * 137.5f + tone * 900) * outward, -MathF.Sqrt(1 - outward * outward));
+                Vector2 bearing = Plane2.Heading(card * Curves.GoldenAngle + tone * 900);
+                var direction = new Vector3(bearing * outward, -MathF.Sqrt(1 - outward * outward));
                 var centre = direction * (radii - new Vector3(cardSize * 0.22f)) * site.Dice.Range(0.8f, 1.18f);
                 var pose = Quaternion.Euler(direction.Y * 35 + 10, -direction.X * 35, site.Dice.Spread(35));
                 float size = cardSize * site.Dice.Range(0.85f, 1.15f);

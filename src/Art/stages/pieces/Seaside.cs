@@ -16,7 +16,10 @@ internal static class Seaside
         {
             var flock = site.Tilt(84, 0).Spinning("Gulls", 130 / radius).Tilt(-90, 0).Shadowless;
             for (int gull = 0; gull < count; gull++)
-                flock.Turn(gull * 137.5f).Move(radius * site.Dice.Range(0.7f, 1.1f), site.Dice.Spread(0.7f), 0).Tilt(0, 22).Gull();
+            {
+                flock.Turn(gull * Curves.GoldenAngle).Move(radius * site.Dice.Range(0.7f, 1.1f), site.Dice.Spread(0.7f), 0)
+                    .Tilt(0, 22).Gull();
+            }
         }
 
         /// <summary>A crag that stands in the sea, with scrub and palms on it.</summary>

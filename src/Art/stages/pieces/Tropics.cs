@@ -34,7 +34,7 @@ internal static class Tropics
             {
                 float youth = (float)frond / fronds;
                 float length = (1.5f + height * 0.2f) * site.Dice.Range(0.9f, 1.1f);
-                crown.Frond(Plant.PaleFrond, frond * 137.5f, youth * 75 - 8, length, 0.55f, PalmGreen);
+                crown.Frond(Plant.PaleFrond, frond * Curves.GoldenAngle, youth * 75 - 8, length, 0.55f, PalmGreen);
             }
 
             for (float nut = 0; isNear && nut < 3; nut++)
@@ -46,7 +46,10 @@ internal static class Tropics
         {
             float turn = site.Dice.Angle;
             for (int index = 0; index < leaves; index++)
-                site.Frond(leaf, turn + index * 137.5f, 48 + 36f * index / leaves, size * site.Dice.Range(0.8f, 1.15f), 0.62f, colours);
+            {
+                float bearing = turn + index * Curves.GoldenAngle;
+                site.Frond(leaf, bearing, 48 + 36f * index / leaves, size * site.Dice.Range(0.8f, 1.15f), 0.62f, colours);
+            }
         }
 
         /// <summary>A leaf that sets out at a bearing and a rise in degrees, and droops under its own weight.</summary>

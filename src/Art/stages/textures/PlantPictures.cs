@@ -42,12 +42,13 @@ internal static class PlantPictures
         var dice = tile.Dice;
         for (int leaf = 0; leaf < 44; leaf++)
         {
-            var from = Centre + Plane2.Heading(leaf * 137.5f) * 0.3f * MathF.Sqrt(leaf / 44f);
-            tile.Draw(new Stroke(from, leaf * 137.5f + dice.Spread(50), dice.Range(0.12f, 0.18f), 0.08f, Pale[0.05f], Pale[0.3f]));
+            var from = Centre + Plane2.Heading(leaf * Curves.GoldenAngle) * 0.3f * MathF.Sqrt(leaf / 44f);
+            float heading = leaf * Curves.GoldenAngle + dice.Spread(50);
+            tile.Draw(new Stroke(from, heading, dice.Range(0.12f, 0.18f), 0.08f, Pale[0.05f], Pale[0.3f]));
         }
 
         var sprigs = Enumerable.Range(0, Sprigs)
-            .Select(sprig => Plane2.Heading(sprig * 137.5f) * 0.34f * MathF.Sqrt((sprig + 0.4f) / Sprigs));
+            .Select(sprig => Plane2.Heading(sprig * Curves.GoldenAngle) * 0.34f * MathF.Sqrt((sprig + 0.4f) / Sprigs));
         foreach (var offset in sprigs.OrderBy(offset => offset.Y))
         {
             float tone = 0.52f + offset.Y * 0.8f + dice.Spread(0.12f);

@@ -97,7 +97,7 @@ internal static class PlatesOfPeace
         easel.Fill(Disc(905, 150, 68) - Disc(875, 134, 60), 0xF4F4FF);
         for (int star = 0; star < 20; star++)
         {
-            Vector2 place = new Vector2(905, 150) + Heading(star * 137.5f) * (92 + star * 4) * new Vector2(1.4f, 0.72f);
+            Vector2 place = new Vector2(905, 150) + Heading(star * Curves.GoldenAngle) * (92 + star * 4) * new Vector2(1.4f, 0.72f);
             easel.Fill(Star(4, 13, 4).Scaled(random.Range(0.5f, 1.1f)).Moved(place.X, place.Y), 0xFFF0B0);
         }
     }

@@ -1,7 +1,7 @@
 namespace Morvane.Art.Logo;
 
 /// <summary>White light, as a brightness for each point of a disc of radius 1.</summary>
-internal static class Lights
+internal static class LogoLights
 {
     public static float Glow(Vector2 point) => MathF.Pow(Falloff(point), 1.5f) * MathF.Exp(-2.5f * point.LengthSquared()) * 1.2f;
 
