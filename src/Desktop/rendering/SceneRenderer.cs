@@ -3,7 +3,7 @@ namespace Morvane.Desktop;
 /// <summary>Draws a camera's list, and the sky behind it, into the bound target.</summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    /// <summary>A software renderer's other threads fill no pixel until it is flushed, and would idle while this one moves vertices.</summary>
+    /// <summary>A software renderer's other threads fill no pixel until it is flushed, and idle while this one moves vertices.</summary>
     private const int VerticesPerFlush = 20_000;
 
     private readonly Dictionary<SurfaceVariant, SurfaceProgram> programs = [];

@@ -1,10 +1,9 @@
-using System.CommandLine;
 using Morvane.Content;
 
 namespace Morvane.Workbench;
 
 /// <summary>Pays the shop a visit, with a purchase, a refusal and a sale, and saves what the player would see.</summary>
-internal sealed class ShopCommand : Command
+internal sealed class ShopCommand() : FilmCommand("shop", "Photograph a visit to the shop.", secondsBetweenPictures: 2)
 {
     private const int Purse = 50;
 
@@ -16,24 +15,8 @@ internal sealed class ShopCommand : Command
         (4, Key.Left), (1, Key.Enter),
     ];
 
-    private readonly Argument<string> folder = new("folder") { Description = "Where the pictures go." };
-    private readonly Option<int> language = new("--language") { Description = "0 to 4." };
-    private readonly Option<float> every = new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 2 };
-
-    public ShopCommand()
-        : base("shop", "Photograph a visit to the shop.")
+    protected override void Play(HeadlessGame game, Action filmFrame)
     {
-        Add(folder);
-        Add(language);
-        Add(every);
-        SetAction(Run);
-    }
-
-    private void Run(ParseResult line)
-    {
-        using var game = new HeadlessGame(new PlaySettings(Seed: 1, Language: line.GetValue(language)).ToRuntimeOptions());
-        using var shots = new Shots(line.GetRequiredValue(folder), line.GetValue(every), only: null);
-        GameController.DataOption.Language = line.GetValue(language);
         HerosData.InitDebutGame();
         HerosData.HerosGold = Purse;
         GameController.SwitchTo(PHASE_GAME.PHASE_load_shop);
@@ -41,18 +24,12 @@ internal sealed class ShopCommand : Command
         foreach ((float wait, Key key) in Visit)
         {
             for (float waited = 0; waited < wait; waited += Time.Tick)
-                Watch();
+                filmFrame();
             game.Press(key);
         }
 
         while (IsInShop())
-            Watch();
-
-        void Watch()
-        {
-            game.Step();
-            shots.Watch(Time.Tick);
-        }
+            filmFrame();
     }
 
     private static bool IsInShop() => GameController.ThePhaseGame == PHASE_GAME.PHASE_shop;

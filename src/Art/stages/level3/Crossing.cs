@@ -30,8 +30,9 @@ internal sealed class Crossing : IAssetSource
         Sky = EveningSky(),
     };
 
-    private static Stage LayOut() => new Stage(Sunset) { FloorHeight = DeckHeight, CameraTravel = (49, 86), SeenFromFrontOnly = false }.With(
-        Galleon.Build, Boarders.Place, OpenSea.Build, Corsair.Build, Landfall.Build, Waist.AddTo);
+    private static Stage LayOut() =>
+        new Stage(Sunset) { FloorHeight = DeckHeight, CameraTravel = (49, 86), SeenFromFrontOnly = false }.With(
+            Galleon.Build, Boarders.Place, OpenSea.Build, Corsair.Build, Landfall.Build, Waist.AddTo);
 
     private static SkyPainting EveningSky()
     {
