@@ -104,14 +104,14 @@ public sealed class AnimatorTests : EngineTest
 
     private static AnimationClip Clip(
         string name, float length, bool loops, float height, float travel, params (float Time, string Name)[] events) => new()
-    {
-        Name = name,
-        Length = length,
-        Loops = loops,
-        Tracks = [new Track("Head", Curve.Even(length, Vector3.Up * height))],
-        RootMotion = Curve.Even(length, Vector3.Zero, Vector3.Forward * travel),
-        Events = [.. events.Select(e => new AnimationEvent(e.Time, e.Name))],
-    };
+        {
+            Name = name,
+            Length = length,
+            Loops = loops,
+            Tracks = [new Track("Head", Curve.Even(length, Vector3.Up * height))],
+            RootMotion = Curve.Even(length, Vector3.Zero, Vector3.Forward * travel),
+            Events = [.. events.Select(e => new AnimationEvent(e.Time, e.Name))],
+        };
 
     private sealed class Listener : Component, IAnimationEventListener, IRootMotionListener
     {
