@@ -41,8 +41,18 @@ public sealed class TextTableTests
         using var game = new GameHarness();
         FieldInfo lines =
             typeof(Dialogue).GetFields(Any | BindingFlags.Instance).Single(field => field.FieldType.GetElementType()!.IsArray);
+
+        // Each level keeps its boss's talk in its script, the others are shared.
+        PropertyInfo bossTalk = typeof(StepScript).GetProperty("BossDialogue", Any | BindingFlags.Instance)!;
+        (string Name, Dialogue Value)[] bosses =
+        [
+            .. from level in typeof(StepScript).Assembly.GetTypes()
+               where level.IsSubclassOf(typeof(StepScript))
+               select (level.Name, (Dialogue)bossTalk.GetValue(Activator.CreateInstance(level))!),
+        ];
+        Assert.Equal(6, bosses.Length);
         Assert.NotEmpty(Statics<Dialogue>());
-        Assert.All(Statics<Dialogue>(), field =>
+        Assert.All(Statics<Dialogue>().Concat(bosses), field =>
         {
             var languages = ((string First, string Second)[][])lines.GetValue(field.Value)!;
             Assert.Single(languages.DistinctBy(messages => messages.Length));
