@@ -18,6 +18,7 @@ internal sealed class PlayCommand : Command
     private readonly Option<float> period = new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 4 };
     private readonly Option<string> only = new("--only") { Description = "Save only the pictures whose names hold this text." };
     private readonly Option<bool> listen = new("--listen") { Description = "Mix the sound, and print its peak and loudness." };
+    private readonly Option<string> record = new("--record") { Description = "Listen, and keep the mix in this wave file.", HelpName = "file" };
 
     public PlayCommand()
         : base("play", "Let the bot play a level or the campaign, headless.")
@@ -28,7 +29,7 @@ internal sealed class PlayCommand : Command
             if (result.GetValueOrDefault<int>() <= 0)
                 result.AddError("--fps must be above zero.");
         });
-        Option[] options = [seed, fps, size, language, refill, folder, period, only, listen];
+        Option[] options = [seed, fps, size, language, refill, folder, period, only, listen, record];
         foreach (Option option in options)
             Add(option);
         SetAction(Run);
@@ -39,7 +40,8 @@ internal sealed class PlayCommand : Command
         SKSizeI pixels = line.GetValue(size);
         var settings = new PlaySettings(line.GetValue(seed), line.GetValue(fps), pixels.Width, pixels.Height, line.GetValue(language));
         using Shots? shots = line.GetValue(folder) is { } path ? new Shots(path, line.GetValue(period), line.GetValue(only)) : null;
-        using SoundMeter? sound = line.GetValue(listen) ? new SoundMeter() : null;
+        string? recording = line.GetValue(record);
+        using SoundMeter? sound = line.GetValue(listen) || recording != null ? new SoundMeter(recording) : null;
         using var playthrough = new Playthrough(settings, line.GetValue(refill), shots, sound);
 
         string subject = line.GetRequiredValue(what);

@@ -1,8 +1,10 @@
 namespace Morvane.Workbench;
 
-/// <summary>Stands in for the sound device, and measures what the mixer would have sent to it.</summary>
+/// <summary>Stands in for the sound device, and measures what the mixer would have sent to it, which it may also keep in a wave file.</summary>
 internal sealed class SoundMeter : IDisposable
 {
+    private const int HeaderBytes = 44;
+
     private const int WindowFrames = AudioMixer.SampleRate / 10;
 
     /// <summary>Only the limiter holds a sample at this level.</summary>
@@ -11,9 +13,18 @@ internal sealed class SoundMeter : IDisposable
     private readonly float[] window = new float[2 * WindowFrames];
     private readonly List<(float Peak, float Power)> windows = [];
     private double owedFrames;
+    private readonly BinaryWriter? recording;
     private int filled;
 
-    public SoundMeter() => AudioMixer.DeviceAttached = true;
+    public SoundMeter(string? recordingPath = null)
+    {
+        AudioMixer.DeviceAttached = true;
+        if (recordingPath != null)
+        {
+            recording = new BinaryWriter(File.Create(recordingPath));
+            recording.Write(new byte[HeaderBytes]);
+        }
+    }
 
     public void Listen(float seconds)
     {
@@ -25,7 +36,10 @@ internal sealed class SoundMeter : IDisposable
             owedFrames -= frames;
             filled = (filled + frames) % WindowFrames;
             if (filled == 0)
+            {
                 windows.Add((window.Max(MathF.Abs), window.Average(sample => sample * sample)));
+                Record();
+            }
         }
     }
 
@@ -43,7 +57,42 @@ internal sealed class SoundMeter : IDisposable
             $"and the limiter acts in {windows.Count(each => each.Peak >= Limited)}.");
     }
 
-    public void Dispose() => AudioMixer.DeviceAttached = false;
+    public void Dispose()
+    {
+        AudioMixer.DeviceAttached = false;
+        if (recording != null)
+        {
+            WriteHeader(recording);
+            recording.Dispose();
+        }
+    }
 
     private static float Decibels(float power) => 10 * MathF.Log10(power);
+
+    private void Record()
+    {
+        foreach (float sample in window)
+            recording?.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+    }
+
+    /// <summary>A stereo 16-bit file at the mixer's rate.</summary>
+    private static void WriteHeader(BinaryWriter file)
+    {
+        const short Channels = 2;
+        const short FrameBytes = 2 * Channels;
+        int dataBytes = (int)file.BaseStream.Length - HeaderBytes;
+        file.Seek(0, SeekOrigin.Begin);
+        file.Write("RIFF"u8);
+        file.Write(HeaderBytes - 8 + dataBytes);
+        file.Write("WAVEfmt "u8);
+        file.Write(16);
+        file.Write((short)1);
+        file.Write(Channels);
+        file.Write(AudioMixer.SampleRate);
+        file.Write(AudioMixer.SampleRate * FrameBytes);
+        file.Write(FrameBytes);
+        file.Write((short)16);
+        file.Write("data"u8);
+        file.Write(dataBytes);
+    }
 }

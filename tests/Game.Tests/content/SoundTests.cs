@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 
 namespace Morvane.Game.Tests;
@@ -52,6 +53,26 @@ public sealed class SoundTests : IDisposable
             Assert.InRange(peak, 0.05f, 0.98f);
             Assert.InRange(Level(samples), 0.01f, 0.3f);
             Assert.True(heard.Add((clip.Frames, MathF.Round(Level(samples) / peak, 4))), "It is a copy of another clip.");
+            Assert.True(ShareOutsideTheStrongestTone(samples, clip.Channels) > 0.01f, "It is a bare beep.");
+        });
+    }
+
+    [Fact]
+    public void APieceIsDecodedOnlyAsItIsHeard()
+    {
+        AudioMixer.DeviceAttached = true;
+        Assert.All(Music.Where(piece => piece.Name.Contains("Level")), piece =>
+        {
+            Assets.Unload(piece);
+            long decoded = (long)piece.Frames * piece.Channels * sizeof(float);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            AudioSource source = Source(piece);
+            source.Play();
+            game.Step();
+            AudioMixer.Mix(new float[2 * Rate]);
+            source.Stop();
+
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, decoded / 8);
         });
     }
 
@@ -103,6 +124,60 @@ public sealed class SoundTests : IDisposable
     }
 
     private static float Level(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+
+    /// <summary>
+    /// The share of the power, averaged over windows of the first channel's first 20 s, that lies more than 32 Hz from the
+    /// strongest frequency. A plain tone leaves next to none.
+    /// </summary>
+    private static float ShareOutsideTheStrongestTone(float[] samples, int channels)
+    {
+        const int Size = 4096;
+        const int Band = 3;
+        float[] mono = [.. samples.Where((_, i) => i % channels == 0).Take(20 * Rate)];
+        if (mono.Length < Size)
+            Array.Resize(ref mono, Size);
+        double[] power = new double[Size / 2];
+        for (int start = 0; start + Size <= mono.Length; start += Size / 2)
+        {
+            Complex[] bins = [.. Enumerable.Range(0, Size).Select(i => mono[start + i] * Math.Pow(Math.Sin(Math.PI * i / Size), 2))];
+            Transform(bins);
+            for (int k = 0; k < power.Length; k++)
+                power[k] += bins[k].Magnitude * bins[k].Magnitude;
+        }
+
+        int strongest = Array.IndexOf(power, power.Max());
+        double near = power[Math.Max(0, strongest - Band)..Math.Min(power.Length, strongest + Band + 1)].Sum();
+        return (float)(1 - near / power.Sum());
+    }
+
+    /// <summary>The discrete Fourier transform in place, for a length that is a power of two.</summary>
+    private static void Transform(Complex[] values)
+    {
+        for (int i = 1, j = 0; i < values.Length; i++)
+        {
+            int bit = values.Length >> 1;
+            for (; (j & bit) != 0; bit >>= 1)
+                j ^= bit;
+            j |= bit;
+            if (i < j)
+                (values[i], values[j]) = (values[j], values[i]);
+        }
+
+        for (int length = 2; length <= values.Length; length <<= 1)
+        {
+            Complex step = Complex.FromPolarCoordinates(1, -2 * Math.PI / length);
+            for (int start = 0; start < values.Length; start += length)
+            {
+                Complex turn = 1;
+                for (int k = 0; k < length / 2; k++, turn *= step)
+                {
+                    Complex even = values[start + k];
+                    Complex odd = values[start + k + length / 2] * turn;
+                    (values[start + k], values[start + k + length / 2]) = (even + odd, even - odd);
+                }
+            }
+        }
+    }
 
     private static AudioSource Source(AudioClip clip) => new Node(clip.Name).Add(new AudioSource { Clip = clip, BypassReverb = true });
 
