@@ -83,6 +83,18 @@ public sealed class FlakyPlatformTests : IDisposable
     }
 
     [Fact]
+    public void APlatformThatHasSignedThePlayerOutRefusesEverythingAndTheScoreWaits()
+    {
+        FlakyPlatform platform = FlakyPlatform.Boot(game);
+        (platform.IsSignedIn, PendingScore) = (false, Score);
+        game.JumpTo(PHASE_enter_and_highscore);
+        game.RunUntil(PHASE_title, seconds: 10);
+        game.Run(2);
+        Assert.Equal((Score, 0), (PendingScore, platform.Reported.Count));
+        Assert.False(GameServicesScript.UnlockAchievement(GooglePlayServiceScript.ListAchievementsSteam[0]));
+    }
+
+    [Fact]
     public void TheAnswerToAnOldUploadDoesNotCompleteTheNextOne()
     {
         FlakyPlatform platform = FlakyPlatform.Boot(game);
