@@ -9,6 +9,17 @@ public sealed class ContentTests : IDisposable
 {
     private static readonly string[] Blows = ["RightHandAttack", "LeftHandAttack", "RightFoot", "LeftFoot", "RightFist", "LeftFist"];
 
+    private static readonly Dictionary<string, SPRSpriteInfo[]> SpriteTables = new()
+    {
+        ["interfacetex0"] = uiSpriteInfo.spriteInfo,
+        ["effectstex0"] = effectsSpriteInfo.spriteInfo,
+        ["titleTexture0"] = titleSpriteInfo.spriteInfo,
+        ["shopTexture0"] = shopSpriteInfo.spriteInfo,
+        ["langTexture0"] = langSpriteInfo.spriteInfo,
+        ["howtoTexture0"] = howtoSpriteInfo.spriteInfo,
+        ["noticeTexture0"] = noticeSpriteInfo.spriteInfo,
+    };
+
     private readonly GameHarness game = new();
 
     public void Dispose() => game.Dispose();
@@ -28,6 +39,29 @@ public sealed class ContentTests : IDisposable
     [InlineData("howtoplayScrTex0 theendScrTex0 vignetteScrTex0 mapScrTex0 mapfrScrTex0 mapjpScrTex0 mapesScrTex0 mapcnScrTex0")]
     public void EverySpriteSheetIsASquare(string names) =>
         Assert.All(Words(names).Select(Assets.Texture), sheet => Assert.Equal(sheet.Width, sheet.Height));
+
+    // Each sprite that the code draws by its number shows something; the table's spare numbers lie on empty parts of their sheet.
+    [Theory]
+    [InlineData("interfacetex0", "14 16 17 {48-51} {62-65} {69-73}")]
+    [InlineData("effectstex0", "")]
+    [InlineData("titleTexture0", "{2-4}")]
+    [InlineData("shopTexture0", "4 7")]
+    [InlineData("langTexture0", "")]
+    [InlineData("howtoTexture0", "")]
+    [InlineData("noticeTexture0", "")]
+    public void EverySpriteOfATableButItsSparesIsPaintedOnItsSheet(string name, string spares)
+    {
+        Texture sheet = Assets.Texture(name);
+        Assert.All(SpriteTables[name].Select((sprite, number) => (sprite, number)), entry =>
+        {
+            var (sprite, number) = entry;
+            int left = (int)MathF.Round(sprite.startUV.X * sheet.Width);
+            int top = (int)MathF.Round((1 - sprite.startUV.Y) * sheet.Height);
+            bool painted = Enumerable.Range(top, sprite.height).Any(y =>
+                Enumerable.Range(left, sprite.width).Any(x => sheet.Pixels[(y * sheet.Width) + x].A > 0));
+            Assert.True(painted != Words(spares).Contains($"{number}"), $"Sprite {number} of {name} is painted: {painted}.");
+        });
+    }
 
     // Starting a level loads its templates and sound sets, and logs each marker that its waves miss.
     [Theory]
