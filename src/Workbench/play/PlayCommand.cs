@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Morvane.Workbench;
@@ -19,23 +21,61 @@ internal sealed class PlayCommand : Command
     private readonly Option<string> only = new("--only") { Description = "Save only the pictures whose names hold this text." };
     private readonly Option<bool> listen = new("--listen") { Description = "Mix the sound, and print its peak and loudness." };
     private readonly Option<string> record = new("--record") { Description = "Listen, and keep the mix in this wave file.", HelpName = "file" };
+    private readonly Option<int> times = new("--times")
+    {
+        Description = "Play it so many times in one process, and print the memory after each.",
+        DefaultValueFactory = _ => 1,
+    };
 
     public PlayCommand()
         : base("play", "Let the bot play a level or the campaign, headless.")
     {
         Add(what.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", Campaign));
-        fps.Validators.Add(result =>
+        foreach (Option<int> count in (Option<int>[])[fps, times])
         {
-            if (result.GetValueOrDefault<int>() <= 0)
-                result.AddError("--fps must be above zero.");
-        });
-        Option[] options = [seed, fps, size, language, refill, folder, period, only, listen, record];
+            count.Validators.Add(result =>
+            {
+                if (result.GetValueOrDefault<int>() <= 0)
+                    result.AddError($"{result.Option.Name} must be above zero.");
+            });
+        }
+
+        Option[] options = [seed, fps, size, language, refill, folder, period, only, listen, record, times];
         foreach (Option option in options)
             Add(option);
         SetAction(Run);
     }
 
     private int Run(ParseResult line)
+    {
+        int count = line.GetValue(times);
+        int failures = 0;
+        for (int time = 1; time <= count; time++)
+        {
+            failures += PlayOnce(line);
+            if (count > 1)
+                PrintMemory(time);
+        }
+
+        return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>What is left after a full collection, beside the most that the process has held.</summary>
+    private static void PrintMemory(int time)
+    {
+        const double Megabyte = 1 << 20;
+        long heap = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            time,
+            heapMb = Math.Round(heap / Megabyte, 1),
+            workingSetMb = Math.Round(process.WorkingSet64 / Megabyte, 1),
+            peakWorkingSetMb = Math.Round(process.PeakWorkingSet64 / Megabyte, 1),
+        }));
+    }
+
+    private int PlayOnce(ParseResult line)
     {
         SKSizeI pixels = line.GetValue(size);
         var settings = new PlaySettings(line.GetValue(seed), line.GetValue(fps), pixels.Width, pixels.Height, line.GetValue(language));

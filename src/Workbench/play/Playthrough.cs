@@ -14,6 +14,7 @@ internal sealed class Playthrough(PlaySettings settings, bool refill, Shots? sho
     private readonly FrameMeter meter = new();
     private readonly StallWatch stall = new();
     private readonly HealthCheck health = new();
+    private readonly RouteRecord route = new();
     private readonly List<LevelRecord> levels = [];
     private Bot bot = new();
     private LevelRecord? current;
@@ -43,7 +44,9 @@ internal sealed class Playthrough(PlaySettings settings, bool refill, Shots? sho
                 return false;
         }
 
-        return PlayUntil(() => Phase == PHASE_enter_and_highscore) && PlayUntil(() => Phase == PHASE_title);
+        bool over = PlayUntil(() => Phase == PHASE_enter_and_highscore) && PlayUntil(() => Phase == PHASE_title);
+        route.Print();
+        return over && route.IsWholeGame;
     }
 
     public void PrintSummary(bool won) => Console.WriteLine(JsonSerializer.Serialize(new
@@ -52,6 +55,7 @@ internal sealed class Playthrough(PlaySettings settings, bool refill, Shots? sho
         frames = meter.Frames,
         kills = levels.Sum(level => level.Kills),
         livesLost = levels.Sum(level => level.LivesLost),
+        livesLostByLevel = levels.Select(level => level.LivesLost),
         errors = Errors,
         logicMsMean = meter.Milliseconds.Mean,
         logicMsP99 = meter.Milliseconds.Percentile(99),
@@ -115,6 +119,7 @@ internal sealed class Playthrough(PlaySettings settings, bool refill, Shots? sho
             Shortcuts.RefillLives();
         bot.Play(dt);
         meter.Step(dt);
+        route.Watch();
         if (GameScript.GameInitialized)
             current?.Watch(dt);
         health.Watch();

@@ -65,6 +65,23 @@ public sealed class LocalPlatformTests : IDisposable
         Assert.Equal([(1, 700)], Rows());
     }
 
+    [Fact]
+    public void AScoreNeverWritesIntoTheOldProfileAndIgnoresWhatAKilledWriteLeft()
+    {
+        SignIn();
+        Assert.True(Upload(300));
+        string before = File.ReadAllText(ProfileFile);
+        File.WriteAllText(ProfileFile + ".new", before + before[..^1]);
+        using var old = new FileStream(ProfileFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        Assert.True(Upload(800));
+
+        Assert.Equal(before, new StreamReader(old).ReadToEnd());
+        game.Restart();
+        SignIn();
+        Assert.Equal([(1, 800), (2, 300)], Rows());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"Scores\": [{\"Value\": 12")]
