@@ -55,13 +55,32 @@ public static class ToolScenes
         new Node("Gallery").Add<ComponentGallery>();
     }
 
-    /// <summary>A square that lies on the ground.</summary>
-    private static Mesh Floor(float halfSide) => new()
+    /// <summary>
+    /// A square that lies on the ground, cut into cells of a metre, since lamps light a surface at its corners only and would
+    /// otherwise leave it dark.
+    /// </summary>
+    private static Mesh Floor(int halfSide)
     {
-        Positions = [new(-halfSide, 0, -halfSide), new(-halfSide, 0, halfSide), new(halfSide, 0, halfSide), new(halfSide, 0, -halfSide)],
-        Normals = [Vector3.Up, Vector3.Up, Vector3.Up, Vector3.Up],
-        Indices = [0, 1, 2, 0, 2, 3],
-    };
+        int side = 2 * halfSide + 1;
+        var positions = new Vector3[side * side];
+        var indices = new int[(side - 1) * (side - 1) * 6];
+        for (int row = 0, index = 0; row < side; row++)
+        {
+            for (int column = 0; column < side; column++)
+            {
+                int corner = row * side + column;
+                positions[corner] = new Vector3(column - halfSide, 0, row - halfSide);
+                if (row > 0 && column > 0)
+                {
+                    int below = corner - side;
+                    foreach (int vertex in (ReadOnlySpan<int>)[below - 1, corner - 1, corner, below - 1, corner, below])
+                        indices[index++] = vertex;
+                }
+            }
+        }
+
+        return new Mesh { Positions = positions, Normals = Array.ConvertAll(positions, _ => Vector3.Up), Indices = indices };
+    }
 
     private static Node AddCamera(float fieldOfView)
     {
