@@ -71,6 +71,30 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal(0, Options.GraphicMode);
     }
 
+    [Fact]
+    public void OnlyTheBestQualityDrawsTheStagesDressing()
+    {
+        game.StartLevel(1);
+        var camera = GameController.TheCamera.Require<Camera>();
+        Mesh[] dressing =
+        [
+            .. Scenes.RootNodes.SelectMany(node => node.GetAllInChildren<Renderer>())
+                .Where(renderer => renderer.MinDetail > 0).SelectMany(renderer => renderer.Repertoire()).Select(item => item.Mesh),
+        ];
+
+        int DrawnAt(int graphicMode)
+        {
+            Options.GraphicMode = graphicMode;
+            Phase_Settings.ApplyQualityAndroid();
+            game.Step(1);
+            return camera.DrawList.ToArray().Count(item => dressing.Contains(item.Mesh));
+        }
+
+        Assert.Equal(0, DrawnAt(2));
+        Assert.InRange(DrawnAt(3), 1, dressing.Length);
+        Assert.Equal(0, DrawnAt(0));
+    }
+
     [Theory]
     [InlineData(true, PHASE_screen_resolution)]
     [InlineData(false, PHASE_title)]

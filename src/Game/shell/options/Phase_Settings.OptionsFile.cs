@@ -12,6 +12,9 @@ public static partial class Phase_Settings
     /// <summary>The file could not be read and has not been moved out of the way yet.</summary>
     private static bool unreadableFileInPlace;
 
+    /// <summary>The name under which the unreadable file is being kept, once one was chosen.</summary>
+    private static string? keptAs;
+
     public static string OptionsPath => Path.Combine(App.DataFolder, "android_" + "opA3.bin");
 
     /// <summary>Writes the options. A failure is logged and leaves the previous file as it was.</summary>
@@ -35,6 +38,7 @@ public static partial class Phase_Settings
     public static bool LoadOptions()
     {
         unreadableFileInPlace = false;
+        keptAs = null;
         if (!File.Exists(OptionsPath))
         {
             return false;
@@ -67,13 +71,26 @@ public static partial class Phase_Settings
     {
         if (unreadableFileInPlace && File.Exists(OptionsPath))
         {
-            string kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{OptionsPath}.unreadable{n}").First(path => !Path.Exists(path));
-            File.Move(OptionsPath, kept);
+            // A move that copied the file but could not remove it is not repeated: each save would leave one more copy.
+            string kept = keptAs ??= FreeNameBeside(OptionsPath, "unreadable");
+            if (File.Exists(kept) && File.ReadAllBytes(kept).AsSpan().SequenceEqual(File.ReadAllBytes(OptionsPath)))
+            {
+                File.Delete(OptionsPath);
+            }
+            else
+            {
+                File.Move(OptionsPath, kept);
+            }
+
             Log.Warning($"The options file could not be read. It is kept as {kept}");
         }
 
         unreadableFileInPlace = false;
+        keptAs = null;
     }
+
+    private static string FreeNameBeside(string path, string suffix) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{suffix}{n}").First(name => !Path.Exists(name));
 
     private static void ReplaceFile(byte[] stored)
     {
