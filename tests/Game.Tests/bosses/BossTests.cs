@@ -118,6 +118,20 @@ public sealed class BossTests
         Assert.False(duel.Boss.TheExtraTrailScript.IsShowing);
     }
 
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(5, 6)]
+    [InlineData(6, 5)]
+    public void AShotOrAFireballFromAfarReachesAHeroWhoStandsStill(int level, int code)
+    {
+        using Duel duel = new Duel(level).Begin();
+        duel.Boss.OrienteEnemieToHeros();
+        int life = HerosData.HerosBarLife;
+        duel.Boss.E_attack.ProcessAttack(duel.Boss, code);
+
+        duel.Game.RunUntil(() => HerosData.HerosBarLife < life, 3);
+    }
+
     [Fact]
     public void TheDragonLandsWhenItCannotReachItsDestination()
     {

@@ -34,6 +34,24 @@ public sealed class BeastTests : IDisposable
         arena.Game.RunUntil(() => !beast.Node.Active, 3.1f);
     }
 
+    [Theory]
+    [InlineData(Spider1)]
+    [InlineData(Crab1)]
+    [InlineData(Bat1)]
+    public void TheHerosSwingReachesABeast(EnemyType kind)
+    {
+        EnemyScript beast = arena.Stand<EnemyScript>(kind, x: 1.2f);
+        if (beast is EnemyBat bat)
+        {
+            // Struck only once it hovers as high as it flies.
+            bat.AbilityJump = false;
+            arena.Game.RunUntil(() => bat.pos.Y - bat.BaseSol.Y >= bat.flyAltitude, 3);
+        }
+
+        arena.Game.Press(Key.A);
+        arena.Game.RunUntil(() => beast.Life < 100, 1);
+    }
+
     [Fact]
     public void ABatHoversWithoutEverLanding()
     {

@@ -28,6 +28,13 @@ public sealed class HazardTests : SparringTest
         Game.RunUntil(() => trap.State == TrapSpikeScript.Step.Rising, 3.1f);
     }
 
+    [Fact]
+    public void SpikesRisingUnderTheHeroHurtHim()
+    {
+        Assets.Template("TrapSpikePrefab").Instantiate(Hero.pos, Quaternion.Identity);
+        Game.RunUntil(() => LifeLost > 0, 2);
+    }
+
     [Theory]
     [InlineData(false, 30)]
     [InlineData(true, 0)]

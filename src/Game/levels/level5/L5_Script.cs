@@ -57,7 +57,7 @@ public sealed partial class L5_Script : StepScript
             StartWave(2), Pressure(aggressors: 4, coolOff: 1f, delay: 0.75f), EnemyDamage(200)),
         new("Ambush", Until.WaveOver, FillJail(0), StartWave(3), OpenPath(360)),
         new("First jail in sight",
-            Until.CameraAt(330), Show(HerosScript.LocalizeIShouldFreeThePrisonner, Voice.Friend, 3f, skippable: false)),
+            RunWave, Until.CameraAt(330), Show(HerosScript.LocalizeIShouldFreeThePrisonner, Voice.Friend, 3f, skippable: false)),
         new("Sleeping keepers", Until.WaveOver, FillJail(1), OpenPath(423)),
         new("Road to the second jail", Until.CameraAt(393), StartWave(4)),
         new("Goblins and bats", Until.WaveOver, OpenPath(467)),
