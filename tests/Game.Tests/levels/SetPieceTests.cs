@@ -63,4 +63,41 @@ public sealed class SetPieceTests : IDisposable
         Level5CaveLavaScript.ManageFireball(0.2f);
         Assert.Equal(spits, Scenes.Find("FireballPrefabScale05") is not null);
     }
+
+    [Fact]
+    public void PrisonersLeaveTheirOpenedJailHalfASecondApartInTheOrderTheyCameAndEachScores()
+    {
+        game.StartLevel(5);
+        game.StopAfterHerosEntrance();
+        BadotScript[] prisoners =
+        [
+            .. new[] { "PRISO1", "PRISO2", "PRISO3" }.Select(marker => LScript.ExpectMarker(marker)!).Select(place =>
+                GameScript.GetBadot(place.Pos, place.Yaw, BadotScript.State.PrisonnerJailedIdle1, 0, 0)!.Require<BadotScript>()),
+        ];
+        game.Run(1);
+        Assert.All(prisoners, prisoner => Assert.NotEqual(BadotScript.State.PrisonnerRun, prisoner.s));
+
+        PrisonDoorScript door = Scenes.Require("PrisonDoor1Prefab").Require<PrisonDoorScript>();
+        int score = HerosData.HerosScore;
+        door.ApplyDamage(new ColInfo(
+            10, 0, false, false, door.Node.Position, door.Node.Position, GameScript.NextAttackNumber(), true, TypeImpact.All,
+            ItemType.Nothing));
+        game.RunUntil(() => door.IsOpen, 0.1f);
+
+        var departures = new float[prisoners.Length];
+        for (float seconds = 0; seconds < 2; seconds += Time.Tick)
+        {
+            game.Step();
+            for (int i = 0; i < prisoners.Length; i++)
+            {
+                if (departures[i] == 0 && prisoners[i].s == BadotScript.State.PrisonnerRun)
+                {
+                    departures[i] = seconds;
+                }
+            }
+        }
+
+        Assert.Equal([0.5f, 1, 1.5f], departures, (a, b) => MathF.Abs(a - b) <= 2 * Time.Tick);
+        Assert.Equal(100 + 3 * 500, HerosData.HerosScore - score);
+    }
 }

@@ -80,7 +80,6 @@ public sealed partial class BadotScript
             s = State.Fuite;
             VectorDep = Vector3.Left;
             Dest = BaseSol + VectorDep;
-            ToRot = Facing.Rotation(Direction);
             DrawFleeingSpeed();
         }
     }
