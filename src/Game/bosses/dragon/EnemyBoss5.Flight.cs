@@ -79,7 +79,6 @@ public sealed partial class EnemyBoss5
         CurrentState = StateEnemy.ETAT_jump;
         DestinationJump = backupDestinationJump;
         Jumping = JumpStep.Flying;
-        LeaveCrowd();
         Gravity = Math.Max(Gravity, 1);
         gapAtLastBeat = float.PositiveInfinity;
     }

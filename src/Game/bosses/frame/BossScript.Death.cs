@@ -82,7 +82,6 @@ public abstract partial class BossScript
     private void Toss()
     {
         DriftToMark();
-        frame.TurnRate = InstantTurn;
 
         // Rising ground can catch the body before it has begun to fall.
         if (Gravity < -1 || HasLanded)
@@ -90,7 +89,11 @@ public abstract partial class BossScript
             Dying = DeathStep.Frozen;
             SetPace(clip: 0, body: 0);
             GameScript.changeEndLevelPhase(EndLevelPhase.Display_result);
+            return;
         }
+
+        // Only while it is tossed does the body swing round at once; frozen, it keeps its usual turning rate.
+        frame.TurnRate = InstantTurn;
     }
 
     private void WaitForResultScreen()
