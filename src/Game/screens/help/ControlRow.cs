@@ -23,7 +23,17 @@ public class ControlRow(SpriteRendererVesk font)
         TheControlSize = calculWidth();
     }
 
-    public float calculWidth() => TheControls.Sum(control => control.infosize.Z) + Gap * Math.Max(TheControls.Count - 1, 0);
+    /// <summary>The row's width. Texts are measured again, since the font may have been rebuilt since they were added.</summary>
+    public float calculWidth()
+    {
+        for (int i = 0; i < TheControls.Count; i++)
+        {
+            if (TheControls[i].IsText)
+                TheControls[i] = TheControls[i] with { infosize = Measure(TheControls[i]) };
+        }
+
+        return TheControls.Sum(control => control.infosize.Z) + Gap * Math.Max(TheControls.Count - 1, 0);
+    }
 
     /// <summary>Draws the row from <paramref name="x"/> to the right, with its texts at <paramref name="y"/>.</summary>
     public void Draw(float x, float y)
