@@ -24,6 +24,20 @@ public sealed class PoolTests : LevelTest
     }
 
     [Fact]
+    public void ASkidRaisesItsDustOnTheSameTicksHoweverManyCreaturesTheLastLevelSpawned()
+    {
+        Game.StartLevel(1);
+        int[] first = DustOfASkid();
+        Assert.NotEmpty(first);
+
+        Spawn(EnemyType.Goblin1);
+        Spawn(EnemyType.Goblin2, dx: 3);
+        Spawn(EnemyType.Goblin1, dx: 4);
+        Game.StartLevel(1);
+        Assert.Equal(first, DustOfASkid());
+    }
+
+    [Fact]
     public void AKindThatRunsOutDoesNotBorrowFromItsNeighbour()
     {
         for (int i = 0; i < 12; i++)
@@ -107,5 +121,31 @@ public sealed class PoolTests : LevelTest
         RemoveItemFromGround(farther, getbacktopool: false);
         RemoveItemFromGround(farther, getbacktopool: true);
         Assert.True(farther.Node.Active);
+    }
+
+    /// <summary>The frames, counted from the end of a run, on which new effects came up while the hero skidded to a halt.</summary>
+    private int[] DustOfASkid()
+    {
+        Game.StopAfterHerosEntrance();
+        Game.Press(Key.Right, frames: 3);
+        Game.Step(2);
+        Input.SetKey(Key.Right, true);
+        Game.Run(1);
+        Input.SetKey(Key.Right, false);
+
+        List<int> rises = [];
+        for (int frame = 0, before = GameController.myStructManager.Nb_Struct_Used; frame < 60; frame++)
+        {
+            Game.Step();
+            int now = GameController.myStructManager.Nb_Struct_Used;
+            if (now > before)
+            {
+                rises.Add(frame);
+            }
+
+            before = now;
+        }
+
+        return [.. rises];
     }
 }

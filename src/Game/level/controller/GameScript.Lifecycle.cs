@@ -25,6 +25,9 @@ public static partial class GameScript
         StatScript.Reset();
         AchievementScript.InitDebutLevel();
         HerosData.InitDebutLevel();
+
+        // The hero's turn among the creatures that share out the work over the frames must not depend on how many came before.
+        OptimizationFrame = 0;
         CreateHero(level, setup);
         InstallEnemies(level);
         FollowHero(setup);
