@@ -50,6 +50,27 @@ public sealed class SetPieceTests : IDisposable
         Assert.Equal(volumes, loops, (a, b) => MathF.Abs(a - b) < 0.001f);
     }
 
+    [Fact]
+    public void AFountainThatWaitsForAVoiceIsHeardAtTheLevelItHasReachedMeanwhile()
+    {
+        game.StartLevel(2);
+        game.StopAfterHerosEntrance();
+        var spring = GameController.TheCamera.Position + new Vector3(0, 0, 10);
+        var held = Enumerable.Range(0, GameController.PoolAudioSource.Length).Where(v => !GameController.PoolAudioSourceLocked[v]).ToList();
+        held.ForEach(voice => GameController.PoolAudioSourceLocked[voice] = true);
+
+        new Node("Spring") { Position = spring }.Add<Level2FontaineScript>();
+        var frames = 0;
+        game.RunUntil(() => ++frames > 240);
+        held.ForEach(GameController.StopAudioChannelLocked);
+        AudioSource? water = null;
+        game.RunUntil(() => (water = GameController.PoolAudioSource.FirstOrDefault(
+            voice => voice.IsPlaying && voice.Clip == GameController.GCO.Fontaine_wav && voice.Node.Position == spring)) is not null);
+
+        // Four seconds of easing at half a second's share have taken the level most of the way up.
+        Assert.True(water!.Volume > GameController.ScaleBySfxVolume(0.7f * 0.6f), $"volume {water.Volume}");
+    }
+
     [Theory]
     [InlineData(2.9f, true)]
     [InlineData(3.1f, false)]

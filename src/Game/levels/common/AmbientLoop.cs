@@ -72,6 +72,13 @@ internal sealed class AmbientLoop
         }
     }
 
+    /// <summary>Moves the level a share of the way towards a target. The level moves even while no voice is free.</summary>
+    public void EaseTowards(float target, float share, float volume)
+    {
+        SoundMaster = Maths.Lerp(SoundMaster, target, share);
+        SetLevel(SoundMaster, volume);
+    }
+
     /// <summary>Raises the level towards a ceiling. It never lowers it.</summary>
     public void FadeIn(float ceiling, float volume, float dt)
     {

@@ -32,7 +32,7 @@ public sealed class Level2FontaineScript : Component
         if (nearness > NearbySound.StartsAbove)
         {
             water.Start(GameController.GCO.Fontaine_wav, pos, VolumeSound * water.SoundMaster);
-            water.SetLevel(Maths.Lerp(water.SoundMaster, nearness, EaseRate * dt), VolumeSound);
+            water.EaseTowards(nearness, EaseRate * dt, VolumeSound);
         }
         else if (nearness < NearbySound.FadesBelow)
         {

@@ -7,6 +7,7 @@ public static class Level3SeaTerrainScript
     private const float LandStartX = 30f;
     private const float LandReachedX = 1f;
     private const float FullSpeed = 2f;
+    private const float ScrollsAbove = 0.01f;
     private const float BrakingSeconds = 5f;
     private const float AmplitudeY = 0.2f;
     private const float SpeedY = 1f;
@@ -116,7 +117,7 @@ public static class Level3SeaTerrainScript
             }
         }
 
-        if (BoatSpeed > 0f)
+        if (BoatSpeed > ScrollsAbove)
         {
             sea.SetFloat("_XOffset", OffsetXSea);
         }

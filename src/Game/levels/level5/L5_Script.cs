@@ -56,6 +56,7 @@ public sealed partial class L5_Script : StepScript
             Until.CameraAt(297), Barrels(new(3, 1, FoodBread, 5f), new(11, 2, Gold4, 9f), new(3, 3, FoodApple, 7f)),
             StartWave(2), Pressure(aggressors: 4, coolOff: 1f, delay: 0.75f), EnemyDamage(200)),
         new("Ambush", Until.WaveOver, FillJail(0), StartWave(3), OpenPath(360)),
+        // The keepers' wave is run from here on, so that they lie asleep before the camera shows their floor.
         new("First jail in sight",
             RunWave, Until.CameraAt(330), Show(HerosScript.LocalizeIShouldFreeThePrisonner, Voice.Friend, 3f, skippable: false)),
         new("Sleeping keepers", Until.WaveOver, FillJail(1), OpenPath(423)),
