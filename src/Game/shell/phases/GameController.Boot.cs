@@ -40,18 +40,25 @@ public sealed partial class GameController
         bootcpt += dt;
         DrawWaitingAnimation(dt);
 
-        switch (bootPhase)
+        // One frame may pass through several steps: a step that ends hands over at once to the next.
+        if (bootPhase == BootStep.StartServices && bootcpt > ServicesDelay)
         {
-            case BootStep.StartServices when bootcpt > ServicesDelay:
-                StartServices();
-                break;
-            case BootStep.AwaitSignIn when GameServicesScript.hasLogged != 0:
-                bootPhase = BootStep.Consent;
-                break;
-            case BootStep.Consent when AdsManager.Instance?.RunBoot(dt) ?? true:
-                bootPhase = BootStep.Done;
-                RequestExit(QuickFade);
-                break;
+            StartServices();
+        }
+
+        if (bootPhase == BootStep.AwaitSignIn && GameServicesScript.hasLogged != 0)
+        {
+            bootPhase = BootStep.Consent;
+        }
+
+        if (bootPhase == BootStep.Consent && (AdsManager.Instance?.RunBoot(dt) ?? true))
+        {
+            bootPhase = BootStep.Done;
+        }
+
+        if (bootPhase == BootStep.Done)
+        {
+            RequestExit(QuickFade);
         }
     }
 
