@@ -22,6 +22,10 @@ internal static class CaveMouth
         gate.Move(-HalfSpan - 0.4f, 2.9f, -0.8f).Turn(-30).BullsHead(0.62f);
         gate.Move(-2.4f, Headroom + 0.9f, -0.7f).Ivy(1.5f, 1.7f, Tropics.Emerald);
         stage.At(StartX - 1.4f, 38.6f).Boulder(Basalt, 3, 6, 3.4f, Rocks.Moss);
+        foreach (float x in (float[])[171.2f, 174.9f])
+            stage.At(x, 36.4f).Torch(1.6f, 0.6f);
+        foreach (var (x, z, size) in ((float, float, float)[])[(171.9f, 36.6f, 0.18f), (174.1f, 36.7f, 0.24f), (174.5f, 36.3f, 0.15f)])
+            stage.At(x, z).Move(0, size, 0).Skull(size, hasHorns: size > 0.2f);
 
         Mountain(stage, gate);
         stage.Landscape!.Dye(0x403444, (x, z) => Plane2.Ease(-2.5f, 2, x - StartX - (36 - z) * 0.85f));
