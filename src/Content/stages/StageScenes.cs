@@ -51,6 +51,13 @@ internal static class StageScenes
     {
         StageScene.Load("level6");
         Scenes.Require("Lightning").Add<Thunderstorm>();
-        Scenes.Require("Throne").Add(new NavObstacle { Center = Vector3.Up, Size = new Vector3(1, 2, 1.5f) });
+
+        // The throne's block runs on behind it to the end of the hall. Its back stands near the right edge of the screen at the
+        // arena's end, and a strip of floor there would lie past where enemies may be sent: a hero in it could not be reached.
+        const float Seat = 1, Behind = 12;
+        Scenes.Require("Throne").Add(new NavObstacle
+        {
+            Center = new Vector3((Behind - Seat / 2) / 2, 1, 0), Size = new Vector3(Seat / 2 + Behind, 2, 1.5f),
+        });
     }
 }

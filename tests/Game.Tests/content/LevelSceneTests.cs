@@ -72,6 +72,26 @@ public sealed class LevelSceneTests : IDisposable
             id => Assert.InRange(level.GetProgression(markers[id].Node.Position), 0, cameraLimit / 5 * 5 + SureSight));
     }
 
+    /// <summary>
+    /// Behind the throne the hero could stand between the line that enemies are sent to and his own screen edge, with the throne
+    /// between him and any place they could take on his left.
+    /// </summary>
+    [Fact]
+    public void NoFloorLiesBehindTheThroneAtItsDepth()
+    {
+        Load(6);
+        var throne = Scenes.Require("Throne").Position;
+        Assert.True(NavMesh.Sample(throne - new Vector3(1.5f, 0, 0), out _, 0.2f), "The floor before the throne is missing.");
+        for (float behind = 0.9f; behind < 12; behind += 0.5f)
+        {
+            foreach (float across in (float[])[-0.7f, 0, 0.7f])
+            {
+                var point = throne + new Vector3(behind, 0, across);
+                Assert.False(NavMesh.Sample(point, out var hit, 0.2f), $"{hit.Position} is floor behind the throne.");
+            }
+        }
+    }
+
     private static LevelScript Load(int number)
     {
         Scenes.Load($"SceneLevel{number}");
