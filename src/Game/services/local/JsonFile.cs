@@ -70,7 +70,7 @@ internal sealed class JsonFile<T>(string path) where T : class, new()
 
     private void PutAside()
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
+        string aside = KeptFile.FreeName(path, "damaged");
         File.Move(path, aside);
         Log.Warning($"{path} is damaged and was kept as {aside}");
     }

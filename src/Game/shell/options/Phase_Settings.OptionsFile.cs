@@ -72,7 +72,7 @@ public static partial class Phase_Settings
         if (unreadableFileInPlace && File.Exists(OptionsPath))
         {
             // A move that copied the file but could not remove it is not repeated: each save would leave one more copy.
-            string kept = keptAs ??= FreeNameBeside(OptionsPath, "unreadable");
+            string kept = keptAs ??= KeptFile.FreeName(OptionsPath, "unreadable");
             if (File.Exists(kept) && File.ReadAllBytes(kept).AsSpan().SequenceEqual(File.ReadAllBytes(OptionsPath)))
             {
                 File.Delete(OptionsPath);
@@ -88,9 +88,6 @@ public static partial class Phase_Settings
         unreadableFileInPlace = false;
         keptAs = null;
     }
-
-    private static string FreeNameBeside(string path, string suffix) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{suffix}{n}").First(name => !Path.Exists(name));
 
     private static void ReplaceFile(byte[] stored)
     {
