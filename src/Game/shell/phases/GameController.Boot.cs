@@ -54,10 +54,6 @@ public sealed partial class GameController
         if (bootPhase == BootStep.Consent && (AdsManager.Instance?.RunBoot(dt) ?? true))
         {
             bootPhase = BootStep.Done;
-        }
-
-        if (bootPhase == BootStep.Done)
-        {
             RequestExit(QuickFade);
         }
     }
