@@ -3,8 +3,6 @@ namespace Morvane.Workbench;
 /// <summary>Stands in for the sound device, and measures what the mixer would have sent to it, which it may also keep in a wave file.</summary>
 internal sealed class SoundMeter : IDisposable
 {
-    private const int HeaderBytes = 44;
-
     private const int WindowFrames = AudioMixer.SampleRate / 10;
 
     /// <summary>Only the limiter holds a sample at this level.</summary>
@@ -22,7 +20,7 @@ internal sealed class SoundMeter : IDisposable
         if (recordingPath != null)
         {
             recording = new BinaryWriter(File.Create(recordingPath));
-            recording.Write(new byte[HeaderBytes]);
+            recording.Write(new byte[WaveHeader.Bytes]);
         }
     }
 
@@ -78,21 +76,8 @@ internal sealed class SoundMeter : IDisposable
     /// <summary>A stereo 16-bit file at the mixer's rate.</summary>
     private static void WriteHeader(BinaryWriter file)
     {
-        const short Channels = 2;
-        const short FrameBytes = 2 * Channels;
-        int dataBytes = (int)file.BaseStream.Length - HeaderBytes;
+        int dataBytes = (int)file.BaseStream.Length - WaveHeader.Bytes;
         file.Seek(0, SeekOrigin.Begin);
-        file.Write("RIFF"u8);
-        file.Write(HeaderBytes - 8 + dataBytes);
-        file.Write("WAVEfmt "u8);
-        file.Write(16);
-        file.Write((short)1);
-        file.Write(Channels);
-        file.Write(AudioMixer.SampleRate);
-        file.Write(AudioMixer.SampleRate * FrameBytes);
-        file.Write(FrameBytes);
-        file.Write((short)16);
-        file.Write("data"u8);
-        file.Write(dataBytes);
+        WaveHeader.Write(file, channels: 2, AudioMixer.SampleRate, dataBytes);
     }
 }

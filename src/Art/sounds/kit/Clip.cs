@@ -19,27 +19,12 @@ internal static class Clip
 
     private static void Write(Sound sound, string path)
     {
-        const short Pcm = 1;
-        const short Channels = 1;
-        const short FrameBytes = 2;
-        const int FormatBytes = 16;
-        const int HeaderBytes = 36;
+        const int SampleBytes = 2;
         if (!Array.TrueForAll(sound.Samples, sample => MathF.Abs(sample) <= 1))
             throw new InvalidOperationException("The sound clips, or has a sample that is not a number.");
 
         using var file = new BinaryWriter(File.Create(path));
-        file.Write("RIFF"u8);
-        file.Write(HeaderBytes + sound.Samples.Length * FrameBytes);
-        file.Write("WAVEfmt "u8);
-        file.Write(FormatBytes);
-        file.Write(Pcm);
-        file.Write(Channels);
-        file.Write(Sound.Rate);
-        file.Write(Sound.Rate * FrameBytes);
-        file.Write(FrameBytes);
-        file.Write((short)(8 * FrameBytes));
-        file.Write("data"u8);
-        file.Write(sound.Samples.Length * FrameBytes);
+        WaveHeader.Write(file, channels: 1, Sound.Rate, sound.Samples.Length * SampleBytes);
         foreach (float sample in sound.Samples)
             file.Write((short)MathF.Round(sample * short.MaxValue));
     }
