@@ -60,8 +60,7 @@ public sealed class SetPieceTests : IDisposable
         held.ForEach(voice => GameController.PoolAudioSourceLocked[voice] = true);
 
         new Node("Spring") { Position = spring }.Add<Level2FontaineScript>();
-        var frames = 0;
-        game.RunUntil(() => ++frames > 240);
+        game.Run(4);
         held.ForEach(GameController.StopAudioChannelLocked);
         AudioSource? water = null;
         game.RunUntil(() => (water = GameController.PoolAudioSource.FirstOrDefault(
