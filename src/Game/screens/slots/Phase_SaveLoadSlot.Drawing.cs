@@ -36,8 +36,10 @@ public static partial class Phase_SaveLoadSlot
         Ink ink = Ink.Heading.WithAlpha(alpha);
 
         // One list further back than the highlight: the hero's panel shares the highlight's draw order, and must be on top.
-        SpriteSaveLoad.On(MenuScreen.PanelList).Box(new Rect(-10, y, 1940, SlotHeight), band.WithAlpha(0.7f * alpha));
-        MenuScreen.Trim(SpriteSaveLoad, new Rect(-10, y, 1940, SlotHeight), n == CurrentSelected ? 1 : 0.35f * alpha);
+        var area = new Rect(-10, y, 1940, SlotHeight);
+        SpriteSaveLoad.On(MenuScreen.PanelList).Box(area, band.WithAlpha(0.7f * alpha));
+        Drape(area, alpha);
+        MenuScreen.Trim(SpriteSaveLoad, area, n == CurrentSelected ? 1 : 0.35f * alpha);
         SpriteSaveLoad.Text(SlotLabels[n], 32, y + 138, 0.8f, ink, TextAlign.Left);
         if (!IsUsed(n))
         {
@@ -50,6 +52,21 @@ public static partial class Phase_SaveLoadSlot
         AfficheHerosBar(s, 400, y + 60, Slots[n]);
         AfficheLevel(level, s, 1440, y + 98, new Vector3(0.8f, 1, 1), Color.White);
         AfficheLevelName(level, s, 1440, y + 178, new Vector3(0.7f, 1, 1), Color.White);
+    }
+
+    /// <summary>Hangs a band like cloth: a sheen under its top edge, a shade toward its foot, and ends that fall into shadow.</summary>
+    private static void Drape(Rect band, float alpha)
+    {
+        const float Sheen = 0.18f;
+        const float Shade = 0.5f;
+        const float Ends = 0.55f;
+        const float EndWidth = 420;
+        SpriteSaveLoad.BoxDown(band with { Height = band.Height * 0.3f }, Color.White.WithAlpha(Sheen * alpha), Color.White.WithAlpha(0));
+        SpriteSaveLoad.BoxDown(band with { Y = band.Y + band.Height * 0.4f, Height = band.Height * 0.6f },
+            Color.Black.WithAlpha(0), Color.Black.WithAlpha(Shade * alpha));
+        SpriteSaveLoad.BoxAcross(band with { Width = EndWidth }, Color.Black.WithAlpha(Ends * alpha), Color.Black.WithAlpha(0));
+        SpriteSaveLoad.BoxAcross(band with { X = band.X + band.Width - EndWidth, Width = EndWidth },
+            Color.Black.WithAlpha(0), Color.Black.WithAlpha(Ends * alpha));
     }
 
     public static void AfficheHerosBar(SpriteRendererVesk s, float x, float y, SaveGame sg) =>
