@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>Explains what the game keeps, and asks whether it may show advert cards between levels.</summary>
-internal sealed class ConsentForm(bool allowed, Action<bool> answered) : Notice
+internal sealed class ConsentForm(bool allowed, Action<bool> answered) : Notice(withBackdrop: true)
 {
     private const int Allow = 0;
     private const int Refuse = 1;

@@ -9,6 +9,7 @@ internal abstract class Notice
 
     private const int ShadeList = 0;
     private const int SpriteList = 1;
+    private const int BackdropList = 2;
     private const int AboveFade = 4020;
     private const int TextCapacity = 768;
     private const float FadeSpeed = 5;
@@ -16,13 +17,23 @@ internal abstract class Notice
     private static readonly Ink TitleInk = new(Color.Hex(0xA8231B), Color.Hex(0x5E0F0C));
 
     private readonly Texture texture = Assets.Texture(TextureName);
+    private readonly Texture? backdrop;
+    private readonly int backdropPicture;
     private float opacity;
     private bool isAnswered;
 
-    protected Notice()
+    /// <param name="withBackdrop">Lays the menus' dusk painting under the shade, for a notice that may come while the screen is bare.</param>
+    protected Notice(bool withBackdrop = false)
     {
-        Sheet = SpriteRendererVesk.Create2D(16, new(Blending.NoTextureAlpha, AboveFade), new(Blending.Alpha, AboveFade + 1));
+        Sheet = SpriteRendererVesk.Create2D(16, new(Blending.NoTextureAlpha, AboveFade), new(Blending.Alpha, AboveFade + 1),
+            new(Blending.Alpha, AboveFade - 1));
         Sheet.AddInfo(noticeSpriteInfo.spriteInfo, texture);
+        if (withBackdrop)
+        {
+            backdrop = Assets.Texture(MenuScreen.BackdropName);
+            backdropPicture = Sheet.AddInfo(howtoplayTextureInfo.textureInfo, backdrop);
+        }
+
         Sheet.InitFontSystem(GameController.GCO.TheFont1.Plain, [new(Blending.Alpha, AboveFade + 2)], TextCapacity, TextCapacity);
     }
 
@@ -45,6 +56,8 @@ internal abstract class Notice
         else if (!isAnswered)
             isAnswered = ReadInput(dt);
 
+        if (backdrop is not null)
+            Sheet.On(BackdropList).InsertSCRFullScreen(backdropPicture, Color.White.WithAlpha(opacity));
         Sheet.On(ShadeList).Insert2DCover(Color.Black.WithAlpha(0.75f * opacity));
         Sheet.On(SpriteList).Sprite(noticeSpriteInfo.Parchment, Painter.CenterX, 540, 1, Color.White.WithAlpha(opacity));
         Draw(opacity);
@@ -55,6 +68,8 @@ internal abstract class Notice
     {
         Sheet.Remove();
         Assets.Unload(texture);
+        if (backdrop is not null)
+            Assets.Unload(backdrop);
         Report();
     }
 
