@@ -37,8 +37,17 @@ internal static class SternCastle
         helm.Move(-0.6f, -0.15f, 2.6f).Cask(0.85f);
         helm.Move(0.5f, -0.11f, 2.4f).Coil(0.34f);
         helm.Move(-1.9f, -0.17f, 2.5f).Turn(15).Chest(0.7f);
+        AtHisFeet(helm);
         foreach (int side in Hull.Sides)
             LanternPost(Lines.Outboard(ship, side > 0 ? WaistFrom - 0.1f : Lines.Stern + 0.3f, Height, side, -0.1f));
+    }
+
+    /// <summary>A lantern set down on the planks between his boots and the wheel, which the shot of his boots opens on.</summary>
+    private static void AtHisFeet(Site helm)
+    {
+        const float X = 0.62f, Z = -0.1f;
+        float drop = Camber * MathF.Pow(Z / Lines.Point(CaptainX, Height, 1).Z, 2);
+        helm.Move(X, 0.6f - drop, Z).Lantern(0.6f, 2.5f);
     }
 
     private static void CabinFront(Site wall)
