@@ -9,7 +9,7 @@ internal static class BossTemplates
     {
         catalog.AddTemplate("Boss1Prefab", root => Build(root, "ogre", scale: 0.9f, radius: 0.65f, height: 2.3f, new EnemyBoss
         {
-            Type = OgreBoss1, Name = "Ahr'tarh", minAttack = 1.6f, maxAttack = 4.2f, EjectDamageTrigger = 70, multiplierDamage = 80,
+            Type = OgreBoss1, Name = "Ahr'tarh", minAttack = 1.6f, maxAttack = 4.2f, EjectDamageTrigger = 70, multiplierDamage = 70,
         }));
         catalog.AddTemplate("Boss2Prefab", root => Build(root, "werewolf", scale: 1, radius: 0.6f, height: 2.3f, new EnemyBoss2
         {
