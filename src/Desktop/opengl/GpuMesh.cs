@@ -20,16 +20,34 @@ internal sealed unsafe class GpuMesh : GpuResource
         Weights,
     }
 
+    public const int PositionSlot = (int)Slot.Position;
+    public const int NormalSlot = (int)Slot.Normal;
+
     // A mesh that changes once will probably change in every frame.
     private int Usage => version == null ? Gl.StaticDraw : Gl.StreamDraw;
 
     public static void Draw(Mesh mesh, int indexCount)
     {
-        var copy = (GpuMesh)(mesh.DeviceCopy ??= new GpuMesh());
-        Gl.BindVertexArray(copy.vertexArray);
-        if (copy.version != mesh.Version)
-            copy.Upload(mesh);
+        Gl.BindVertexArray(Prepare(mesh).vertexArray);
+        DrawBound(mesh, indexCount);
+    }
 
+    /// <summary>The mesh's copy, up to date.</summary>
+    public static GpuMesh Prepare(Mesh mesh)
+    {
+        var copy = (GpuMesh)(mesh.DeviceCopy ??= new GpuMesh());
+        if (copy.version != mesh.Version)
+        {
+            Gl.BindVertexArray(copy.vertexArray);
+            copy.Upload(mesh);
+        }
+
+        return copy;
+    }
+
+    /// <summary>Draws the triangles with the vertex arrays that are bound.</summary>
+    public static void DrawBound(Mesh mesh, int indexCount)
+    {
         // What an absent array reads as. OpenGL forgets these after each draw that had the array.
         if (mesh.Normals.Length == 0)
             Gl.VertexAttrib4f((int)Slot.Normal, 0, 1, 0, 0);
@@ -38,6 +56,17 @@ internal sealed unsafe class GpuMesh : GpuResource
         if (mesh.Colors.Length == 0)
             Gl.VertexAttrib4f((int)Slot.Color, 1, 1, 1, 1);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, null);
+    }
+
+    /// <summary>Gives the bound vertex arrays this mesh's triangles, texture places and colours, but neither places nor bones.</summary>
+    public void DescribeSharedArrays(Mesh mesh)
+    {
+        Share(Slot.Uv, mesh.Uv.Length, 2, Gl.Float);
+        Share(Slot.Uv2, mesh.Uv2.Length, 2, Gl.Float);
+        Share(Slot.Color, mesh.Colors.Length, 4, Gl.UnsignedByte);
+        Gl.DisableVertexAttribArray((int)Slot.Bones);
+        Gl.DisableVertexAttribArray((int)Slot.Weights);
+        Gl.BindBuffer(Gl.ElementBuffer, indexBuffer);
     }
 
     protected override void Free()
@@ -52,6 +81,18 @@ internal sealed unsafe class GpuMesh : GpuResource
     {
         Gl.EnableVertexAttribArray((int)slot);
         Gl.VertexAttribPointer((int)slot, components, type, slot == Slot.Color ? 1 : 0, stride, (void*)offset);
+    }
+
+    private void Share(Slot slot, int length, int components, int type)
+    {
+        if (length == 0)
+        {
+            Gl.DisableVertexAttribArray((int)slot);
+            return;
+        }
+
+        Gl.BindBuffer(Gl.ArrayBuffer, buffers[(int)slot]);
+        Describe(slot, components, type);
     }
 
     private void Upload(Mesh mesh)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Morvane.Desktop;
 
 /// <summary>Draws a camera's list, and the sky behind it, into the bound target.</summary>
@@ -6,10 +8,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>A software renderer's other threads fill no pixel until it is flushed, and idle while this one moves vertices.</summary>
     private const int VerticesPerFlush = 20_000;
 
+    private static readonly Matrix4x4 Unmoved = Matrix4x4.Identity;
+
     private readonly Dictionary<SurfaceVariant, SurfaceProgram> programs = [];
     private readonly HashSet<SurfaceProgram> toldOfView = [];
     private readonly SceneLights lights = new();
+    private readonly ConditionalWeakTable<SkinnedMeshRenderer, PosedMesh> poses = [];
     private int unflushedVertices;
+    private int frame;
 
     /// <summary>Drawn since the frame began.</summary>
     public int Triangles { get; private set; }
@@ -17,6 +23,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void BeginFrame()
     {
         Triangles = unflushedVertices = 0;
+        frame++;
         lights.Gather();
     }
 
@@ -79,15 +86,32 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Material material = item.Material;
         Matrix4x4 transform = item.Transform;
         ReadOnlySpan<Matrix4x4> transforms = item.Skin != null ? item.Skin.SkinningMatrices() : new(in transform);
-        SurfaceProgram program = Use(material, item.Skin != null, camera);
-        program.SetTransforms(transforms);
+        PosedMesh? posed = item.Skin != null && GlDriver.IsSoftware ? Pose(item.Skin, item.Mesh, transforms) : null;
+        SurfaceProgram program = Use(material, item.Skin != null && posed == null, camera);
+        program.SetTransforms(posed != null ? new(in Unmoved) : transforms);
         program.SetPointLights(lights, item.Bounds);
 
         // The world is left-handed, so front faces turn clockwise on screen, unless they are mirrored.
         Gl.FrontFace(transforms[0].GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.CullFace, !material.TwoSided);
         GlState.SetDepth(material.Shader.DepthTest, material.Shader.DepthWrite);
-        GpuMesh.Draw(item.Mesh, indexCount);
+        if (posed != null)
+            posed.Draw(item.Mesh, indexCount);
+        else
+            GpuMesh.Draw(item.Mesh, indexCount);
+    }
+
+    /// <summary>A figure that is drawn twice in a frame, by two cameras or by a rehearsal, is posed once.</summary>
+    private PosedMesh Pose(SkinnedMeshRenderer skin, Mesh mesh, ReadOnlySpan<Matrix4x4> skinning)
+    {
+        PosedMesh posed = poses.GetValue(skin, static _ => new PosedMesh());
+        if (posed.Frame != frame)
+        {
+            posed.Pose(mesh, skinning);
+            posed.Frame = frame;
+        }
+
+        return posed;
     }
 
     private void HandOver(int vertices)
