@@ -13,13 +13,18 @@ internal sealed unsafe class PosedMesh : GpuResource
     private Vector3[] normals = [];
     private GpuMesh? sharedArrays;
     private int sharedVersion;
+    private int posedInFrame = -1;
 
-    /// <summary>The renderer's frame in which it was last posed.</summary>
-    public int Frame { get; set; } = -1;
-
-    /// <summary>Moves each vertex by its bones, as the skinned vertex shader would.</summary>
-    public void Pose(Mesh mesh, ReadOnlySpan<Matrix4x4> skinning)
+    /// <summary>
+    /// Moves each vertex by its bones, as the skinned vertex shader would, and sends the result to the card. A figure that is
+    /// drawn twice in a frame, by two cameras or by a rehearsal, is posed once.
+    /// </summary>
+    public void Pose(Mesh mesh, ReadOnlySpan<Matrix4x4> skinning, int frame)
     {
+        if (frame == posedInFrame)
+            return;
+
+        posedInFrame = frame;
         if (positions.Length != mesh.VertexCount)
         {
             positions = new Vector3[mesh.VertexCount];
@@ -27,6 +32,8 @@ internal sealed unsafe class PosedMesh : GpuResource
         }
 
         Skinning.Pose(mesh, skinning, positions, normals);
+        Send(positionBuffer, positions);
+        Send(normalBuffer, normals);
     }
 
     /// <summary>Draws the last pose with the mesh's other arrays and its triangles.</summary>
@@ -42,8 +49,6 @@ internal sealed unsafe class PosedMesh : GpuResource
             (sharedArrays, sharedVersion) = (arrays, mesh.Version);
         }
 
-        Send(positionBuffer, positions);
-        Send(normalBuffer, normals);
         GpuMesh.DrawBound(mesh, indexCount);
     }
 

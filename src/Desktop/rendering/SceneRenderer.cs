@@ -101,16 +101,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
             GpuMesh.Draw(item.Mesh, indexCount);
     }
 
-    /// <summary>A figure that is drawn twice in a frame, by two cameras or by a rehearsal, is posed once.</summary>
     private PosedMesh Pose(SkinnedMeshRenderer skin, Mesh mesh, ReadOnlySpan<Matrix4x4> skinning)
     {
         PosedMesh posed = poses.GetValue(skin, static _ => new PosedMesh());
-        if (posed.Frame != frame)
-        {
-            posed.Pose(mesh, skinning);
-            posed.Frame = frame;
-        }
-
+        posed.Pose(mesh, skinning, frame);
         return posed;
     }
 
