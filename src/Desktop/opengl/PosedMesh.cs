@@ -2,18 +2,24 @@ namespace Morvane.Desktop;
 
 /// <summary>
 /// A figure's vertices, moved by its bones on the processor. A software renderer shades every vertex on the drawing thread alone,
-/// where blending four bones costs it several times what it costs here. The other arrays are the mesh's own buffers.
+/// where blending four bones costs it several times what it costs here; for the same reason the triangles that turn their backs
+/// to the camera are left out here. The other arrays are the mesh's own buffers.
 /// </summary>
 internal sealed unsafe class PosedMesh : GpuResource
 {
     private readonly int vertexArray = Gl.Generate(Gl.GenVertexArrays);
     private readonly int positionBuffer = Gl.Generate(Gl.GenBuffers);
     private readonly int normalBuffer = Gl.Generate(Gl.GenBuffers);
+    private readonly int indexBuffer = Gl.Generate(Gl.GenBuffers);
+    private readonly FrontFaces frontFaces = new();
     private Vector3[] positions = [];
     private Vector3[] normals = [];
     private GpuMesh? sharedArrays;
     private int sharedVersion;
+    private int[] facing = [];
+    private int facingCount;
     private int posedInFrame = -1;
+    private (int Frame, Matrix4x4 ViewProjection, bool? ClockwiseFront) facingFor = (-1, default, false);
 
     /// <summary>
     /// Moves each vertex by its bones, as the skinned vertex shader would, and sends the result to the card. A figure that is
@@ -36,8 +42,9 @@ internal sealed unsafe class PosedMesh : GpuResource
         Send(normalBuffer, normals);
     }
 
-    /// <summary>Draws the last pose with the mesh's other arrays and its triangles.</summary>
-    public void Draw(Mesh mesh, int indexCount)
+    /// <summary>Draws the last pose with the mesh's other arrays, and as many of its triangles as may face the camera.</summary>
+    /// <param name="indexCount">Of the mesh's indices; fewer than all draw a few triangles only, to get the driver ready.</param>
+    public void Draw(Mesh mesh, int indexCount, in Matrix4x4 viewProjection, bool? clockwiseFront, Vector2 pixels)
     {
         GpuMesh arrays = GpuMesh.Prepare(mesh);
         Gl.BindVertexArray(vertexArray);
@@ -46,10 +53,18 @@ internal sealed unsafe class PosedMesh : GpuResource
             arrays.DescribeSharedArrays(mesh);
             Describe(positionBuffer, GpuMesh.PositionSlot);
             Describe(normalBuffer, GpuMesh.NormalSlot);
+            Gl.BindBuffer(Gl.ElementBuffer, indexBuffer);
             (sharedArrays, sharedVersion) = (arrays, mesh.Version);
+            facingFor.Frame = -1;
         }
 
-        GpuMesh.DrawBound(mesh, indexCount);
+        if (facingFor != (posedInFrame, viewProjection, clockwiseFront))
+        {
+            facingFor = (posedInFrame, viewProjection, clockwiseFront);
+            KeepFacing(mesh, viewProjection, clockwiseFront, pixels);
+        }
+
+        GpuMesh.DrawBound(mesh, Math.Min(indexCount, facingCount));
     }
 
     protected override void Free()
@@ -57,6 +72,18 @@ internal sealed unsafe class PosedMesh : GpuResource
         Gl.Delete(Gl.DeleteVertexArrays, vertexArray);
         Gl.Delete(Gl.DeleteBuffers, positionBuffer);
         Gl.Delete(Gl.DeleteBuffers, normalBuffer);
+        Gl.Delete(Gl.DeleteBuffers, indexBuffer);
+    }
+
+    private void KeepFacing(Mesh mesh, in Matrix4x4 viewProjection, bool? clockwiseFront, Vector2 pixels)
+    {
+        ReadOnlySpan<int> indices = mesh.Indices.AsSpan(0, mesh.IndexCount);
+        if (facing.Length < indices.Length)
+            facing = new int[indices.Length];
+
+        facingCount = frontFaces.Keep(positions, indices, viewProjection, clockwiseFront, pixels, facing);
+        fixed (int* first = facing)
+            Gl.BufferData(Gl.ElementBuffer, facingCount * sizeof(int), first, Gl.StreamDraw);
     }
 
     private static void Describe(int buffer, int slot)

@@ -16,6 +16,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly ConditionalWeakTable<SkinnedMeshRenderer, PosedMesh> poses = [];
     private int unflushedVertices;
     private int frame;
+    private Matrix4x4 viewProjection;
 
     /// <summary>Drawn since the frame began.</summary>
     public int Triangles { get; private set; }
@@ -30,6 +31,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw(Camera camera, bool withSky)
     {
         toldOfView.Clear();
+        viewProjection = camera.View * camera.Projection;
         Rehearse(camera);
         foreach (ref readonly DrawItem item in camera.DrawList)
         {
@@ -92,11 +94,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         program.SetPointLights(lights, item.Bounds);
 
         // The world is left-handed, so front faces turn clockwise on screen, unless they are mirrored.
-        Gl.FrontFace(transforms[0].GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        bool clockwiseFront = transforms[0].GetDeterminant() >= 0;
+        Gl.FrontFace(clockwiseFront ? Gl.Clockwise : Gl.CounterClockwise);
         Gl.Switch(Gl.CullFace, !material.TwoSided);
         GlState.SetDepth(material.Shader.DepthTest, material.Shader.DepthWrite);
         if (posed != null)
-            posed.Draw(item.Mesh, indexCount);
+            posed.Draw(item.Mesh, indexCount, viewProjection, material.TwoSided ? null : clockwiseFront, new Vector2(camera.PixelWidth, camera.PixelHeight));
         else
             GpuMesh.Draw(item.Mesh, indexCount);
     }
