@@ -42,9 +42,12 @@ internal sealed unsafe class PosedMesh : GpuResource
         Send(normalBuffer, normals);
     }
 
-    /// <summary>Draws the last pose with the mesh's other arrays, and as many of its triangles as may face the camera.</summary>
+    /// <summary>
+    /// Draws the last pose with the mesh's other arrays and those of its triangles that may face the camera. Returns how many indices
+    /// it drew.
+    /// </summary>
     /// <param name="indexCount">Of the mesh's indices; fewer than all draw a few triangles only, to get the driver ready.</param>
-    public void Draw(Mesh mesh, int indexCount, in Matrix4x4 viewProjection, bool? clockwiseFront, Vector2 pixels)
+    public int Draw(Mesh mesh, int indexCount, in Matrix4x4 viewProjection, bool? clockwiseFront, Vector2 pixels)
     {
         GpuMesh arrays = GpuMesh.Prepare(mesh);
         Gl.BindVertexArray(vertexArray);
@@ -64,7 +67,9 @@ internal sealed unsafe class PosedMesh : GpuResource
             KeepFacing(mesh, viewProjection, clockwiseFront, pixels);
         }
 
-        GpuMesh.DrawBound(mesh, Math.Min(indexCount, facingCount));
+        int drawn = Math.Min(indexCount, facingCount);
+        GpuMesh.DrawBound(mesh, drawn);
+        return drawn;
     }
 
     protected override void Free()

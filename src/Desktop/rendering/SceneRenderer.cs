@@ -18,7 +18,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private int frame;
     private Matrix4x4 viewProjection;
 
-    /// <summary>Drawn since the frame began.</summary>
+    /// <summary>Handed to the driver since the frame began.</summary>
     public int Triangles { get; private set; }
 
     public void BeginFrame()
@@ -42,8 +42,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 withSky = false;
             }
 
-            Draw(camera, item, item.Mesh.IndexCount);
-            Triangles += item.Mesh.IndexCount / 3;
+            Triangles += Draw(camera, item, item.Mesh.IndexCount) / 3;
             HandOver(item.Mesh.VertexCount);
         }
 
@@ -80,10 +79,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.Disable(Gl.ScissorTest);
     }
 
-    private void Draw(Camera camera, in DrawItem item, int indexCount)
+    /// <summary>Returns how many of the indices it handed to the driver.</summary>
+    private int Draw(Camera camera, in DrawItem item, int indexCount)
     {
         if (indexCount == 0)
-            return;
+            return 0;
 
         Material material = item.Material;
         Matrix4x4 transform = item.Transform;
@@ -99,9 +99,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.Switch(Gl.CullFace, !material.TwoSided);
         GlState.SetDepth(material.Shader.DepthTest, material.Shader.DepthWrite);
         if (posed != null)
-            posed.Draw(item.Mesh, indexCount, viewProjection, material.TwoSided ? null : clockwiseFront, new Vector2(camera.PixelWidth, camera.PixelHeight));
-        else
-            GpuMesh.Draw(item.Mesh, indexCount);
+        {
+            var pixels = new Vector2(camera.PixelWidth, camera.PixelHeight);
+            return posed.Draw(item.Mesh, indexCount, viewProjection, material.TwoSided ? null : clockwiseFront, pixels);
+        }
+
+        GpuMesh.Draw(item.Mesh, indexCount);
+        return indexCount;
     }
 
     private PosedMesh Pose(SkinnedMeshRenderer skin, Mesh mesh, ReadOnlySpan<Matrix4x4> skinning)
