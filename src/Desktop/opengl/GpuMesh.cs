@@ -58,7 +58,7 @@ internal sealed unsafe class GpuMesh : GpuResource
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, null);
     }
 
-    /// <summary>Gives the bound vertex arrays this mesh's triangles, texture places and colours, but neither places nor bones.</summary>
+    /// <summary>Gives the bound vertex arrays this mesh's texture places and colours, but neither places, bones nor triangles.</summary>
     public void DescribeSharedArrays(Mesh mesh)
     {
         Share(Slot.Uv, mesh.Uv.Length, 2, Gl.Float);
@@ -66,7 +66,6 @@ internal sealed unsafe class GpuMesh : GpuResource
         Share(Slot.Color, mesh.Colors.Length, 4, Gl.UnsignedByte);
         Gl.DisableVertexAttribArray((int)Slot.Bones);
         Gl.DisableVertexAttribArray((int)Slot.Weights);
-        Gl.BindBuffer(Gl.ElementBuffer, indexBuffer);
     }
 
     protected override void Free()
