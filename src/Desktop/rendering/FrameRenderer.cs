@@ -13,7 +13,6 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer scene = new();
     private readonly GlImageDevice device;
     private readonly Queue<ImageEffect> effects = [];
-    private readonly ImageMaterial edgeFilter = new(new ImageShader("smooth-edges", 0));
 
     public FrameRenderer() => ImageDevice.Current = device = new GlImageDevice(pool, scene);
 
@@ -109,16 +108,23 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         device.CameraDepth = picture.DepthHandle;
-        if (!filtersEdges && scaled == full)
-            return picture;
+        if (filtersEdges && scaled == full && HasEffects(camera))
+            device.SmoothEdgesWhenRead(picture);
+        else if (filtersEdges || scaled != full)
+            picture = Finish(picture, effects.Count == 0 ? output : pool.Borrow(full), filtersEdges);
+        return picture;
+    }
 
-        GlTarget finished = effects.Count == 0 ? output : pool.Borrow(full);
+    private GlTarget Finish(GlTarget picture, GlTarget finished, bool filtersEdges)
+    {
         if (filtersEdges)
-            device.Blit(picture, finished, edgeFilter, 0);
+            device.SmoothEdges(picture, finished);
         else
             device.Copy(picture, finished);
         return Exchange(picture, finished);
     }
+
+    private bool HasEffects(Camera camera) => effects.TryPeek(out ImageEffect? effect) && effect.Node == camera.Node;
 
     private GlTarget ApplyEffects(Camera camera, GlTarget picture, GlTarget output)
     {
@@ -136,6 +142,7 @@ internal sealed class FrameRenderer : IDisposable
     // Effects write no depth, so a camera's depth can still be read after its target has gone back to the pool.
     private GlTarget Exchange(GlTarget done, GlTarget next)
     {
+        device.Retire(done);
         pool.GiveBack(done);
         return next;
     }

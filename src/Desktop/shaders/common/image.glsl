@@ -24,6 +24,39 @@ float luminance(vec3 color)
     return dot(color, vec3(0.299, 0.587, 0.114));
 }
 
+// Anti-aliasing after the fact: where brightness steps, the picture is blurred along the step, and nowhere else.
+const float LONGEST_REACH = 1.6; // Texels.
+const float FAINT_STEP = 0.07;
+const float CLEAR_STEP = 0.16;
+
+float brightnessAt(sampler2D image, ivec2 texel)
+{
+    return luminance(texelFetch(image, clamp(texel, ivec2(0), textureSize(image, 0) - 1), 0).rgb);
+}
+
+vec4 smoothed(sampler2D image)
+{
+    vec2 size = vec2(textureSize(image, 0));
+    ivec2 texel = ivec2(vUv * size);
+    float rising = brightnessAt(image, texel + ivec2(1, 1)) - brightnessAt(image, texel + ivec2(-1, -1));
+    float falling = brightnessAt(image, texel + ivec2(1, -1)) - brightnessAt(image, texel + ivec2(-1, 1));
+    vec2 along = vec2(falling - rising, falling + rising);
+    float height = max(abs(along.x), abs(along.y));
+
+    vec2 reach = along / (height + 0.001) * smoothstep(FAINT_STEP, CLEAR_STEP, height) * LONGEST_REACH * 0.5 / size;
+    return (texture(image, vUv + reach) + texture(image, vUv - reach)) * 0.5;
+}
+
+// A camera's picture, pixel for pixel. When the device defines SMOOTH_EDGES, the edge filter has been left to this read.
+vec4 picture(sampler2D image)
+{
+#ifdef SMOOTH_EDGES
+    return smoothed(image);
+#else
+    return unfiltered(image);
+#endif
+}
+
 vec3 screenBlend(vec3 a, vec3 b)
 {
     return 1.0 - (1.0 - a) * (1.0 - clamp(b, 0.0, 1.0));

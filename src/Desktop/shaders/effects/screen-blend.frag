@@ -8,9 +8,9 @@ void main()
 {
     vec4 diagonal = vec4(uTexel.xy, -uTexel.xy);
 #if PASS == 0
-    fragment = vec4(screenBlend(unfiltered(_ColorBuffer).rgb, source(vUv).rgb * _Intensity * BLOOM_RANGE), 0.0);
+    fragment = vec4(screenBlend(picture(_ColorBuffer).rgb, source(vUv).rgb * _Intensity * BLOOM_RANGE), 0.0);
 #elif PASS == 1
-    fragment = vec4(unfiltered(_ColorBuffer).rgb + source(vUv).rgb * _Intensity * BLOOM_RANGE, 0.0);
+    fragment = vec4(picture(_ColorBuffer).rgb + source(vUv).rgb * _Intensity * BLOOM_RANGE, 0.0);
 #elif PASS == 2
     fragment = (source(vUv + diagonal.xy) + source(vUv + diagonal.xw) + source(vUv + diagonal.zy) + source(vUv + diagonal.zw)) * 0.25;
 #elif PASS == 3

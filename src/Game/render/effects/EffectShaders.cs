@@ -11,8 +11,8 @@ public static class EffectShaders
 
     public static ImageShader ScreenBlend { get; } = new(
         "screen-blend",
-        (int)BloomScreenBlendMode.Screen,
-        (int)BloomScreenBlendMode.Add,
+        new ImagePass((int)BloomScreenBlendMode.Screen, Picture: "_ColorBuffer"),
+        new ImagePass((int)BloomScreenBlendMode.Add, Picture: "_ColorBuffer"),
         Downsample,
         MaskSource,
         Reduce,
