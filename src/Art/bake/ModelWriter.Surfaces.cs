@@ -54,6 +54,13 @@ public sealed partial class ModelWriter
         int[] indices = source.Indices[..source.IndexCount];
         Gltf.MirrorWinding(indices);
         primitive.IndexAccessor = Store(indices, Index, Schema.BufferMode.ELEMENT_ARRAY_BUFFER);
+        if (source.CoarseIndices.Length > 0)
+        {
+            int[] coarse = [.. source.CoarseIndices];
+            Gltf.MirrorWinding(coarse);
+            int accessor = Store(coarse, Index, Schema.BufferMode.ELEMENT_ARRAY_BUFFER).LogicalIndex;
+            primitive.Extras = GltfExtras.Write(new GltfExtras.OfPrimitive(accessor));
+        }
 
         (uint Bones, Vector4 Weights)[] skin = Array.ConvertAll(source.Skin, StoredSkin);
         AddAttribute(primitive, "POSITION", Array.ConvertAll(source.Positions, Gltf.Mirror), AttributeFormat.Float3);

@@ -56,6 +56,7 @@ public sealed class Figure(Rig rig)
         {
             ModelNode body = Skin.ToNode("Skin");
             body.Mesh!.Skin = Array.ConvertAll(Skin.Vertices, Weights);
+            body.Mesh.CoarseIndices = Skin.Coarse ?? [];
             body.Skin = ModelSkin.AtRest([.. model.Nodes]);
             model.Add(body);
         }

@@ -12,6 +12,9 @@ public sealed class Sculpture
     /// <summary>However many triangles the pieces take, the layers keep this share of the budget.</summary>
     private const float LeastLayerShare = 0.4f;
 
+    /// <summary>The share of their triangles that the layers keep in the coarse form, for a figure drawn small.</summary>
+    private const float CoarseShare = 0.5f;
+
     private readonly List<Layer> layers = [];
     private readonly List<Piece> pieces = [];
 
@@ -39,7 +42,10 @@ public sealed class Sculpture
         return this;
     }
 
-    /// <summary>Meshes the layers, reduces them so that the whole has about that many triangles, and adds the pieces.</summary>
+    /// <summary>
+    /// Meshes the layers, reduces them so that the whole has about that many triangles, and adds the pieces. The layers are then
+    /// reduced further for the coarse form, whose vertices are therefore some of the same.
+    /// </summary>
     public Piece Finish(int triangles)
     {
         Layer[] solid = [.. layers.Where(layer => !layer.IsEmpty)];
@@ -64,9 +70,12 @@ public sealed class Sculpture
         }
 
         Piece dense = Piece.Join(skins);
-        int[] kept = new Simplifier(dense, importance).Reduce(budget);
-        int[] seen = [.. kept.Chunk(3).Where(corners => !IsHidden(corners)).SelectMany(corners => corners)];
-        return new Piece(dense.Vertices, seen).Compacted() + fixtures;
+        var simplifier = new Simplifier(dense, importance);
+        int[] kept = Seen(simplifier.Reduce(budget));
+        int[] coarse = Seen(simplifier.Reduce((int)(budget * CoarseShare)));
+        return new Piece(dense.Vertices, kept) { Coarse = coarse }.Compacted() + fixtures;
+
+        int[] Seen(int[] triangles) => [.. triangles.Chunk(3).Where(corners => !IsHidden(corners)).SelectMany(corners => corners)];
 
         bool IsHidden(int[] corners) =>
             corners.All(corner => buried[corner]) && occlusion.IsInside([.. corners.Select(corner => dense.Vertices[corner].Position)]);

@@ -3,10 +3,20 @@ namespace Morvane.Desktop;
 /// <summary>
 /// A figure's vertices, moved by its bones on the processor. A software renderer shades every vertex on the drawing thread alone,
 /// where blending four bones costs it several times what it costs here; for the same reason the triangles that turn their backs
-/// to the camera are left out here. The other arrays are the mesh's own buffers.
+/// to the camera are left out here, and a figure that stands small in the picture takes its coarse triangles. The other arrays are
+/// the mesh's own buffers.
 /// </summary>
 internal sealed unsafe class PosedMesh : GpuResource
 {
+    /// <summary>
+    /// A figure takes its coarse triangles where the square of its height on screen, in pixels, is less than this many times the
+    /// number of its fine ones: these would then be too small to show.
+    /// </summary>
+    private const float CoarseBelow = 8;
+
+    /// <summary>How much taller a figure must grow before it takes its fine triangles again, so that it never flickers.</summary>
+    private const float FineAbove = 1.2f;
+
     private readonly int vertexArray = Gl.Generate(Gl.GenVertexArrays);
     private readonly int positionBuffer = Gl.Generate(Gl.GenBuffers);
     private readonly int normalBuffer = Gl.Generate(Gl.GenBuffers);
@@ -19,6 +29,7 @@ internal sealed unsafe class PosedMesh : GpuResource
     private int[] facing = [];
     private int facingCount;
     private int posedInFrame = -1;
+    private bool isCoarse;
     private (int Frame, Matrix4x4 ViewProjection, bool? ClockwiseFront) facingFor = (-1, default, false);
 
     /// <summary>
@@ -47,7 +58,8 @@ internal sealed unsafe class PosedMesh : GpuResource
     /// it drew.
     /// </summary>
     /// <param name="indexCount">Of the mesh's indices; fewer than all draw a few triangles only, to get the driver ready.</param>
-    public int Draw(Mesh mesh, int indexCount, in Matrix4x4 viewProjection, bool? clockwiseFront, Vector2 pixels)
+    /// <param name="bounds">The figure's box in the world, which tells how tall it stands in the picture.</param>
+    public int Draw(Mesh mesh, int indexCount, in Matrix4x4 viewProjection, bool? clockwiseFront, Vector2 pixels, in Bounds bounds)
     {
         GpuMesh arrays = GpuMesh.Prepare(mesh);
         Gl.BindVertexArray(vertexArray);
@@ -64,7 +76,8 @@ internal sealed unsafe class PosedMesh : GpuResource
         if (facingFor != (posedInFrame, viewProjection, clockwiseFront))
         {
             facingFor = (posedInFrame, viewProjection, clockwiseFront);
-            KeepFacing(mesh, viewProjection, clockwiseFront, pixels);
+            isCoarse = mesh.CoarseIndices.Length > 0 && IsSmall(mesh, viewProjection, pixels.Y, bounds);
+            KeepFacing(isCoarse ? mesh.CoarseIndices : mesh.Indices.AsSpan(0, mesh.IndexCount), viewProjection, clockwiseFront, pixels);
         }
 
         int drawn = Math.Min(indexCount, facingCount);
@@ -80,9 +93,26 @@ internal sealed unsafe class PosedMesh : GpuResource
         Gl.Delete(Gl.DeleteBuffers, indexBuffer);
     }
 
-    private void KeepFacing(Mesh mesh, in Matrix4x4 viewProjection, bool? clockwiseFront, Vector2 pixels)
+    /// <summary>Whether the figure stands too small for its fine triangles, reckoned from the corners of its box.</summary>
+    private bool IsSmall(Mesh mesh, in Matrix4x4 viewProjection, float pixelsTall, in Bounds bounds)
     {
-        ReadOnlySpan<int> indices = mesh.Indices.AsSpan(0, mesh.IndexCount);
+        (float top, float bottom) = (float.MinValue, float.MaxValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var offset = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+            Vector4 clip = Vector4.Transform(bounds.Center + bounds.Extents * offset, viewProjection);
+            if (clip.W <= 0)
+                return false;
+            (top, bottom) = (MathF.Max(top, clip.Y / clip.W), MathF.Min(bottom, clip.Y / clip.W));
+        }
+
+        float tall = (top - bottom) / 2 * pixelsTall;
+        float limit = CoarseBelow * (isCoarse ? FineAbove * FineAbove : 1);
+        return tall * tall < limit * (mesh.IndexCount / 3);
+    }
+
+    private void KeepFacing(ReadOnlySpan<int> indices, in Matrix4x4 viewProjection, bool? clockwiseFront, Vector2 pixels)
+    {
         if (facing.Length < indices.Length)
             facing = new int[indices.Length];
 

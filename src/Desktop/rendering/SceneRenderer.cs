@@ -101,7 +101,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (posed != null)
         {
             var pixels = new Vector2(camera.PixelWidth, camera.PixelHeight);
-            return posed.Draw(item.Mesh, indexCount, viewProjection, material.TwoSided ? null : clockwiseFront, pixels);
+            return posed.Draw(item.Mesh, indexCount, viewProjection, material.TwoSided ? null : clockwiseFront, pixels, item.Bounds);
         }
 
         GpuMesh.Draw(item.Mesh, indexCount);

@@ -28,6 +28,12 @@ public sealed class Mesh : GraphicsResource
 
     public int[] Indices { get; set; } = [];
 
+    /// <summary>
+    /// The same vertices as fewer, larger triangles, which a renderer may draw in place of <see cref="Indices"/> where the mesh is
+    /// small in the picture. Empty where the mesh has no coarser form.
+    /// </summary>
+    public int[] CoarseIndices { get; set; } = [];
+
     /// <summary>How many vertices are in use: all of them unless set.</summary>
     public int VertexCount
     {

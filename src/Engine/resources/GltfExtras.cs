@@ -21,6 +21,9 @@ public static class GltfExtras
 
     public sealed record OfNode(string? Tag, Dictionary<string, float>? Values);
 
+    /// <param name="Coarse">The accessor of the indices of <see cref="Mesh.CoarseIndices"/>.</param>
+    public sealed record OfPrimitive(int? Coarse);
+
     public sealed record OfClip(float Length, bool Loops, List<AnimationEvent>? Events);
 
     /// <param name="Tiling">The texture's scale, then its offset.</param>

@@ -32,14 +32,23 @@ public sealed partial class ModelReader
             Colors = Attribute(primitive.GetVertexAccessor("COLOR_0")?.AsColorArray(), color => (Color32)Gltf.FromLinear(color)),
             Skin = ReadSkin(primitive),
         };
-        mesh.Indices = primitive.IndexAccessor is { } indices
-            ? Attribute(indices.AsIndicesArray(), index => (int)index)
-            : [.. Enumerable.Range(0, mesh.Positions.Length)];
-        if (Array.Exists(mesh.Indices, index => (uint)index >= mesh.Positions.Length))
+        IEnumerable<uint> all = Enumerable.Range(0, mesh.Positions.Length).Select(index => (uint)index);
+        mesh.Indices = Triangles(primitive.IndexAccessor?.AsIndicesArray() ?? all, mesh);
+        if (GltfExtras.Read<GltfExtras.OfPrimitive>(primitive.Extras)?.Coarse is { } coarse)
+            mesh.CoarseIndices = (uint)coarse < (uint)file.LogicalAccessors.Count
+                ? Triangles(file.LogicalAccessors[coarse].AsIndicesArray(), mesh)
+                : throw new InvalidDataException("A mesh's coarse triangles are missing.");
+        return meshes[primitive] = mesh;
+    }
+
+    private static int[] Triangles(IEnumerable<uint> stored, Mesh mesh)
+    {
+        int[] indices = Attribute(stored, index => (int)index);
+        if (Array.Exists(indices, index => (uint)index >= mesh.Positions.Length))
             throw new InvalidDataException("A triangle refers to a vertex that does not exist.");
 
-        Gltf.MirrorWinding(mesh.Indices);
-        return meshes[primitive] = mesh;
+        Gltf.MirrorWinding(indices);
+        return indices;
     }
 
     private Material MaterialOf(Schema.Material source)

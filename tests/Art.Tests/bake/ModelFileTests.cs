@@ -14,6 +14,7 @@ public sealed class ModelFileTests
         (ModelNode before, ModelNode after) = (written.Require("body"), read.Require("body"));
         Assert.Equal(before.Mesh!.Positions, after.Mesh!.Positions);
         Assert.Equal(before.Mesh.Indices, after.Mesh.Indices);
+        Assert.Equal(before.Mesh.CoarseIndices, after.Mesh.CoarseIndices);
         Assert.Equal(before.Mesh.Colors, after.Mesh.Colors);
         Assert.Equal(before.Mesh.Uv2, after.Mesh.Uv2);
         Assert.Equal(before.Mesh.Skin, after.Mesh.Skin);
@@ -47,6 +48,7 @@ public sealed class ModelFileTests
                 Uv2 = [Vector2.Zero, new(0.25f, 0.75f), Vector2.One],
                 Skin = [new(0, 0, 0, 0, Vector4.UnitX), new(1, 0, 0, 0, Vector4.UnitX), new(1, 0, 0, 0, new Vector4(0.75f, 0.25f, 0f, 0f))],
                 Indices = [0, 1, 2],
+                CoarseIndices = [2, 0, 1],
             },
         });
         model.Clips.Add(new AnimationClip

@@ -21,6 +21,24 @@ public class ModellingTests
     }
 
     [Fact]
+    public void ACoarseFormKeepsTheBodyInHalfTheSculptedTrianglesThroughLaterChanges()
+    {
+        const float radius = 0.3f;
+        var sculpture = new Sculpture();
+        sculpture.Layer(Red, cell: 0.01f, blend: 0).Add(Shapes.Ball(Vector3.Zero, radius));
+        Piece ball = sculpture.Finish(triangles: 900);
+        Piece bead = Pieces.Sphere(Blue, 0.05f).Moved(1, 0, 0);
+
+        // Joined behind another piece, mirrored and painted, as a figure's parts are after they are sculpted.
+        Piece figure = bead + ball.Mirrored().Painted(Blue);
+
+        Assert.NotNull(figure.Coarse);
+        Assert.InRange(figure.Coarse.Length / 3 - bead.TriangleCount, ball.TriangleCount * 0.45f, ball.TriangleCount * 0.55f);
+        Assert.Equal(bead.Indices, figure.Coarse[..bead.Indices.Length]);
+        Assert.InRange(Volume(figure, figure.Coarse) / Volume(figure, figure.Indices), 0.97f, 1.001f);
+    }
+
+    [Fact]
     public void APairedBrushBindsEachSideToItsOwnBone()
     {
         var sculpture = new Sculpture();
@@ -46,8 +64,10 @@ public class ModellingTests
         Assert.All(cases, solid => Assert.Equal(solid.Volume, Volume(solid.Piece), tolerance: 1e-3f));
     }
 
-    private static IEnumerable<Vertex[]> Triangles(Piece piece) => piece.Indices.Select(index => piece.Vertices[index]).Chunk(3);
+    private static IEnumerable<Vertex[]> Triangles(Piece piece, int[]? indices = null) =>
+        (indices ?? piece.Indices).Select(index => piece.Vertices[index]).Chunk(3);
 
-    private static float Volume(Piece piece) =>
-        Triangles(piece).Sum(corners => Vector3.Dot(corners[0].Position, Vector3.Cross(corners[1].Position, corners[2].Position)) / 6);
+    private static float Volume(Piece piece, int[]? indices = null) =>
+        Triangles(piece, indices)
+            .Sum(corners => Vector3.Dot(corners[0].Position, Vector3.Cross(corners[1].Position, corners[2].Position)) / 6);
 }

@@ -16,7 +16,10 @@ internal sealed class Simplifier(Piece piece, IReadOnlyList<float> importance)
     private readonly int[] indices = [.. piece.Indices];
     private int indexCount = piece.Indices.Length;
 
-    /// <summary>The remaining triangles, as indices of the piece's own vertices.</summary>
+    /// <summary>
+    /// The remaining triangles, as indices of the piece's own vertices. A second call goes on from the first, so its vertices are
+    /// some of those that the first kept.
+    /// </summary>
     public int[] Reduce(int triangles)
     {
         while (indexCount / 3 > triangles && CollapseCheapest((indexCount / 3 - triangles + 1) / 2))

@@ -7,6 +7,12 @@ public sealed class Piece(Vertex[] vertices, int[] indices)
 
     public int[] Indices { get; } = indices;
 
+    /// <summary>
+    /// Indices of the same vertices that draw the piece with fewer triangles, for a figure that stands small in the picture. Null
+    /// where the piece has no coarser form than its own triangles.
+    /// </summary>
+    public int[]? Coarse { get; init; }
+
     public int TriangleCount => Indices.Length / 3;
 
     public Vector3 Centre => Vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / Vertices.Length;
@@ -17,20 +23,24 @@ public sealed class Piece(Vertex[] vertices, int[] indices)
     {
         var vertices = new List<Vertex>();
         var indices = new List<int>();
+        var coarse = new List<int>();
+        bool isCoarser = false;
         foreach (Piece piece in pieces)
         {
             int first = vertices.Count;
             indices.AddRange(piece.Indices.Select(index => index + first));
+            coarse.AddRange((piece.Coarse ?? piece.Indices).Select(index => index + first));
             vertices.AddRange(piece.Vertices);
+            isCoarser |= piece.Coarse is not null;
         }
 
-        return new([.. vertices], [.. indices]);
+        return new([.. vertices], [.. indices]) { Coarse = isCoarser ? [.. coarse] : null };
     }
 
     /// <summary>That many pieces, each made from its number, as one.</summary>
     public static Piece Repeat(int count, Func<int, Piece> pieceOf) => Join(Enumerable.Range(0, count).Select(pieceOf));
 
-    public Piece Select(Func<Vertex, Vertex> change) => new([.. Vertices.Select(change)], Indices);
+    public Piece Select(Func<Vertex, Vertex> change) => new([.. Vertices.Select(change)], Indices) { Coarse = Coarse };
 
     public Piece In(Place place) => Select(v => v with { Position = place.Point(v.Position), Normal = place.Rotation * v.Normal });
 
@@ -47,7 +57,10 @@ public sealed class Piece(Vertex[] vertices, int[] indices)
 
     public Piece Mirrored() => new(
         [.. Vertices.Select(v => new Vertex(Sides.Mirror(v.Position), Sides.Mirror(v.Normal), v.Paint, v.Binding?.Mirrored()))],
-        [.. Enumerable.Reverse(Indices)]);
+        [.. Enumerable.Reverse(Indices)])
+    {
+        Coarse = Coarse is null ? null : [.. Enumerable.Reverse(Coarse)],
+    };
 
     /// <summary>The piece together with its mirror image.</summary>
     public Piece Paired() => this + Mirrored();
@@ -56,7 +69,10 @@ public sealed class Piece(Vertex[] vertices, int[] indices)
     public Piece Ringed(int count) => Join(Enumerable.Range(0, count).Select(i => Turned(0, 360f * i / count, 0)));
 
     /// <summary>The same surface seen from its other side.</summary>
-    public Piece Reversed() => new([.. Vertices.Select(v => v with { Normal = -v.Normal })], [.. Enumerable.Reverse(Indices)]);
+    public Piece Reversed() => new([.. Vertices.Select(v => v with { Normal = -v.Normal })], [.. Enumerable.Reverse(Indices)])
+    {
+        Coarse = Coarse is null ? null : [.. Enumerable.Reverse(Coarse)],
+    };
 
     public Piece Painted(Paint paint) => Select(v => v with { Paint = paint });
 
@@ -76,7 +92,10 @@ public sealed class Piece(Vertex[] vertices, int[] indices)
         return v with { Position = moved, Normal = normal.Normalized };
     });
 
-    /// <summary>With normals worked out from the triangles, and a hard edge wherever two meet at more than the angle.</summary>
+    /// <summary>
+    /// With normals worked out from the triangles, and a hard edge wherever two meet at more than the angle. The result has no coarse
+    /// form: crease the parts before they are sculpted together.
+    /// </summary>
     public Piece Creased(float degrees)
     {
         float least = MathF.Cos(degrees * Maths.Deg2Rad);
@@ -101,9 +120,12 @@ public sealed class Piece(Vertex[] vertices, int[] indices)
     /// <summary>Without the vertices that no triangle uses.</summary>
     public Piece Compacted()
     {
-        int[] used = [.. Indices.Distinct()];
+        int[] used = [.. Indices.Concat(Coarse ?? []).Distinct()];
         Dictionary<int, int> indexOf = used.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
-        return new([.. used.Select(index => Vertices[index])], [.. Indices.Select(index => indexOf[index])]);
+        return new([.. used.Select(index => Vertices[index])], [.. Indices.Select(index => indexOf[index])])
+        {
+            Coarse = Coarse?.Select(index => indexOf[index]).ToArray(),
+        };
     }
 
     private Vector3 FaceNormal(int[] corners)
