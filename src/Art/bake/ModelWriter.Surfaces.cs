@@ -51,16 +51,9 @@ public sealed partial class ModelWriter
         Schema.Mesh mesh = meshes[(source, material)] = file.CreateMesh(source.Name);
         Schema.MeshPrimitive primitive = mesh.CreatePrimitive();
         primitive.Material = material is null ? null : MaterialOf(material);
-        int[] indices = source.Indices[..source.IndexCount];
-        Gltf.MirrorWinding(indices);
-        primitive.IndexAccessor = Store(indices, Index, Schema.BufferMode.ELEMENT_ARRAY_BUFFER);
+        primitive.IndexAccessor = StoreTriangles(source.Indices.AsSpan(0, source.IndexCount));
         if (source.CoarseIndices.Length > 0)
-        {
-            int[] coarse = [.. source.CoarseIndices];
-            Gltf.MirrorWinding(coarse);
-            int accessor = Store(coarse, Index, Schema.BufferMode.ELEMENT_ARRAY_BUFFER).LogicalIndex;
-            primitive.Extras = GltfExtras.Write(new GltfExtras.OfPrimitive(accessor));
-        }
+            primitive.Extras = GltfExtras.Write(new GltfExtras.OfPrimitive(StoreTriangles(source.CoarseIndices).LogicalIndex));
 
         (uint Bones, Vector4 Weights)[] skin = Array.ConvertAll(source.Skin, StoredSkin);
         AddAttribute(primitive, "POSITION", Array.ConvertAll(source.Positions, Gltf.Mirror), AttributeFormat.Float3);
@@ -75,6 +68,13 @@ public sealed partial class ModelWriter
         if (source.Uv.Length == 0)
             AddAttribute(primitive, "TEXCOORD_0", new Vector2[source.Uv2.Length], AttributeFormat.Float2);
         return mesh;
+    }
+
+    private Schema.Accessor StoreTriangles(ReadOnlySpan<int> indices)
+    {
+        int[] mirrored = indices.ToArray();
+        Gltf.MirrorWinding(mirrored);
+        return Store(mirrored, Index, Schema.BufferMode.ELEMENT_ARRAY_BUFFER);
     }
 
     private void AddAttribute<T>(Schema.MeshPrimitive primitive, string name, T[] values, AttributeFormat format) where T : unmanaged
