@@ -33,21 +33,28 @@ internal sealed unsafe class SceneRenderer : IDisposable
         toldOfView.Clear();
         viewProjection = camera.View * camera.Projection;
         Rehearse(camera);
-        foreach (ref readonly DrawItem item in camera.DrawList)
+
+        // A software renderer moves the vertices on this thread, while its other threads shade what it has been handed. Figures
+        // cost it many vertices and few pixels, so there they wait for the rest of the solid world, whose pixels are shaded
+        // meanwhile. The picture is the same, as solid things keep what is nearest whatever their order.
+        bool figuresWait = GlDriver.IsSoftware;
+        ReadOnlySpan<DrawItem> list = camera.DrawList;
+        foreach (ref readonly DrawItem item in list)
         {
-            // After the solid things, the sky is shaded only where it shows.
-            if (withSky && item.Material.Queue > RenderQueue.LastOpaque)
+            bool isSolid = item.Material.Queue <= RenderQueue.LastOpaque;
+            if (figuresWait && isSolid && item.Skin != null)
+                continue;
+
+            if (!isSolid && (figuresWait || withSky))
             {
-                DrawSky(camera);
-                withSky = false;
+                FinishSolids(camera, list, figuresWait, withSky);
+                figuresWait = withSky = false;
             }
 
-            Triangles += Draw(camera, item, item.Mesh.IndexCount) / 3;
-            HandOver(item.Mesh.VertexCount);
+            HandOver(camera, item);
         }
 
-        if (withSky)
-            DrawSky(camera);
+        FinishSolids(camera, list, figuresWait, withSky);
     }
 
     public void DrawSky(Camera camera)
@@ -63,6 +70,22 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         foreach (SurfaceProgram program in programs.Values)
             program.Dispose();
+    }
+
+    /// <summary>The figures kept back, and after the solid things the sky, shaded only where it shows.</summary>
+    private void FinishSolids(Camera camera, ReadOnlySpan<DrawItem> list, bool withFigures, bool withSky)
+    {
+        if (withFigures)
+        {
+            foreach (ref readonly DrawItem item in list)
+            {
+                if (item.Skin != null && item.Material.Queue <= RenderQueue.LastOpaque)
+                    HandOver(camera, item);
+            }
+        }
+
+        if (withSky)
+            DrawSky(camera);
     }
 
     /// <summary>One triangle of each item, cut away by an empty scissor box, is enough for the driver to get ready.</summary>
@@ -115,9 +138,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return posed;
     }
 
-    private void HandOver(int vertices)
+    private void HandOver(Camera camera, in DrawItem item)
     {
-        unflushedVertices += vertices;
+        Triangles += Draw(camera, item, item.Mesh.IndexCount) / 3;
+        unflushedVertices += item.Mesh.VertexCount;
         if (unflushedVertices < VerticesPerFlush || !GlDriver.IsSoftware)
             return;
         unflushedVertices = 0;
