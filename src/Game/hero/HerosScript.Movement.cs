@@ -90,7 +90,7 @@ public sealed partial class HerosScript : IRootMotionListener
         var along = new Vector3(plan.X + dt * GlisseX, dt * Gravity, 0);
         GlisseX = Maths.Lerp(GlisseX, 0, dt * GlisseXFriction * SlideDecay);
         Vector3 before = pos;
-        StepOnMesh(along + StopAtDepthEdge(along, plan.Depth));
+        StepOnMesh(along + (plan.GoesRound ? plan.Depth : StopAtDepthEdge(along, plan.Depth)));
         Land();
 
         ShakeCpt = Math.Max(ShakeCpt - 2 * dt, 0);
@@ -183,6 +183,9 @@ public sealed partial class HerosScript : IRootMotionListener
 
         /// <summary>A scripted move, which is dragged toward its goal even where the mesh is in the way.</summary>
         public bool IsPulled;
+
+        /// <summary>A scripted move round what holds it back, whose move in depth slides along that thing's edge.</summary>
+        public bool GoesRound;
 
         /// <summary>The right hand points at <see cref="handTarget"/>.</summary>
         public bool Aims;

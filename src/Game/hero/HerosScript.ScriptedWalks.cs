@@ -10,12 +10,17 @@ public sealed partial class HerosScript
     private int AutoGoDirectionArrived;
     private bool AutoGoAllowRun = true;
 
+    /// <summary>Where the last frame of a scripted walk set out from along x, and how far it meant to go.</summary>
+    private (float X, float Stride) lastScriptedStep;
+    private readonly NavPath wayRound = new();
+
     /// <summary>Walks or runs to the middle of the path at a progression, and then faces <paramref name="direction"/>.</summary>
     public void etat_autogo(int progress, int direction, bool allowrun)
     {
         HandOverToScript(direction);
         AutoGoPos = AcrossPath(progress, 0.5f);
         AutoGoAllowRun = allowrun;
+        lastScriptedStep = (float.NaN, 0);
         choose_right_autogo();
         setLookDirection(AutoGoPos.X >= pos.X ? 1 : -1);
     }
@@ -73,10 +78,19 @@ public sealed partial class HerosScript
             choose_right_autogo();
         }
 
-        PlanPull(stride * LookDirection, dt * (AutoGoPos.Z - pos.Z));
+        // Something that stands in his way, such as a mast, holds him back, and the pull cannot drag him through what the mesh
+        // leaves out. He then heads in depth for the first corner of the way round it.
+        bool isHeldUp = (pos.X - lastScriptedStep.X) * LookDirection < lastScriptedStep.Stride * 0.5f;
+        float towardZ = isHeldUp ? WayRoundZ() : AutoGoPos.Z;
+        lastScriptedStep = (pos.X, stride);
+        PlanPull(stride * LookDirection, dt * (towardZ - pos.Z), goesRound: isHeldUp);
     }
 
-    private void PlanPull(float x, float z) => plan = new PlannedStep { X = x, Depth = Vector3.Forward * z, IsPulled = true };
+    private float WayRoundZ() =>
+        TheAgent.FindPath(AutoGoPos, wayRound) && wayRound.Corners.Count > 2 ? wayRound.Corners[1].Z : AutoGoPos.Z;
+
+    private void PlanPull(float x, float z, bool goesRound = false) =>
+        plan = new PlannedStep { X = x, Depth = Vector3.Forward * z, IsPulled = true, GoesRound = goesRound };
 
     private void RunArrived()
     {

@@ -87,6 +87,21 @@ public sealed class LocomotionTests : SparringTest
     }
 
     [Fact]
+    public void AScriptedRunGetsRoundAPostInHisWay()
+    {
+        UIScript.EnableCinema();
+        Hero.etat_autogo_warp(Hero.Progression, 0.5f, 1);
+        Await(ETAT_auto_go_arrived, 1);
+
+        // Straight ahead of him, as a ship's mast once stood in the way of his run to the bow.
+        new Node("post") { Position = Ahead(3, dz: 0.04f) }.Add(new NavObstacle { Size = new Vector3(0.7f, 2, 0.7f), Center = Vector3.Up });
+        int goal = Hero.Progression + 20;
+        Hero.etat_autogo(goal, 1, allowrun: true);
+        Await(ETAT_auto_go_arrived, 20);
+        Assert.InRange(Hero.Progression, goal - 5, goal + 5);
+    }
+
+    [Fact]
     public void AWarpDoesNotMagnifyASlideOrAFall()
     {
         Hit(10);
