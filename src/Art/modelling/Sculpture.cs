@@ -46,7 +46,8 @@ public sealed class Sculpture
     /// Meshes the layers, reduces them so that the whole has about that many triangles, and adds the pieces. The layers are then
     /// reduced further for the coarse form, whose vertices are therefore some of the same.
     /// </summary>
-    public Piece Finish(int triangles)
+    /// <param name="coarseForm">Whether to make the coarse form: only a figure is ever drawn from it.</param>
+    public Piece Finish(int triangles, bool coarseForm = true)
     {
         Layer[] solid = [.. layers.Where(layer => !layer.IsEmpty)];
         var occlusion = new Occlusion(solid, ShadeReach);
@@ -72,7 +73,7 @@ public sealed class Sculpture
         Piece dense = Piece.Join(skins);
         var simplifier = new Simplifier(dense, importance);
         int[] kept = Seen(simplifier.Reduce(budget));
-        int[] coarse = Seen(simplifier.Reduce((int)(budget * CoarseShare)));
+        int[]? coarse = coarseForm ? Seen(simplifier.Reduce((int)(budget * CoarseShare))) : null;
         return new Piece(dense.Vertices, kept) { Coarse = coarse }.Compacted() + fixtures;
 
         int[] Seen(int[] triangles) => [.. triangles.Chunk(3).Where(corners => !IsHidden(corners)).SelectMany(corners => corners)];

@@ -24,7 +24,7 @@ internal static class PointingHand
         var hand = new Sculpture { ShadeReach = 0.035f };
         SculptFlesh(hand.Layer(Skin, cell: 0.004f, blend: 0.012f));
         SculptArm(hand);
-        return hand.Finish(40000);
+        return hand.Finish(40000, coarseForm: false);
     }
 
     private static void SculptFlesh(Brush flesh)

@@ -52,6 +52,6 @@ public sealed class MenuBackdrop : IAssetSource
             stone.In(place).Add(Shapes.Box(Vector3.Zero, new Vector3(0.3f, 0.2f, 0.24f) * random.Range(0.7f, 1.2f), 0.03f));
         }
 
-        return rock.Finish(9000);
+        return rock.Finish(9000, coarseForm: false);
     }
 }
