@@ -131,10 +131,45 @@ public sealed class EnemyFightTests : IDisposable
         Assert.InRange(rear.TheMoveAgent.ThePathDestination.X - front.pos.X, 0.45f, 0.65f);
     }
 
-    /// <summary>Puts it at the very edge of the lane from which it may attack.</summary>
-    private static void PutBesideHero(RegularEnemy enemy, float x)
+    [Fact]
+    public void ARunThatTurnsBackEndsWithoutABlow()
     {
-        float lane = 0.98f * (enemy.RadiusBodyCollider + enemy.HerosRadiusBodyCollider);
+        GameDifficulty.CoolOffAttackEnemy = 0;
+        for (int run = 0; run < 6; run++)
+        {
+            var goblin = arena.Stand<EnemyWarrior>(Goblin1);
+            goblin.AbilityJump = false;
+            PutBesideHero(goblin, x: 0.95f * goblin.maxAttack, laneShare: 0.3f);
+            goblin.idleTimer = float.MaxValue;
+            Arena.MakePeace();
+            Vector3 lane = goblin.pos - Arena.Hero;
+            MoveAgentScript agent = goblin.TheMoveAgent;
+            // It runs off at a slant, so that its way does not brush the hero, which would end the run by itself.
+            agent.ResetPath();
+            agent.QueueNextDestination(Arena.Hero + new Vector3(-4, 0, lane.Z + 3), 0.1f, Arena.Hero, 0, DestinationRule.None);
+            arena.Game.RunUntil(agent.HasPath, 1);
+
+            // The run starts slowly, so the hero is still within reach when, on its next tick, the agent sends it back.
+            goblin.etat_move_run();
+            Arena.MakeWar();
+            agent.QueueNextDestination(Arena.Hero + lane.WithX(5), 0.1f, Arena.Hero, 0, DestinationRule.None);
+            bool inReach = false;
+            while (goblin.CurrentState == ETAT_move_run)
+            {
+                inReach = goblin.herosCanBeAttacked;
+                arena.Game.Step();
+            }
+
+            Assert.True(inReach, $"Run {run} ended out of reach, {goblin.pos - Arena.Hero} from the hero.");
+            Assert.Equal(ETAT_move_runStop, goblin.CurrentState);
+            goblin.RemoveScene();
+        }
+    }
+
+    /// <summary>Puts it at the very edge of the lane from which it may attack, unless it is given a share of that lane.</summary>
+    private static void PutBesideHero(RegularEnemy enemy, float x, float laneShare = 0.98f)
+    {
+        float lane = laneShare * (enemy.RadiusBodyCollider + enemy.HerosRadiusBodyCollider);
         enemy.Node.Position = enemy.pos = Arena.Hero + new Vector3(x, 0, lane);
         enemy.ActivateTheMoveAgent(1);
         enemy.calculDistanceHeros();

@@ -77,7 +77,14 @@ public abstract partial class FightingEnemy
     /// <summary>False when a run has arrived, lost its path, or would leave the screen, hit someone or turn back.</summary>
     protected bool RunGoesOn(float corridorShare = 1)
     {
+        // A new path that turns back ends the run without a blow: the body has to turn first.
         Vector3 destination = TheMoveAgent.ThePathDestination;
+        if (TheMoveAgent.HasNewPath(true) && !OrienteEnemieToDestination(destination, false))
+        {
+            herosCanBeAttacked = false;
+            return false;
+        }
+
         if (!PathRunsAhead || PathLead <= StoppingDistance)
         {
             return false;
@@ -86,12 +93,6 @@ public abstract partial class FightingEnemy
         Vector3 nose = pos.WithX(pos.X + 2 * RadiusBodyCollider * LookDirection);
         bool blocked = IsOwnTick
             && !(posOnScreen(nose, 0, 0, LookDirection) && validateZoneRangeTarget(destination, corridorShare * MaxSpeedRun));
-        if (TheMoveAgent.HasNewPath(true) && !OrienteEnemieToDestination(destination, false))
-        {
-            herosCanBeAttacked = false;
-            return false;
-        }
-
         return !blocked && !TheMoveAgent.HasReachedEndPath() && (TheMoveAgent.HasPath() || TheMoveAgent.HasPendingDestination());
     }
 
