@@ -52,13 +52,14 @@ public sealed class Level2BoatScript : Component
         }
 
         var dt = GameController.DeltaTime;
+        if (!isVisible && LScript.getCameraProgression() >= ShownFromProgression)
+        {
+            isVisible = axeTransform.Active = true;
+        }
+
         if (isVisible)
         {
             Ride(dt);
-        }
-        else if (LScript.getCameraProgression() >= ShownFromProgression)
-        {
-            isVisible = axeTransform.Active = true;
         }
 
         PlaySea(dt);
