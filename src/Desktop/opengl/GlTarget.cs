@@ -10,6 +10,7 @@ internal readonly record struct TargetShape(int Width, int Height, ImageFormat F
 internal sealed unsafe class GlTarget : RenderImage, IDisposable
 {
     private readonly int framebuffer;
+    private Action? beforeFirstDraw;
 
     public GlTarget(TargetShape shape)
         : base(shape.Width, shape.Height, shape.Format)
@@ -41,10 +42,17 @@ internal sealed unsafe class GlTarget : RenderImage, IDisposable
 
     public int DepthHandle { get; }
 
+    /// <summary>Runs once, when the target is next bound, before anything is drawn into it.</summary>
+    public void WhenFirstBound(Action action) => beforeFirstDraw = action;
+
     public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(Area.Left, Area.Bottom, Width, Height);
+        if (beforeFirstDraw is not { } action)
+            return;
+        beforeFirstDraw = null;
+        action();
     }
 
     /// <summary>Averages this target's samples into a plain one of the same size and format.</summary>

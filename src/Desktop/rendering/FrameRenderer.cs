@@ -7,28 +7,39 @@ namespace Morvane.Desktop;
 /// A full-screen copy is dear in software, so the picture is kept in an image only while an effect still has to read it. The last
 /// effect writes to the output, and the cameras after it draw straight there.
 /// </remarks>
-internal sealed class FrameRenderer : IDisposable
+internal sealed unsafe class FrameRenderer : IDisposable
 {
     private readonly TargetPool pool = new();
     private readonly SceneRenderer scene = new();
     private readonly GlImageDevice device;
     private readonly Queue<ImageEffect> effects = [];
+    private readonly Action prepareOutput;
+    private Action? beforeOutput;
 
-    public FrameRenderer() => ImageDevice.Current = device = new GlImageDevice(pool, scene);
+    public FrameRenderer()
+    {
+        ImageDevice.Current = device = new GlImageDevice(pool, scene);
+        prepareOutput = PrepareOutput;
+    }
 
     /// <summary>Drawn in the last frame.</summary>
     public int Triangles => scene.Triangles;
 
-    public void Draw(GlTarget output)
+    /// <param name="beforeOutput">Runs just before anything is drawn into the output, which is cleared then.</param>
+    public void Draw(GlTarget output, Action? beforeOutput = null)
     {
         GpuResource.FreeAbandoned();
         scene.BeginFrame();
-        output.Bind();
-        GlState.ClearColor(Color.Black);
+        this.beforeOutput = beforeOutput;
+        output.WhenFirstBound(prepareOutput);
         if (Camera.All.Count > 0)
             DrawCameras(output);
+        output.Bind();
         pool.EndFrame();
     }
+
+    /// <summary>Has the driver begin on all that it has been handed, without waiting for it.</summary>
+    public void Flush() => Gl.Flush();
 
     /// <summary>Draws the frame into a picture of its own, as large as asked or as the card allows.</summary>
     public SKBitmap Photograph(int width, int height)
@@ -45,6 +56,13 @@ internal sealed class FrameRenderer : IDisposable
         device.Dispose();
         scene.Dispose();
         pool.Dispose();
+    }
+
+    private void PrepareOutput()
+    {
+        beforeOutput?.Invoke();
+        beforeOutput = null;
+        GlState.ClearColor(Color.Black);
     }
 
     private void DrawCameras(GlTarget output)

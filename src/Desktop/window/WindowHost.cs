@@ -18,6 +18,15 @@ public sealed class WindowHost : IDisposable
     private readonly FramePacer pacer = new();
     private readonly ScreenSaver screenSaver = new();
 
+    /// <summary>
+    /// Whether a frame goes to the screen only once the next has handed its world to the driver. A software driver shades on other
+    /// threads, which would idle while this one waited for the frame to be shown and then began the next. So there a frame is shown
+    /// just before the next is drawn into the window: one frame later, as a graphics card's queue would show it.
+    /// </summary>
+    private readonly bool showsLate;
+    private readonly Action showPendingFrame;
+    private bool isFramePending;
+
     /// <summary>Opens the window and starts the runtime, with the monitor's values added to the options.</summary>
     /// <param name="paced">False draws frames as fast as they come.</param>
     public WindowHost(string title, RuntimeOptions options, bool paced = true)
@@ -33,6 +42,8 @@ public sealed class WindowHost : IDisposable
             RefreshRate = refreshRate > 0 ? refreshRate : options.RefreshRate,
         });
         renderer = new FrameRenderer();
+        showsLate = GlDriver.IsSoftware;
+        showPendingFrame = ShowPendingFrame;
         mouse = new Mouse();
         sound = new SoundDevice();
         Log.Info($"{title} {App.Version} draws with {GlDriver.Name}.");
@@ -78,11 +89,18 @@ public sealed class WindowHost : IDisposable
         Gamepads.Feed();
         if (App.KeepsScreenAwake && !Raylib.IsWindowMinimized())
             screenSaver.HoldOff(seconds);
+
+        // A job holds up the step that runs it, for as long as it takes: the screen that asked for it must be showing meanwhile.
+        if (AsyncJob.IsAnyWaiting)
+            ShowPendingFrame();
         Runtime.Step(seconds);
         Present();
     }
 
-    /// <summary>Shows the frame that the engine last ran. For a caller that steps the engine and feeds its input itself.</summary>
+    /// <summary>
+    /// Draws the frame that the engine last ran, and shows it, or with a software driver the frame before it. For a caller that
+    /// steps the engine and feeds its input itself.
+    /// </summary>
     public void Present()
     {
         sound.ThrowIfFailed();
@@ -93,8 +111,16 @@ public sealed class WindowHost : IDisposable
             request.Done?.Invoke(saved);
         }
 
-        renderer.Draw(window.Picture());
-        Raylib.SwapScreenBuffer();
+        if (!showsLate)
+        {
+            renderer.Draw(window.Picture());
+            Raylib.SwapScreenBuffer();
+            return;
+        }
+
+        renderer.Draw(window.Picture(), beforeOutput: showPendingFrame);
+        renderer.Flush();
+        isFramePending = true;
     }
 
     public void Dispose()
@@ -104,6 +130,14 @@ public sealed class WindowHost : IDisposable
         Runtime.Stop();
         renderer.Dispose();
         window.Dispose();
+    }
+
+    private void ShowPendingFrame()
+    {
+        if (!isFramePending)
+            return;
+        isFramePending = false;
+        Raylib.SwapScreenBuffer();
     }
 
     private bool Save(CaptureRequest request)

@@ -11,6 +11,9 @@ public sealed class AsyncJob
 
     public bool IsDone { get; private set; }
 
+    /// <summary>Whether the next step begins with a job.</summary>
+    public static bool IsAnyWaiting => Waiting.Count > 0;
+
     internal static AsyncJob Start(Action work)
     {
         var job = new AsyncJob(work);
