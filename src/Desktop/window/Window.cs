@@ -62,10 +62,13 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Takes on a resolution that the game has just set. In between, the window keeps the size that the player gives it.</summary>
-    public void FollowResolution()
+    /// <param name="beforeChange">Runs first, if the window is to change.</param>
+    public void FollowResolution(Action beforeChange)
     {
         if (!Screen.TryTakeResize(out bool chosen))
             return;
+
+        beforeChange();
 
         var resolution = new Vector2(Screen.Width, Screen.Height);
         Vector2 size = chosen ? resolution : Vector2.Max(resolution, openingSize);

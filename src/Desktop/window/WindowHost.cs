@@ -19,9 +19,10 @@ public sealed class WindowHost : IDisposable
     private readonly ScreenSaver screenSaver = new();
 
     /// <summary>
-    /// Whether a frame goes to the screen only once the next has handed its world to the driver. A software driver shades on other
-    /// threads, which would idle while this one waited for the frame to be shown and then began the next. So there a frame is shown
-    /// just before the next is drawn into the window: one frame later, as a graphics card's queue would show it.
+    /// Whether a frame goes to the screen only when the next is about to be drawn into the window. A software driver shades on other
+    /// threads, which would idle while this one waited for the frame to be shown and then stepped and began the next. Shown late, the
+    /// frame is shaded while the next step runs and, when the picture goes through image effects, while the next world is handed
+    /// over. It reaches the screen one frame later, as a graphics card's queue would show it.
     /// </summary>
     private readonly bool showsLate;
     private readonly Action showPendingFrame;
@@ -104,7 +105,7 @@ public sealed class WindowHost : IDisposable
     public void Present()
     {
         sound.ThrowIfFailed();
-        window.FollowResolution();
+        window.FollowResolution(beforeChange: showPendingFrame);
         while (Screen.TryTakeCapture(out CaptureRequest request))
         {
             bool saved = Save(request);
