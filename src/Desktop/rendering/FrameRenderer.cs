@@ -61,7 +61,6 @@ internal sealed unsafe class FrameRenderer : IDisposable
     private void PrepareOutput()
     {
         beforeOutput?.Invoke();
-        beforeOutput = null;
         GlState.ClearColor(Color.Black);
     }
 

@@ -112,16 +112,12 @@ public sealed class WindowHost : IDisposable
             request.Done?.Invoke(saved);
         }
 
-        if (!showsLate)
-        {
-            renderer.Draw(window.Picture());
-            Raylib.SwapScreenBuffer();
-            return;
-        }
-
         renderer.Draw(window.Picture(), beforeOutput: showPendingFrame);
-        renderer.Flush();
         isFramePending = true;
+        if (showsLate)
+            renderer.Flush();
+        else
+            ShowPendingFrame();
     }
 
     public void Dispose()
