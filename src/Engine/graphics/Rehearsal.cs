@@ -18,6 +18,13 @@ public static class Rehearsal
         Waiting.UnionWith(Camera.All);
     }
 
+    /// <summary>Forgets a request whose cameras an earlier run made.</summary>
+    internal static void Reset()
+    {
+        litStandIns = [];
+        Waiting.Clear();
+    }
+
     /// <summary>What the host must now rehearse with this camera, which is usually nothing.</summary>
     public static DrawItem[] Take(Camera camera) => Waiting.Remove(camera) ? Gather(camera) : [];
 

@@ -20,6 +20,9 @@ public abstract class Collider : Component
 
     public virtual bool Reaches(Vector3 center, float radius) => Vector3.Distance(ClosestPoint(center), center) <= radius;
 
+    /// <summary>Numbers the activations from the start again, so that a run does not depend on the runs before it.</summary>
+    internal static void ResetActivations() => activations = 0;
+
     protected override void OnEnable()
     {
         Activation = ++activations;

@@ -67,6 +67,8 @@ public static class Physics
         Array.Clear(Touches);
         Contacts.Clear();
         touching.Clear();
+        wereTouching.Clear();
+        Collider.ResetActivations();
     }
 
     private static bool IsIn(int layerMask, Collider collider) => (layerMask >> collider.Node.Layer & 1) != 0;

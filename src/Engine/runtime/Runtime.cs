@@ -36,6 +36,7 @@ public static class Runtime
         AsyncJob.Reset();
         Drawing.BeginFrame();
         Lighting.Reset();
+        Rehearsal.Reset();
         NavMesh.Unload();
         Physics.Reset();
         Input.Reset();

@@ -16,6 +16,8 @@ public static partial class HerosData
     private const int WeakestSuperAttack = 3;
     private const int StrongestSuperAttack = 5;
 
+    static HerosData() => Reset();
+
     public static int HerosScore { get; set; }
 
     public static int HerosGold { get; set; }
@@ -23,22 +25,22 @@ public static partial class HerosData
     public static int HerosPhials { get; set; }
 
     /// <summary>Lives in reserve, not counting the one being played.</summary>
-    public static int HerosLife { get; set; } = 4;
+    public static int HerosLife { get; set; }
 
     public static int HerosBarLife { get; set; }
 
-    public static int HerosBarLifeMax { get; set; } = BaseLifeBar;
+    public static int HerosBarLifeMax { get; set; }
 
     public static int HerosLevelUpLevel { get; set; }
 
     /// <summary>The level being played or last won, 1 to 6.</summary>
-    public static int J_Level { get; set; } = 1;
+    public static int J_Level { get; set; }
 
     /// <summary>The firearms carried from one level to the next.</summary>
-    public static ItemType[] WeaponSlot { get; } = [ItemType.PiratePistol, ItemType.CrossBow];
+    public static ItemType[] WeaponSlot { get; } = new ItemType[2];
 
     /// <summary>The ammunition of each <see cref="WeaponSlot"/>.</summary>
-    public static int[] WeaponSlotUsure { get; } = [4, 6];
+    public static int[] WeaponSlotUsure { get; } = new int[2];
 
     /// <summary>The save slot of this game; -1 when the player backed out of choosing one.</summary>
     public static int CurrentAutoSaveSlot { get; set; }
@@ -47,6 +49,21 @@ public static partial class HerosData
     public static byte[] AllowedVideoContinue { get; } = new byte[LevelCount];
 
     /// <summary>Starts a new game in the save slot already chosen.</summary>
+    /// <summary>What the program starts with, before any game is begun or loaded.</summary>
+    internal static void Reset()
+    {
+        (HerosScore, HerosGold, HerosPhials) = (0, 0, 0);
+        HerosLife = 4;
+        HerosBarLife = 0;
+        HerosBarLifeMax = BaseLifeBar;
+        HerosLevelUpLevel = 0;
+        J_Level = 1;
+        (WeaponSlot[0], WeaponSlot[1]) = (ItemType.PiratePistol, ItemType.CrossBow);
+        (WeaponSlotUsure[0], WeaponSlotUsure[1]) = (4, 6);
+        CurrentAutoSaveSlot = 0;
+        Array.Clear(AllowedVideoContinue);
+    }
+
     public static void InitDebutGame()
     {
         J_Level = 1;

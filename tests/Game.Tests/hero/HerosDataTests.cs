@@ -38,6 +38,7 @@ public sealed class HerosDataTests : IDisposable
         game.Restart();
         HerosData.InitDebutGame();
         Assert.True(HerosData.HasContinueGame());
+        HerosData.CurrentAutoSaveSlot = 3;
         HerosData.InitDebutGameContinue();
         Assert.Equal(saved, Snapshot());
 

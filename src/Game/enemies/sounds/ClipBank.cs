@@ -1,9 +1,19 @@
 namespace Morvane.Game;
 
 /// <summary>The clips of one sound folder, loaded and released together.</summary>
-public class ClipBank(string folder)
+public class ClipBank
 {
+    /// <summary>Every bank made in this process, so that a boot can return them all to their first state.</summary>
+    private static readonly List<ClipBank> Banks = [];
+
+    private readonly string folder;
     private readonly List<ClipSlot> slots = [];
+
+    public ClipBank(string folder)
+    {
+        this.folder = folder;
+        Banks.Add(this);
+    }
 
     public bool IsLoaded { get; private set; }
 
@@ -36,7 +46,21 @@ public class ClipBank(string folder)
         IsLoaded = false;
     }
 
+    /// <summary>Releases every bank and starts each one's turns anew, as in a fresh process.</summary>
+    internal static void ResetAll()
+    {
+        foreach (ClipBank bank in Banks)
+        {
+            bank.Unload();
+            bank.ForgetTurns();
+        }
+    }
+
     protected virtual void OnLoaded()
+    {
+    }
+
+    protected virtual void ForgetTurns()
     {
     }
 }

@@ -54,5 +54,7 @@ public sealed class VoiceFamily : ClipBank
         indexAudioDeath = Death_wav.Length > 1 ? Rng.Range(0, Death_wav.Length) : 0;
     }
 
+    protected override void ForgetTurns() => indexAudioEject = indexAudioDeath = indexAudioAttack = 0;
+
     private static ClipSlot Any(ClipSlot[] clips) => clips[Rng.Range(0, clips.Length)];
 }

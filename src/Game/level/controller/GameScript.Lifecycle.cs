@@ -111,17 +111,29 @@ public static partial class GameScript
             TheHeros, posdamp: 2f, setup.CameraStart, CameraEndProgression, maxZ: 22f, minZ: 19.5f, distanceZ: 11f,
             setup.CameraStartsOnHero, Quaternion.Euler(setup.CameraPitch, 0f, 0f), setup.CameraHeight);
 
-    /// <summary>Forgets a level that an earlier boot in this process left running.</summary>
+    /// <summary>Forgets a level that an earlier boot in this process left running, as if none had ever been played.</summary>
     internal static void Reset()
     {
         GameInitialized = false;
         TheDMG = null;
-        CurrentEndLevelPhase = EndLevelPhase.Nothing;
+        TheHeros = null!;
+        TheHerosScript = null!;
+        TheLevelScript = null!;
+        TheStepScript = null!;
+        CurrentScene = "";
+        SkyBoxRotation = 300f;
+        ResetCounters();
+        ManageAgressorCpt = RebalanceAgressorCpt = 0f;
+        Candidates.Clear();
         PoolEnemies.Clear();
         PoolEnemiesType.Clear();
         ActiveEnemiesInScene.Clear();
         ActiveEnemiesScriptInScene.Clear();
         ActiveEnemiesInSceneType.Clear();
+        ResetGroundItems();
+        DropTargets();
+        CurrentAllTargetsSlot = 0;
+        ForgetPool();
         UnloadEnemySounds();
     }
 

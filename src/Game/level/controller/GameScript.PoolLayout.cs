@@ -45,6 +45,30 @@ public static partial class GameScript
         FillHazards(gco, HerosData.J_Level);
     }
 
+    // Before the first level the pool holds nothing and every window is empty.
+    private static void ForgetPool()
+    {
+        Array.Clear(DynamicObject);
+        NbDynamicObject = SubIndexBadot = 0;
+        IndexHerosSwordCurrent = IndexHerosShieldCurrent = default;
+        IndexGoblinSword1 = IndexOrcSword1 = IndexGoblinShield1 = IndexGoblinShield2 = IndexOrcShield1 = default;
+        IndexSeaShield = IndexCrabSword = IndexGoblinMassue1 = IndexOrcMassue1 = IndexUndeadShield1 = default;
+        IndexUndeadSword1 = IndexWoodSpear = IndexSeaSpear = IndexZombieSaber = IndexPiratePistol = IndexCrossBow = default;
+        IndexFoodApple = IndexFoodMeat1 = IndexFoodMeat2 = IndexFoodBread = IndexGold1 = IndexGold2 = IndexGold3 = default;
+        IndexGold4 = IndexPhial = default;
+        IndexVirtualCollision = IndexVirtualCollisionBox = IndexTonneau = IndexBullet = IndexArrowProjectile = default;
+        IndexRayLight = default;
+        IndexImpact = IndexExploEarth = IndexSwordAOE = IndexSwordCrater = IndexEnergyBuff = IndexIcePick = default;
+        IndexGroundTerre = IndexMuzzleFlash = IndexLevelUp = IndexDynLight = default;
+        IndexPoule1 = IndexPoule2 = IndexLapin1 = IndexLapin2 = IndexRat = IndexSerpent = IndexBadot = default;
+        IndexHerosSwordNextLevel = IndexHerosShieldNextLevel = default;
+        IndexWaterSplash = IndexCannonBall = IndexExploCannon = IndexRock5Fractured = IndexCheval = IndexCrabEgg = default;
+        IndexShark = default;
+        IndexFireball = IndexFireballDragon = IndexFireBreathDragon = IndexFireballKing6 = default;
+        IndexBossRightWeapon = IndexBoss3Saber = IndexBoss6Sword = default;
+        IndexBoss2ElectricBall = IndexBoss2EarthExplo = IndexBoss6EarthExplo = default;
+    }
+
     // A window left over from an earlier level would hand out objects of another kind.
     private static void ForgetLevelOnlyWindows()
     {

@@ -14,6 +14,15 @@ public static partial class LScript
     /// <summary>The number of the wave that may run, or -1.</summary>
     public static int ActiveWave { get; set; } = -1;
 
+    /// <summary>No level's markers or waves, as before the first level.</summary>
+    internal static void Reset()
+    {
+        AllMarkers.Clear();
+        AllWaveEnemy.Clear();
+        GlobalInventoryToDistribute.Clear();
+        ActiveWave = -1;
+    }
+
     /// <summary>Forgets the last level's waves, then reads and hides the scene's markers.</summary>
     public static void Init()
     {

@@ -12,20 +12,20 @@ public static partial class UIScript
 
     private static float HerosBarDisplayCpt;
 
-    private static string EnemyName = "";
-    private static int EnemyBarLife = 200;
-    private static int EnemyBarLifeMax = 330;
-    private static int EnemyFaceIndex = 2;
+    private static string EnemyName;
+    private static int EnemyBarLife;
+    private static int EnemyBarLifeMax;
+    private static int EnemyFaceIndex;
 
-    private static string BossName = "";
-    private static int BossBarLifeMax = 330;
-    private static int BossFaceIndex = 2;
+    private static string BossName;
+    private static int BossBarLifeMax;
+    private static int BossFaceIndex;
     private static float BossBarDisplayCpt;
 
     /// <summary>Seconds for which the bar of the enemy last hit stays up. It hides the boss's.</summary>
     public static float EnemyBarDisplayCpt { get; private set; }
 
-    public static int BossBarLife { get; private set; } = 200;
+    public static int BossBarLife { get; private set; }
 
     public static void RecordHerosBar() => HerosBarDisplayCpt = LifeBar.HitTime;
 

@@ -24,8 +24,8 @@ public static partial class UIScript
     private static int TotalScore_Hit;
     private static int TotalScore_Hit_Display;
     private static float TotalScore_Hit_Display_Cpt;
-    private static float Zoom_Hit = 1;
-    private static float X_Hit = CounterParkedX;
+    private static float Zoom_Hit;
+    private static float X_Hit;
 
     public static int Total_Hit { get; private set; }
 

@@ -7,7 +7,7 @@ public static partial class UIScript
     private static readonly Stretch ContinueLabelScale = (0.8f, 1f);
     private static readonly NumberLabel ScoreLabel = new();
 
-    private static (int Language, int Count, string Text) countdownLabel = (-1, 0, "");
+    private static (int Language, int Count, string Text) countdownLabel;
 
     private static void DrawContinue(SpriteRendererVesk s, int title, float opacity)
     {

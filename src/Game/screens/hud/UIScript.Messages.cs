@@ -19,22 +19,22 @@ public static partial class UIScript
     /// <summary>The same states as <see cref="MessageState"/>, for the achievement band.</summary>
     public static int AchievementState;
 
-    private static Color Message1Color = Color.White;
-    private static Color Message2Color = Color.White;
+    private static Color Message1Color;
+    private static Color Message2Color;
     private static float MessageCpt;
     private static float MessageDelay;
     private static bool MessageSkippable;
     private static bool MessageFriendly;
     private static float Message1Size;
 
-    private static Color AchievementColor = Color.White;
+    private static Color AchievementColor;
     private static float AchievementCpt;
     private static float AchievementDelay;
     private static float AchievementSize;
 
-    public static string Message1 { get; private set; } = "";
-    public static string Message2 { get; private set; } = "";
-    public static string AchievementTitle { get; private set; } = "";
+    public static string Message1 { get; private set; }
+    public static string Message2 { get; private set; }
+    public static string AchievementTitle { get; private set; }
 
     /// <summary>Shows one or two lines for <paramref name="delay"/> seconds, in place of any message already up.</summary>
     public static void SetMessages(string m1, Color c1, string m2, Color c2, float delay, bool friend, bool skippable)

@@ -13,7 +13,7 @@ public static partial class UIScript
 
     private static readonly Rect[] PauseButtons = [new(590, 575, 340, 70), new(990, 575, 340, 70)];
 
-    private static bool PauseRebond = true;
+    private static bool PauseRebond;
 
     /// <summary>One frame of the pause screen. It runs on <paramref name="dtu"/>, since game time stands still.</summary>
     public static void DrawManagePause(SpriteRendererVesk s, float dt, float dtu)

@@ -16,12 +16,12 @@ public static partial class UIScript
     private static readonly ResultRow[] ResultRows =
         [Result_TotalEnemyKilled, Result_AttackAccuracy, Result_ItemsPickedUpAccuracy, Result_TimeBonus];
 
-    private static int Result_AudioChannel = NoChannel;
+    private static int Result_AudioChannel;
     private static float Result_Cpt1f;
-    private static string defeatedBoss = "";
+    private static string defeatedBoss;
 
     /// <summary>-1 without a result screen; 1 to 4 while that row counts; 5 once all have.</summary>
-    public static int ResultScreenPhase { get; private set; } = NoResultScreen;
+    public static int ResultScreenPhase { get; private set; }
 
     public static void StartResultScreen()
     {

@@ -10,9 +10,9 @@ public static partial class UIScript
     private static float TimeCpt;
 
     /// <summary>The number on the level timer.</summary>
-    public static int GameTime { get; set; } = 200;
+    public static int GameTime { get; set; }
 
-    public static int OriginalGameTime { get; private set; } = 200;
+    public static int OriginalGameTime { get; private set; }
 
     private static bool CanTimeOut =>
         GameScript.CurrentEndLevelPhase == EndLevelPhase.Nothing

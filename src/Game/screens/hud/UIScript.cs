@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane.Game;
 
 /// <summary>Everything drawn over a level: the head-up display and the pause, result and continue screens.</summary>
@@ -5,8 +7,74 @@ public static partial class UIScript
 {
     private const float CinemaBarHeight = 145;
 
+    static UIScript() => Reset();
+
     /// <summary>A cut-scene is playing: only messages and the black bars are drawn.</summary>
     public static bool cinemaMode { get; private set; }
+
+    /// <summary>The display as the program starts, before any level.</summary>
+    [MemberNotNull(nameof(EnemyName), nameof(BossName), nameof(defeatedBoss), nameof(Message1), nameof(Message2), nameof(AchievementTitle))]
+    internal static void Reset()
+    {
+        HerosBarDisplayCpt = 0;
+        EnemyName = "";
+        EnemyBarLife = 200;
+        EnemyBarLifeMax = 330;
+        EnemyFaceIndex = 2;
+        EnemyBarDisplayCpt = 0;
+        BossName = "";
+        BossBarLife = 200;
+        BossBarLifeMax = 330;
+        BossFaceIndex = 2;
+        BossBarDisplayCpt = 0;
+        Delay_Hit = 0;
+        TotalScore_Hit = 0;
+        TotalScore_Hit_Display = 0;
+        TotalScore_Hit_Display_Cpt = 0;
+        Zoom_Hit = 1;
+        X_Hit = CounterParkedX;
+        Total_Hit = 0;
+        ContinueCpt = 0;
+        ContinueExtraY = 0;
+        ContinueRebond = false;
+        ContinueCurrentChoice = 0;
+        ContinueWaitingAnime = 0;
+        ContinueRewardedReady = false;
+        ContinueRewardedReadyCpt = 0;
+        ContinuePhase = default;
+        ContinueCountdown = 0;
+        countdownLabel = (-1, 0, "");
+        cinemaMode = false;
+        CameraGoCpt = 0;
+        GoCpt = 0;
+        GoSound = false;
+        GoEnabled = false;
+        MessageState = 0;
+        AchievementState = 0;
+        Message1Color = Color.White;
+        Message2Color = Color.White;
+        MessageCpt = 0;
+        MessageDelay = 0;
+        MessageSkippable = false;
+        MessageFriendly = false;
+        Message1Size = 0;
+        Message1 = "";
+        Message2 = "";
+        AchievementColor = Color.White;
+        AchievementCpt = 0;
+        AchievementDelay = 0;
+        AchievementSize = 0;
+        AchievementTitle = "";
+        PauseRebond = true;
+        Result_AudioChannel = NoChannel;
+        Result_Cpt1f = 0;
+        defeatedBoss = "";
+        ResultScreenPhase = NoResultScreen;
+        TimeCpt = 0;
+        GameTime = 200;
+        OriginalGameTime = 200;
+        Array.Clear(Dpad_pressed);
+    }
 
     /// <summary>Resets the display for a level that lasts <paramref name="nbsec"/> timer steps.</summary>
     public static void Init(int nbsec)

@@ -16,6 +16,13 @@ public static partial class AchievementScript
 
     public static void InitDebutLevel() => noDamaged = noLostLife = true;
 
+    /// <summary>No level under way and no title waiting to be shown.</summary>
+    internal static void Reset()
+    {
+        noDamaged = noLostLife = false;
+        achievementTitles.Clear();
+    }
+
     public static void unvalidate_noDamaged() => noDamaged = false;
 
     public static void unvalidate_noLostLife() => noLostLife = false;

@@ -81,11 +81,7 @@ public sealed partial class GameController : Component
         FindSceneObjects();
         CreateVoices();
         MusicManagerScript.Init([.. Node.GetAll<AudioSource>()]);
-        GlobalSound.ForgetClips();
-        TheJoyScript.Reset();
-        NewPauseScript.Reset();
-        GameServicesScript.Reset();
-        GameScript.Reset();
+        ResetManagers();
         TheCameraScript.SetCameraFree(FieldOfView);
         ResetPhaseMachine();
         myStructManager = new StructManager();

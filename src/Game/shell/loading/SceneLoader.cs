@@ -54,6 +54,9 @@ internal static class SceneLoader
         }
     }
 
+    /// <summary>Forgets a load that an earlier boot left under way.</summary>
+    internal static void Reset() => (Cpt, load) = (0, null);
+
     public static void Free()
     {
         NewPauseScript.ChangeMode(NewPauseScript.Mode.Nothing);

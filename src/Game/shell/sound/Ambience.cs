@@ -26,7 +26,11 @@ internal abstract class Ambience(int fullCount)
         _average_nb = 0;
     }
 
-    public virtual void Reset() => _average_nb = 0;
+    public virtual void Reset()
+    {
+        _average_pos = Vector3.Zero;
+        _average_nb = 0;
+    }
 
     protected abstract void Mix(float dt);
 }

@@ -91,7 +91,12 @@ public static partial class GlobalSound
 
     public static void PlayPoof(float volume, float freq) => PlayExtra2D(GCO.PoofMessage_wav, volume, freq, pan: 0);
 
-    internal static void ForgetClips() => clips = null;
+    /// <summary>Forgets the clips of an earlier boot's controller, and every ambience's sources.</summary>
+    internal static void Reset()
+    {
+        clips = null;
+        Array.ForEach(Ambiences, ambience => ambience.Reset());
+    }
 
     private static AudioClip AnyOf(AudioClip[] family) => family[Rng.Range(0, family.Length)];
 }

@@ -18,6 +18,8 @@ internal sealed class HeldAmbience(Func<AudioClip> clip, int fullCount, float pi
     {
         base.Reset();
         _locked_channel = NoVoice;
+        _volume = 0;
+        IsFed = false;
     }
 
     protected override void Mix(float dt)

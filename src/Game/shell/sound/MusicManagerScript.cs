@@ -37,6 +37,7 @@ public static partial class MusicManagerScript
         CurrentMood = CopyCurrentMood = Mood.None;
         FadeOutSpeed = MasterVolume = 1;
         MusicPlaying = false;
+        CurrentRepeat = CopyCurrentRepeat = false;
         channels.Clear();
         channels.AddRange(sources.Select(source => new MusicChannel(source)));
     }

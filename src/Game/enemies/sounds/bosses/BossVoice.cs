@@ -12,4 +12,6 @@ public sealed class BossVoice : ClipBank
     public ClipSlot NextHurt() => VoiceFamily.InTurn(Hit_wav, ref indexAudioHit);
 
     protected override void OnLoaded() => indexAudioHit = Rng.Range(0, Hit_wav.Length);
+
+    protected override void ForgetTurns() => indexAudioHit = 0;
 }
