@@ -48,7 +48,6 @@ public static partial class HerosData
     /// <summary>Per level, non-zero while its advert continue is unused.</summary>
     public static byte[] AllowedVideoContinue { get; } = new byte[LevelCount];
 
-    /// <summary>Starts a new game in the save slot already chosen.</summary>
     /// <summary>What the program starts with, before any game is begun or loaded.</summary>
     internal static void Reset()
     {
@@ -64,6 +63,7 @@ public static partial class HerosData
         Array.Clear(AllowedVideoContinue);
     }
 
+    /// <summary>Starts a new game in the save slot already chosen.</summary>
     public static void InitDebutGame()
     {
         J_Level = 1;
