@@ -2,10 +2,13 @@
 
 # A window, OpenGL, sound, and fonts for five languages.
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-  libasound2 libfontconfig1 fonts-vollkorn fonts-wqy-microhei)
+  libasound2 libpulse0 libfontconfig1 fonts-vollkorn fonts-wqy-microhei)
 
 # A display for machines that have none.
 DISPLAY_PACKAGES=(xvfb)
+
+# A sound server for machines that have none, and the means to record and measure what it plays.
+SOUND_PACKAGES=(pulseaudio pulseaudio-utils sox)
 
 fail() {
   echo "$*" >&2
