@@ -63,11 +63,9 @@ public sealed class Panels : IAssetSource
     /// <summary>A light plate in a gilded rim, so that a dimmed name stays dark ink on paper.</summary>
     private static void NamePlate(Easel easel)
     {
-        Form plate = Cartouche(8, 9, 232, 69, 12);
+        Form plate = Cartouche(6, 6, 242, 76, 10);
         easel.Shadow(plate.Grown(3), 4, 4, 0.7f);
-        easel.Parchment(plate, 18);
-        easel.Moulding(plate, 6);
-        easel.Jewel(8, 39, 4, Finish.Sapphire);
-        easel.Jewel(232, 39, 4, Finish.Sapphire);
+        easel.Parchment(plate, 16);
+        easel.Moulding(plate, 5);
     }
 }

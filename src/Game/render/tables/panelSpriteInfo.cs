@@ -19,6 +19,6 @@ public static class panelSpriteInfo
         Atlas.Sprite(224, 2, 240, 72, 240, 36), // 2 a flourish that ends on the left of a text
         Atlas.Sprite(468, 2, 240, 72, 0, 36), // 3 the same, on its right
         Atlas.Sprite(712, 2, 128, 128, 64, 64), // 4 an empty seat in the top 30, where a player's picture goes
-        Atlas.Sprite(2, 180, 240, 78, 120, 39), // 5 the plate under a language's name
+        Atlas.Sprite(2, 180, 248, 84, 124, 42), // 5 the plate under a language's name
     ];
 }

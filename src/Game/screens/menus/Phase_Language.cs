@@ -115,7 +115,7 @@ public static class Phase_Language
     /// </summary>
     private static void DrawNamePlate(float middle, float light)
     {
-        const float PlateMiddleY = 641;
+        const float PlateMiddleY = 634;
         float shade = Maths.Lerp(0.7f, 1, (light - Dimmed) / (1 - Dimmed));
         SpriteLang.Sprite(panel + panelSpriteInfo.NamePlate, middle, PlateMiddleY, 1, UiColors.Grey(shade));
     }

@@ -16,8 +16,8 @@ public static partial class Phase_Title
 
     private static readonly Color EngravedRim = new(0.95f, 0.86f, 0.68f);
 
-    private static readonly Vector2[] RimSteps =
-        [new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-0.7f, -0.7f), new(0.7f, -0.7f), new(-0.7f, 0.7f), new(0.7f, 0.7f)];
+    // Four copies are all that the text list has room for, with every line of the menu beside them.
+    private static readonly Vector2[] RimSteps = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
 
     private static readonly string[] TheText =
     [
@@ -145,7 +145,7 @@ public static partial class Phase_Title
     /// </summary>
     private static void Engrave(string text, float y, float appeared)
     {
-        const float Rim = 3;
+        const float Rim = 2.5f;
         Color rim = EngravedRim.WithAlpha(0.45f * appeared);
         foreach (Vector2 step in RimSteps)
             GameController.SpriteOverlay.Text(text, Painter.CenterX + Rim * step.X, y + Rim * step.Y, 1.3f, rim);
