@@ -18,6 +18,7 @@ public sealed class ContentTests : IDisposable
         ["langTexture0"] = langSpriteInfo.spriteInfo,
         ["howtoTexture0"] = howtoSpriteInfo.spriteInfo,
         ["noticeTexture0"] = noticeSpriteInfo.spriteInfo,
+        ["panelTexture0"] = panelSpriteInfo.spriteInfo,
     };
 
     private readonly GameHarness game = new();
@@ -35,7 +36,7 @@ public sealed class ContentTests : IDisposable
 
     // The sprite tables give their rectangles as shares of a square.
     [Theory]
-    [InlineData("effectstex0 facetex0 interfacetex0 titleTexture0 shopTexture0 langTexture0 howtoTexture0")]
+    [InlineData("effectstex0 facetex0 interfacetex0 titleTexture0 shopTexture0 langTexture0 howtoTexture0 panelTexture0")]
     [InlineData("howtoplayScrTex0 theendScrTex0 vignetteScrTex0 mapScrTex0 mapfrScrTex0 mapjpScrTex0 mapesScrTex0 mapcnScrTex0")]
     public void EverySpriteSheetIsASquare(string names) =>
         Assert.All(Words(names).Select(Assets.Texture), sheet => Assert.Equal(sheet.Width, sheet.Height));
@@ -49,6 +50,7 @@ public sealed class ContentTests : IDisposable
     [InlineData("langTexture0", "")]
     [InlineData("howtoTexture0", "")]
     [InlineData("noticeTexture0", "")]
+    [InlineData("panelTexture0", "")]
     public void EverySpriteOfATableButItsSparesIsPaintedOnItsSheet(string name, string spares)
     {
         Texture sheet = Assets.Texture(name);

@@ -28,6 +28,27 @@ public sealed class TextFitTests : IDisposable
         Assert.True(proofreader.Seen.Count > 100);
     }
 
+    // Without a save and while the privacy form is open, two lines are greyed and drawn with a rim: every copy shares one list.
+    [Theory]
+    [InlineData(0, "Privacy Settings")]
+    [InlineData(1, "Confidentialité")]
+    [InlineData(2, "プライバシー設定")]
+    [InlineData(3, "Privacidad")]
+    [InlineData(4, "隐私设置")]
+    public void TheTitleKeepsEveryLetterWithBothItsGreyedLines(int language, string privacy)
+    {
+        GameController.DataOption.Language = language;
+        game.Run(1);
+        game.Press(Key.Enter);
+        game.RunUntil(() => game.Phase != PHASE_boot);
+        Proofreader proofreader = GameController.GCO.Node.Add<Proofreader>();
+        game.OpenTitleMenu();
+        game.TapTitleLine(Phase_Title.PrivacyLine);
+        game.Run(0.5f);
+        Assert.Empty(proofreader.Faults);
+        Assert.Contains(privacy, proofreader.Seen);
+    }
+
     private void Visit(PHASE_GAME phase, float seconds = 0.2f)
     {
         game.JumpTo(phase);

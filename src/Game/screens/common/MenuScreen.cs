@@ -5,6 +5,9 @@ public static class MenuScreen
 {
     public const string BackdropName = "howtoplayScrTex0";
 
+    /// <summary>The gilded frames and ornaments that the menus share.</summary>
+    public const string PanelTextureName = "panelTexture0";
+
     /// <summary>Lists of a renderer made by <see cref="CreateBackdropRenderer"/>.</summary>
     public const int PictureList = 0;
     public const int HighlightList = 2;

@@ -6,7 +6,8 @@ public static class AvatarAtlas
     private const int Cell = 128;
     private const int CellsPerRow = 8;
     private const int Size = Cell * CellsPerRow;
-    private const int BlackCell = 0;
+    /// <summary>The plain black cell of the rows that have no picture.</summary>
+    public const int BlackCell = 0;
 
     public static Texture Create() => new(Size, Size);
 

@@ -5,6 +5,7 @@ public static partial class Phase_Highscore
     private const int HeadingList = 0;
     private const int VeilList = 2;
     private const int AvatarList = 3;
+    private const int AboveAvatarList = 1;
     private const byte AboveVeil = 1;
     private const int HeadingSprite = 5;
 
@@ -76,6 +77,8 @@ public static partial class Phase_Highscore
         new DigitSet(UiSprite.ScoreDigits, Shadowed: true).Draw(s, row.Score, 1680, y + 161, (0.9f, 1f), tint, TextAlign.Right);
         SpriteHighscore.On(AvatarList)
             .Insert2DAvatar32(new Vector3(585, y + 94, 1), new Vector3(1.14f, 1.1f, 1), tint, avatarSprite, row.AvatarTpageIndex);
+        if (row.AvatarTpageIndex == AvatarAtlas.BlackCell)
+            SpriteHighscore.On(AboveAvatarList).Sprite(panel + panelSpriteInfo.VacantSeat, 585, y + 94, 1, UiColors.Grey(0.8f * light));
 
         bool hasWon = row.Metadata >= LeaderBoardEntry.AllLevels;
         string level = row.Score > 0 ? MenuTexts.LevelNumbers.Localized(Math.Min(row.Metadata, LeaderBoardEntry.AllLevels)) : Blank;

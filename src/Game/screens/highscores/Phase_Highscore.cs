@@ -10,8 +10,10 @@ public static partial class Phase_Highscore
     private static SpriteRendererVesk SpriteHighscore = null!;
     private static Texture titletex0 = null!;
     private static Texture avatartex0 = null!;
+    private static Texture paneltex0 = null!;
     private static Node TitleFlamme = null!;
     private static int avatarSprite;
+    private static int panel;
     private static Step Phase;
     private static bool HighscoreRebond;
 
@@ -53,6 +55,8 @@ public static partial class Phase_Highscore
             new(Blending.Alpha, 4004), new(Blending.Alpha, 4000), new(Blending.NoTextureAlpha, 4002), new(Blending.Alpha, 3998));
         SpriteHighscore.AddInfo(titleSpriteInfo.spriteInfo, titletex0);
         avatarSprite = SpriteHighscore.AddInfo(facesSpriteInfo.spriteInfo, avatartex0);
+        paneltex0 = Assets.Texture(MenuScreen.PanelTextureName);
+        panel = SpriteHighscore.AddInfo(panelSpriteInfo.spriteInfo, paneltex0);
 
         HelpBarScript.InitSkip();
         MusicManagerScript.ChangeMood(Mood.Victory, 2, true);
@@ -85,7 +89,7 @@ public static partial class Phase_Highscore
     {
         TitleFlamme.Destroy();
         GameServicesScript.ClearHighscores();
-        MenuScreen.Close(SpriteHighscore, titletex0);
+        MenuScreen.Close(SpriteHighscore, titletex0, paneltex0);
         avatartex0.Dispose();
     }
 

@@ -10,6 +10,9 @@ public static class Phase_Language
     private const float Dimmed = 0.5f;
     private const float ExitDelay = 1.5f;
 
+    private static readonly Color NameOutline = new(0.1f, 0.05f, 0.03f, 0.85f);
+    private static readonly Vector2[] OutlineSteps = [new(-2, 0), new(2, 0), new(0, -2), new(0, 2.5f)];
+
     private static readonly string[] NameLang = ["ENGLISH", "FRANÇAIS", "日本語", "ESPAÑOL", "中文"];
 
     private static readonly string[] TitleLang =
@@ -22,7 +25,9 @@ public static class Phase_Language
     private static SpriteRendererVesk SpriteLang = null!;
     private static Texture langtex0 = null!;
     private static Texture howtoplay_scr_tex0 = null!;
+    private static Texture paneltex0 = null!;
     private static int backdrop;
+    private static int panel;
     private static bool Validated;
     private static float xselected;
     private static float delayexit;
@@ -42,6 +47,8 @@ public static class Phase_Language
         SpriteLang = MenuScreen.CreateBackdropRenderer();
         SpriteLang.AddInfo(langSpriteInfo.spriteInfo, langtex0);
         backdrop = SpriteLang.AddInfo(howtoplayTextureInfo.textureInfo, howtoplay_scr_tex0);
+        paneltex0 = Assets.Texture(MenuScreen.PanelTextureName);
+        panel = SpriteLang.AddInfo(panelSpriteInfo.spriteInfo, paneltex0);
 
         Array.Fill(lum, Dimmed);
         lum[0] = 1;
@@ -76,7 +83,7 @@ public static class Phase_Language
 
     public static void Free()
     {
-        MenuScreen.Close(SpriteLang, langtex0, howtoplay_scr_tex0);
+        MenuScreen.Close(SpriteLang, langtex0, howtoplay_scr_tex0, paneltex0);
         GameController.DataOption.SkipLanguageSelection = true;
         Phase_Settings.SaveOptions();
     }
@@ -94,8 +101,23 @@ public static class Phase_Language
     {
         var ink = new Ink(UiColors.Grey(light), new Color(0, light / 2, light));
         SpriteLang.On(MenuScreen.PictureList).Sprite(language, x, FlagY, 1, UiColors.Grey(light));
+        DrawNamePlate(x + 88, light);
         SpriteRendererVesk s = GameController.SpriteOverlay;
-        s.Text(NameLang[language], x + 88, 680, (s.ScaleToFit(NameLang[language], 0.8f, NameRoom), 0.8f), ink);
+        Stretch scale = (s.ScaleToFit(NameLang[language], 0.8f, NameRoom), 0.8f);
+        foreach (Vector2 step in OutlineSteps)
+            s.Text(NameLang[language], x + 88 + step.X, 680 + step.Y, scale, NameOutline);
+        s.Text(NameLang[language], x + 88, 680, scale, ink);
+    }
+
+    /// <summary>
+    /// A paper plate under the name, dimmed less than the name itself: a dimmed name is dark blue, which the night sky behind
+    /// the flags would swallow.
+    /// </summary>
+    private static void DrawNamePlate(float middle, float light)
+    {
+        const float PlateMiddleY = 634;
+        float shade = Maths.Lerp(0.7f, 1, (light - Dimmed) / (1 - Dimmed));
+        SpriteLang.Sprite(panel + panelSpriteInfo.NamePlate, middle, PlateMiddleY, 1, UiColors.Grey(shade));
     }
 
     private static void Choose()

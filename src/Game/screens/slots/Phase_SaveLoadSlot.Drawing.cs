@@ -3,6 +3,8 @@ namespace Morvane.Game;
 public static partial class Phase_SaveLoadSlot
 {
     private const int SlotHeight = 186;
+    private const int SlotSpacing = 210;
+    private const int QuestionSlotY = 300;
 
     private static readonly string[] SlotLabels = ["#1", "#2", "#3", "#4"];
 
@@ -32,18 +34,19 @@ public static partial class Phase_SaveLoadSlot
     public static void DrawSlot(int n, int y)
     {
         float alpha = CanChoose(n) ? 1 : 0.5f;
-        Color band = n == CurrentSelected ? new Color(0, 0.5f, 0) : new Color(0, 0, 0.5f);
+        bool selected = n == CurrentSelected;
+        Color band = selected ? new Color(0, 0.5f, 0) : new Color(0, 0, 0.5f);
         Ink ink = Ink.Heading.WithAlpha(alpha);
 
         // One list further back than the highlight: the hero's panel shares the highlight's draw order, and must be on top.
         var area = new Rect(-10, y, 1940, SlotHeight);
         SpriteSaveLoad.On(MenuScreen.PanelList).Box(area, band.WithAlpha(0.7f * alpha));
         Drape(area, alpha);
-        MenuScreen.Trim(SpriteSaveLoad, area, n == CurrentSelected ? 1 : 0.35f * alpha);
+        DrawNumber(n, y, UiColors.Grey(selected ? 1 : 0.75f, alpha));
         SpriteSaveLoad.Text(SlotLabels[n], 32, y + 138, 0.8f, ink, TextAlign.Left);
         if (!IsUsed(n))
         {
-            SpriteSaveLoad.Text(TextNoSaveData.Localized(), Painter.CenterX, y + 138, 0.8f, ink);
+            DrawNoSaveData(y, alpha);
             return;
         }
 
@@ -52,6 +55,51 @@ public static partial class Phase_SaveLoadSlot
         AfficheHerosBar(s, 400, y + 60, Slots[n]);
         AfficheLevel(level, s, 1440, y + 98, new Vector3(0.8f, 1, 1), Color.White);
         AfficheLevelName(level, s, 1440, y + 178, new Vector3(0.7f, 1, 1), Color.White);
+    }
+
+    /// <summary>The gilded rails in the gaps above and below a run of slots, which frame the bands like the drawers of a chest.</summary>
+    private static void DrawRails(int firstY, int slots)
+    {
+        const float Gap = SlotSpacing - SlotHeight;
+        float stretch = 1940 / SpriteSaveLoad.SpriteSize(panel + panelSpriteInfo.Moulding).Z;
+        SpriteSaveLoad.On(MenuScreen.PictureList);
+        for (int rail = 0; rail <= slots; rail++)
+            SpriteSaveLoad.Sprite(panel + panelSpriteInfo.Moulding, -10, firstY - Gap / 2 + SlotSpacing * rail, (stretch, 1));
+    }
+
+    /// <summary>A dark framed panel behind the question and its answers, which would otherwise float over the sky.</summary>
+    private static void DrawQuestionPanel(float questionWidth)
+    {
+        const float Margin = 70;
+        float width = MathF.Max(Answers[^1].X + Answers[^1].Width - Answers[0].X, questionWidth) + 2 * Margin;
+        var area = new Rect(Painter.CenterX - width / 2, 610, width, 225);
+        float stretch = area.Width / SpriteSaveLoad.SpriteSize(panel + panelSpriteInfo.Moulding).Z;
+        SpriteSaveLoad.On(MenuScreen.PanelList).Box(area, Color.Black.WithAlpha(0.55f));
+        SpriteSaveLoad.On(MenuScreen.PictureList).Sprite(panel + panelSpriteInfo.Moulding, area.X, area.Y, (stretch, 1));
+        SpriteSaveLoad.Sprite(panel + panelSpriteInfo.Moulding, area.X, area.Y + area.Height, (stretch, 1));
+    }
+
+    /// <summary>A shield behind the slot's number, centred on the number wherever its width puts it.</summary>
+    private static void DrawNumber(int n, int y, Color tint)
+    {
+        const float NumberScale = 0.8f;
+        float middle = 32 + SpriteSaveLoad.TextWidth(SlotLabels[n]) * NumberScale / 2;
+        SpriteSaveLoad.On(MenuScreen.PictureList).Sprite(panel + panelSpriteInfo.Medallion, middle, y + 114, 0.85f, tint);
+    }
+
+    /// <summary>Flourishes on both sides of an empty slot's label, so that the empty band still reads as a page of the book.</summary>
+    private static void DrawNoSaveData(int y, float alpha)
+    {
+        const float Scale = 0.8f;
+        const float Gap = 20;
+        const float FlourishScale = 1.25f;
+        string label = TextNoSaveData.Localized();
+        float half = SpriteSaveLoad.TextWidth(label) * Scale / 2;
+        Color tint = Color.White.WithAlpha(alpha);
+        SpriteSaveLoad.On(MenuScreen.PictureList);
+        SpriteSaveLoad.Sprite(panel + panelSpriteInfo.FlourishLeft, Painter.CenterX - half - Gap, y + 112, FlourishScale, tint);
+        SpriteSaveLoad.Sprite(panel + panelSpriteInfo.FlourishRight, Painter.CenterX + half + Gap, y + 112, FlourishScale, tint);
+        SpriteSaveLoad.Text(label, Painter.CenterX, y + 138, Scale, Ink.Heading.WithAlpha(alpha));
     }
 
     /// <summary>Hangs a band like cloth: a sheen under its top edge, a shade toward its foot, and ends that fall into shadow.</summary>
@@ -79,13 +127,16 @@ public static partial class Phase_SaveLoadSlot
     public static void AfficheLevelName(int level, SpriteRendererVesk s, int x, int y, Vector3 scale, Color col) =>
         s.ShadowedText(Phase_LoadLevel.LevelNames.Localized(level), x, y, scale, col, list: 1);
 
-    private static int SlotY(int slot) => 150 + 210 * slot;
+    private static int SlotY(int slot) => 150 + SlotSpacing * slot;
 
     private static void DrawQuestion()
     {
-        DrawSlot(CurrentSelected, 300);
+        DrawSlot(CurrentSelected, QuestionSlotY);
+        DrawRails(QuestionSlotY, 1);
         bool overwrites = LoadOrChoose == NewGameMode && IsUsed(CurrentSelected);
-        MenuScreen.DrawHeading((overwrites ? TextOverwrite : TextUseSaveData).Localized(), 700, scale: 1);
+        string question = (overwrites ? TextOverwrite : TextUseSaveData).Localized();
+        DrawQuestionPanel(GameController.SpriteOverlay.TextWidth(question));
+        MenuScreen.DrawHeading(question, 700, scale: 1);
         MenuScreen.Highlight(SpriteSaveLoad, Answers[YesNoBack]);
         for (int answer = 0; answer < Answers.Length; answer++)
         {

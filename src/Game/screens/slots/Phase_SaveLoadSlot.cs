@@ -18,6 +18,8 @@ public static partial class Phase_SaveLoadSlot
 
     private static SpriteRendererVesk SpriteSaveLoad = null!;
     private static Texture saveload_scr_tex0 = null!;
+    private static Texture paneltex0 = null!;
+    private static int panel;
     private static int CurrentMode;
     private static int LoadOrChoose;
     private static int YesNoBack;
@@ -34,6 +36,8 @@ public static partial class Phase_SaveLoadSlot
         saveload_scr_tex0 = Assets.Texture(MenuScreen.BackdropName);
         SpriteSaveLoad = MenuScreen.CreateBackdropRenderer();
         SpriteSaveLoad.AddInfo(howtoplayTextureInfo.textureInfo, saveload_scr_tex0);
+        paneltex0 = Assets.Texture(MenuScreen.PanelTextureName);
+        panel = SpriteSaveLoad.AddInfo(panelSpriteInfo.spriteInfo, paneltex0);
         MenuScreen.AddMenuFont(SpriteSaveLoad, 4002);
 
         CurrentMode = ListMode;
@@ -55,6 +59,7 @@ public static partial class Phase_SaveLoadSlot
         {
             for (int slot = 0; slot < Slots.Length; slot++)
                 DrawSlot(slot, SlotY(slot));
+            DrawRails(SlotY(0), Slots.Length);
             if (CanChoose(CurrentSelected))
                 ReadListInput();
             else
@@ -75,7 +80,7 @@ public static partial class Phase_SaveLoadSlot
             Phase_Settings.SaveOptions();
         }
 
-        MenuScreen.Close(SpriteSaveLoad, saveload_scr_tex0);
+        MenuScreen.Close(SpriteSaveLoad, saveload_scr_tex0, paneltex0);
     }
 
     public static void BuildHelp(bool full, int mode)

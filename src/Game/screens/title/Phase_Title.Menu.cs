@@ -14,6 +14,11 @@ public static partial class Phase_Title
     private const float Greyed = 0.25f;
     private const float PulsePeriod = 1.4f;
 
+    private static readonly Color EngravedRim = new(0.95f, 0.86f, 0.68f);
+
+    // Four copies are all that the text list has room for, with every line of the menu beside them.
+    private static readonly Vector2[] RimSteps = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
+
     private static readonly string[] TheText =
     [
         "Continue", "New Game", "Settings", "How to Play", "TOP 30", "Privacy Settings",
@@ -107,6 +112,13 @@ public static partial class Phase_Title
         _ => TitleAlpha[line],
     };
 
+    private static bool IsGreyed(int line) => line switch
+    {
+        ContinueLine => !HasContinue,
+        PrivacyLine => GooglePlayAdsPrivacyCpt > 0,
+        _ => false,
+    };
+
     private static void DrawLine(int line)
     {
         SpriteRendererVesk s = GameController.SpriteOverlay;
@@ -121,7 +133,21 @@ public static partial class Phase_Title
         }
 
         var ink = new Ink(new Color(light, light, light / 2, alpha), new Color(light, light / 2, 0, alpha));
+        if (IsGreyed(line))
+            Engrave(TheText.Localized(line), y - 8, TitleAlpha[line]);
         s.Text(TheText.Localized(line), Painter.CenterX, y, 1.3f, Color.Black.WithAlpha(alpha));
         s.Text(TheText.Localized(line), Painter.CenterX, y - 8, 1.3f, ink);
+    }
+
+    /// <summary>
+    /// A pale rim around a line that cannot be chosen, as if cut into stone: at a quarter of its strength the line alone would
+    /// vanish into the dark castle behind it.
+    /// </summary>
+    private static void Engrave(string text, float y, float appeared)
+    {
+        const float Rim = 2.5f;
+        Color rim = EngravedRim.WithAlpha(0.45f * appeared);
+        foreach (Vector2 step in RimSteps)
+            GameController.SpriteOverlay.Text(text, Painter.CenterX + Rim * step.X, y + Rim * step.Y, 1.3f, rim);
     }
 }
