@@ -16,8 +16,12 @@ command -v npm >/dev/null || need_packages nodejs npm
 step "Build and bake"
 build Morvane.slnx
 
-step "Format"
+step "Format and style"
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+dotnet format style Morvane.slnx --verify-no-changes --no-restore --exclude artifacts
+
+step "Rendered sounds"
+python3 audio/render.py --check
 
 step "Tests"
 dotnet test Morvane.slnx --no-build --nologo

@@ -1,5 +1,6 @@
 #!/usr/bin/env python3
-"""Renders the scores and the spoken lines to rendered/. Give clip names or wildcards to render only those."""
+"""Renders the scores and the spoken lines to rendered/. Give clip names or wildcards to render only those, or --check to be told,
+without rendering, which rendered files are not made from their sources as they now are."""
 
 import fnmatch
 import os
@@ -9,7 +10,7 @@ import sys
 from concurrent.futures import ThreadPoolExecutor
 from pathlib import Path
 
-from studio import mixdown, speech
+from studio import mixdown, sources, speech
 from studio.score import ScoreError, read_score
 
 HERE = Path(__file__).resolve().parent
@@ -26,27 +27,46 @@ def install_what_is_missing():
         subprocess.run([*apt, "install", "--yes", "--no-install-recommends", *missing], check=True)
 
 
+def clips():
+    """Each clip's name, its sources with their hashes, and how to read and render it."""
+    themes = HERE / "scores" / "themes.score"
+    for path in sorted(HERE.glob("scores/Music*.score")):
+        yield path.stem, sources.of_score(path, themes), mixdown.render, lambda path=path: read_score(themes, path)
+    for path in sorted(HERE.glob("speech/*.txt")):
+        for clip in speech.read_lines(path):
+            yield clip.name, sources.of_clip(path, clip), speech.render, lambda clip=clip: clip
+
+
+def check():
+    now = {f"{name}.ogg": made_from for name, made_from, _, _ in clips()}
+    if faults := sources.faults(now, sources.read()):
+        sys.exit("\n".join(faults))
+
+
 def main(patterns):
     def wanted(name):
         return not patterns or any(fnmatch.fnmatchcase(name, pattern) for pattern in patterns)
 
-    themes = HERE / "scores" / "themes.score"
-    scores = [path for path in sorted(HERE.glob("scores/Music*.score")) if wanted(path.stem)]
+    every = list(clips())
     try:
-        jobs = [(mixdown.render, read_score(themes, path), path.stem) for path in scores]
+        jobs = [(render, read(), name, made_from) for name, made_from, render, read in every if wanted(name)]
     except ScoreError as error:
         sys.exit(str(error))
-    for path in sorted(HERE.glob("speech/*.txt")):
-        jobs += [(speech.render, clip, clip.name) for clip in speech.read_lines(path) if wanted(clip.name)]
     if not jobs:
         sys.exit(f"No clip matches {' or '.join(patterns)}.")
 
     install_what_is_missing()
-    with ThreadPoolExecutor(os.cpu_count()) as pool:
-        running = [(name, pool.submit(render, source, HERE / "rendered" / f"{name}.ogg")) for render, source, name in jobs]
-        for name, seconds in running:
-            print(f"{seconds.result():6.1f} s  {name}")
+    rendered = {}
+    try:
+        with ThreadPoolExecutor(os.cpu_count()) as pool:
+            running = [(name, made_from, pool.submit(render, source, HERE / "rendered" / f"{name}.ogg"))
+                       for render, source, name, made_from in jobs]
+            for name, made_from, seconds in running:
+                print(f"{seconds.result():6.1f} s  {name}")
+                rendered[f"{name}.ogg"] = made_from
+    finally:
+        sources.write(rendered, {f"{name}.ogg" for name, _, _, _ in every})
 
 
 if __name__ == "__main__":
-    main(sys.argv[1:])
+    check() if sys.argv[1:] == ["--check"] else main(sys.argv[1:])

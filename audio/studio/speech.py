@@ -42,17 +42,22 @@ class Clip:
     name: str
     speaker: Speaker
     phrases: list = field(default_factory=list)  # Of (start or None, words).
+    text: str = ""  # Its lines as written, without the book's red letters.
 
 
 def read_lines(path):
     clips = []
     for line in path.read_text().splitlines():
+        line = line.replace("*", "")  # The red letters of the book are not heard.
         if heading := re.fullmatch(r"\[(.+)] (\w+)", line):
             clips.append(Clip(heading[1], SPEAKERS[heading[2]]))
         elif timed := re.fullmatch(r"@(\S+) (.+)", line):
             clips[-1].phrases.append((float(timed[1]), timed[2]))
         elif line and not line.startswith("#"):
             clips[-1].phrases.append((None, line))
+        else:
+            continue
+        clips[-1].text += line + "\n"
     return clips
 
 

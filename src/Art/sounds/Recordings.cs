@@ -7,22 +7,10 @@ internal sealed class Recordings : IAssetSource
     {
         get
         {
-            string folder = FindFolder();
+            string folder = AudioFolder.Find("rendered");
             return from file in Directory.EnumerateFiles(folder, "*.ogg", SearchOption.AllDirectories)
                    let name = Path.GetRelativePath(folder, file).Replace('\\', '/')
                    select new Recipe($"sounds/{name}", path => File.Copy(file, path, overwrite: true));
         }
-    }
-
-    private static string FindFolder()
-    {
-        for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            string candidate = Path.Combine(folder.FullName, "audio", "rendered");
-            if (Directory.Exists(candidate))
-                return candidate;
-        }
-
-        throw new DirectoryNotFoundException($"There is no audio/rendered folder above {AppContext.BaseDirectory}.");
     }
 }

@@ -115,13 +115,13 @@ internal sealed class CatfishMen() : EnemyFamily("catfish", EnemyType.CatFish1, 
     /// <summary>An upright fan of spines with skin between them, spread between two angles from straight up toward the back.</summary>
     private static Piece Fin(Paint paint, float length, float from, float to)
     {
-        const int spines = 4;
-        Piece web = Sheet(spines * 2, 2, (round, along) => Ray(round) * along * Scallop(round), paint)
+        const int Spines = 4;
+        Piece web = Sheet(Spines * 2, 2, (round, along) => Ray(round) * along * Scallop(round), paint)
             .Painted((point, skin) => skin.Shade(0.55f + 0.6f * point.Length() / length));
-        return web + Piece.Join(Enumerable.Range(0, spines + 1)
-            .Select(spine => Sweep(paint.Shade(0.55f), [default, Ray(spine / (float)spines) * 1.1f], [length * 0.05f, 0], 3)));
+        return web + Piece.Join(Enumerable.Range(0, Spines + 1)
+            .Select(spine => Sweep(paint.Shade(0.55f), [default, Ray(spine / (float)Spines) * 1.1f], [length * 0.05f, 0], 3)));
 
-        static float Scallop(float round) => MathF.Round(round * spines * 2) % 2 == 0 ? 1 : 0.76f;
+        static float Scallop(float round) => MathF.Round(round * Spines * 2) % 2 == 0 ? 1 : 0.76f;
 
         Vector3 Ray(float round) => Quaternion.Euler(-float.Lerp(from, to, round), 0, 0) * Vector3.Up * length;
     }

@@ -104,11 +104,11 @@ internal sealed class Pirates() : EnemyFamily("pirate", EnemyType.CreepyPirate1,
 
     private static void Tricorn(Fitting pirate, Paint felt)
     {
-        const int columns = 24;
-        Vector3[] edge = [.. Enumerable.Range(0, columns + 1).Select(column => Brim(column / (float)columns, 1))];
+        const int Columns = 24;
+        Vector3[] edge = [.. Enumerable.Range(0, Columns + 1).Select(column => Brim(column / (float)Columns, 1))];
         pirate.OnHead.In(Place.At(new(0, 0.4f, -0.05f), new(-12, 0, 6))).Attach(
             Dome(felt, 0.84f, 90, 12).Turned(-90, 0, 0).Scaled(1, 0.85f, 1.08f),
-            Sheet(columns, 3, Brim, felt),
+            Sheet(Columns, 3, Brim, felt),
             Sweep(Palette.Gold, edge, [0.055f], 4, 1),
             Fitting.SkullBadge(Palette.Ivory, 0.17f).Moved(0, 0.42f, 1.03f).Turned(0, 60, 0).Paired());
 

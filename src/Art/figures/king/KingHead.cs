@@ -77,20 +77,20 @@ internal static class KingHead
 
     private static Piece Crown()
     {
-        const float radius = 0.87f;
+        const float Radius = 0.87f;
         Piece band = Pieces.Lathe(
             Palette.Gold,
             [
-                new(0.75f, -0.02f), new(radius + 0.05f, 0), new(radius + 0.05f, 0.07f), new(radius, 0.09f),
-                new(radius + 0.02f, 0.27f), new(radius + 0.07f, 0.3f), new(radius, 0.35f), new(0.78f, 0.3f),
+                new(0.75f, -0.02f), new(Radius + 0.05f, 0), new(Radius + 0.05f, 0.07f), new(Radius, 0.09f),
+                new(Radius + 0.02f, 0.27f), new(Radius + 0.07f, 0.3f), new(Radius, 0.35f), new(0.78f, 0.3f),
             ],
             sides: 16);
         Vector2[] leaf = Curves.Symmetric(new(0, 0.56f), new(0.13f, 0.24f), new(0.34f, 0));
         Piece pearl = Pieces.Sphere(Solara.White with { Metalness = 0.4f }, 0.07f, 6).Moved(0, 0.56f, 0);
-        Piece point = (Pieces.Extrude(Palette.Gold, leaf, 0.09f, 0.04f) + pearl).Turned(14, 0, 0).Moved(0, 0.28f, radius - 0.03f);
-        Piece ruby = Pieces.Gem(Palette.Ruby, 0.1f).Moved(0, 0.18f, radius);
-        Piece sapphire = Pieces.Gem(Palette.Sapphire, 0.085f, 4).Moved(0, 0.18f, radius).Turned(0, 360f / CrownPoints, 0);
-        Piece brow = Solara.Sun(0.34f, Palette.Gold, Palette.Ruby).Turned(6, 0, 0).Moved(0, 0.27f, radius + 0.07f);
+        Piece point = (Pieces.Extrude(Palette.Gold, leaf, 0.09f, 0.04f) + pearl).Turned(14, 0, 0).Moved(0, 0.28f, Radius - 0.03f);
+        Piece ruby = Pieces.Gem(Palette.Ruby, 0.1f).Moved(0, 0.18f, Radius);
+        Piece sapphire = Pieces.Gem(Palette.Sapphire, 0.085f, 4).Moved(0, 0.18f, Radius).Turned(0, 360f / CrownPoints, 0);
+        Piece brow = Solara.Sun(0.34f, Palette.Gold, Palette.Ruby).Turned(6, 0, 0).Moved(0, 0.27f, Radius + 0.07f);
         return (band + point.Ringed(CrownPoints) + (ruby + sapphire).Ringed(CrownPoints / 2) + brow).Scaled(0.96f, 1, 1.03f);
     }
 }

@@ -42,7 +42,7 @@ internal sealed class SoftFace(Face look)
 
     private void AttachMouth(Humanoid rig, Brush head)
     {
-        const float height = 0.065f;
+        const float Height = 0.065f;
         Place seat = head.Touch(new(0, -0.54f, 2), new(0, -0.54f, 0));
         Place top = seat.Then(Place.At(new(0, 0.12f, 0.004f)));
         rig.Add(Lips, "Head", rig.HeadPlace.Point(top.Position));
@@ -54,7 +54,7 @@ internal sealed class SoftFace(Face look)
 
         static Piece Oval(Paint paint, float halfWidth, float tall, float down, int layer) => Pieces
             .Panel(paint, Curves.Circle(1, 14), new(1, -0.004f), new(0.7f, 0.004f), new(0, 0.006f))
-            .Scaled(halfWidth, height * tall / 2, 1).Moved(0, -height * down, layer * 0.006f);
+            .Scaled(halfWidth, Height * tall / 2, 1).Moved(0, -Height * down, layer * 0.006f);
     }
 
     private void AttachEyes(Brush eye)

@@ -84,11 +84,11 @@ public sealed class Piece(Vertex[] vertices, int[] indices)
     /// <summary>Deformed by a smooth map of space, which the normals follow.</summary>
     public Piece Bent(Func<Vector3, Vector3> map) => Select(v =>
     {
-        const float step = 1e-3f;
-        Vector3 across = Vector3.Cross(v.Normal, MathF.Abs(v.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized * step;
+        const float Step = 1e-3f;
+        Vector3 across = Vector3.Cross(v.Normal, MathF.Abs(v.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized * Step;
         Vector3 along = Vector3.Cross(v.Normal, across);
         Vector3 moved = map(v.Position);
-        Vector3 normal = Vector3.Cross((map(v.Position + across) - moved) / step, (map(v.Position + along) - moved) / step);
+        Vector3 normal = Vector3.Cross((map(v.Position + across) - moved) / Step, (map(v.Position + along) - moved) / Step);
         return v with { Position = moved, Normal = normal.Normalized };
     });
 

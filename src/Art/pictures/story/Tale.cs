@@ -1,6 +1,6 @@
 namespace Morvane.Art.Pictures;
 
-/// <summary>The book's text in one language. The English is what the narrator reads, in <c>audio/speech/story.txt</c>.</summary>
+/// <summary>The book's text in one language. The English is what the narrator reads (<see cref="Narration"/>).</summary>
 /// <param name="Suffix">Ends the names of its textures.</param>
 /// <param name="Title">On the first page.</param>
 /// <param name="Chapters">One for each spread. A bar parts its verses, and what stands between stars is lettered in red.</param>
@@ -8,23 +8,7 @@ internal sealed record Tale(string Suffix, string Title, string[] Chapters)
 {
     public static readonly Tale[] All =
     [
-        new("en", "Of Light and Shadow",
-        [
-            "In the beginning, the world was one.|*Light* ruled the day, and *shadow* kept the night.|"
-                + "Neither was master, and all things lived in balance.",
-            "Two kingdoms rose: golden *Solara*, and silent *Umbra*.|"
-                + "For a thousand years they shared one sky, and no sword was drawn between them.",
-            "Then *Nocthar* took the throne of Umbra.|In every free heart, he saw only disorder.|"
-                + "He dreamed of a world with a single will: his own.",
-            "Deep beneath his castle, he spoke an ancient *incantation*.|The goblins bowed. The beasts obeyed.|"
-                + "Even the dead rose to serve him.",
-            "On a night without stars, his armies crossed the sea.|Fields burned, and villages fell silent.|"
-                + "The *shadow* swallowed all in its path.",
-            "Solara fought to the last tower, and *Solara* fell.|When dawn came, I stood alone among the ashes.|"
-                + "A king, without a kingdom.",
-            "But one *ember* is enough to light a fire.|I took up the sword of my fathers, and set out on the road to Umbra.|"
-                + "This is how my journey began.",
-        ]),
+        new("en", "Of Light and Shadow", Narration.Chapters()),
         new("fr", "D’ombre et de lumière",
         [
             "Au commencement, le monde ne faisait qu’un.|La *lumière* régnait sur le jour, l’*ombre* veillait sur la nuit.|"

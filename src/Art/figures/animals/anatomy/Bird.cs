@@ -52,10 +52,10 @@ internal sealed class Bird : Rig
     /// <summary>Long quills that fan from the trailing edge out to the tip, under a row of short coverts.</summary>
     public void SculptWings(Sculpture sculpture, Paint coverts, Paint quills)
     {
-        const int count = 7;
-        for (int i = 0; i < count; i++)
+        const int Count = 7;
+        for (int i = 0; i < Count; i++)
         {
-            float along = i / (count - 1f);
+            float along = i / (Count - 1f);
             Place root = Place.At(this["WingR"] + Vector3.Right * WingLength * 0.45f * along, new(0, 168 - 76 * along, 0), WingLength);
             sculpture.On(along < 0.5f ? "WingR" : "PinionR").Paired.In(root).Attach(
                 Feather(coverts, quills, 0.42f + 0.18f * along, 0.075f),

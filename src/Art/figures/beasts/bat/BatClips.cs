@@ -44,17 +44,17 @@ internal static class BatClips
     private static Motion Bite()
     {
         // It beats back to where it came from. Gaining ground with each bite would push it past the hero, out of his lane.
-        const float recoil = 0.2f;
-        const float dive = 0.08f;
+        const float Recoil = 0.2f;
+        const float Dive = 0.08f;
         Pose reared = Wings(Hovering, 74, 24, 16).Shift("Body", 0, 0.2f, -0.22f)
             .Turn("Body", -28).Turn("Head", 14).Turn("Jaw", 48).TurnPair("LegR", -50);
         Pose diving = Wings(reared, 10, 20, 38).Shift("Body", 0, -0.08f, 0.3f)
             .Turn("Body", 42).Turn("Head", -48).TurnPair("EarR", -35).TurnPair("LegR", 30);
         Pose clamped = Wings(diving, -46, -34, -14).Shift("Body", 0, -0.14f, 0.36f).Turn("Head", -24).Turn("Jaw", 0);
         return From(Hovering).To(0.14f, Flying(0.7f, -14)).To(0.32f, reared).To(0.4f, reared.Turn("Body", -34))
-            .To(0.5f, diving.Advance(dive), Ease.In).Event("RightFist", BiteCode).To(0.6f, clamped.Advance(dive), Ease.Out)
-            .To(0.8f, Flying(0.25f, -22).Advance(-recoil * 0.7f)).To(0.98f, Flying(0.72f, 0).Advance(-recoil))
-            .To(1.1f, Hovering.Advance(-recoil));
+            .To(0.5f, diving.Advance(Dive), Ease.In).Event("RightFist", BiteCode).To(0.6f, clamped.Advance(Dive), Ease.Out)
+            .To(0.8f, Flying(0.25f, -22).Advance(-Recoil * 0.7f)).To(0.98f, Flying(0.72f, 0).Advance(-Recoil))
+            .To(1.1f, Hovering.Advance(-Recoil));
     }
 
     private static Motion Flinch(float side)

@@ -40,16 +40,16 @@ internal sealed class SpiderClips(Crawler rig)
     /// <summary>Rears with its forelegs high, and throws its whole weight behind the fangs.</summary>
     private Motion Bite()
     {
-        const float lunge = 0.25f;
+        const float Lunge = 0.25f;
         Pose reared = Fangs(stance, 1).Shift("Body", 0, 0.16f, -0.2f).Turn("Body", -36).Turn("Head", -8).Turn("Waist", 34);
         reared = Crawler.Reach(Crawler.Reach(reared, 0, new(-0.3f, 1.9f, -0.45f)), 1, new(-0.2f, 0.75f, 0.65f));
         Pose biting = Crawler.Reach(Fangs(stance, 0.8f), 0, new(-0.1f, 0, 0.4f))
             .Shift("Body", 0, 0.02f, 0.26f).Turn("Body", 4).Turn("Head", -14);
         Pose clamped = Fangs(biting, -0.4f).Shift("Body", 0, -0.08f, 0.28f).Turn("Body", 10).Turn("Head", 4).Turn("Waist", 26);
         return From(stance).To(0.26f, Pose.Mix(stance, reared, 0.9f)).To(0.4f, reared)
-            .To(0.5f, biting.Forward(lunge), Ease.In).Event("RightFist", QuickBite)
-            .To(0.6f, clamped.Forward(lunge), Ease.Out)
-            .To(0.72f, clamped.Turn("Head", 4, 14, 14).Forward(lunge)).To(1.1f, stance.Forward(lunge));
+            .To(0.5f, biting.Forward(Lunge), Ease.In).Event("RightFist", QuickBite)
+            .To(0.6f, clamped.Forward(Lunge), Ease.Out)
+            .To(0.72f, clamped.Turn("Head", 4, 14, 14).Forward(Lunge)).To(1.1f, stance.Forward(Lunge));
     }
 
     /// <summary>Hangs head down, turning on its thread, and swings level just before the game sets it down.</summary>

@@ -22,11 +22,11 @@ internal sealed partial class WarriorClips
     /// </summary>
     private Motion ClimbDownMast()
     {
-        const float top = 5.2f;
-        const float entry = 0.9f;
+        const float Top = 5.2f;
+        const float Entry = 0.9f;
         return Cycle(2.5f, phase =>
         {
-            float height = phase < entry ? top * MathF.Max(0, 1 - phase * 1.7f) : top;
+            float height = phase < Entry ? Top * MathF.Max(0, 1 - phase * 1.7f) : Top;
             return Clinging(Wave(phase * 8)).Body(0, 170).Hips(0, Metres(height), Metres(0.55f));
         });
     }
