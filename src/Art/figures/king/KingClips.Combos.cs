@@ -89,12 +89,13 @@ internal sealed partial class KingClips
                 throw new ArgumentException($"Step {index + 1} of {combo.Name} deals {timing.Blows.Length} blows, not {strikes.Length}.");
 
             float contact = timing.Entry + (step.Heavy ? HeavyDelay : index == 0 ? OpeningDelay : FollowingDelay);
-            Beat[] beats = [.. strikes.Select((strike, blow) => new Beat(strike, contact + blow * SecondBlowDelay, Lunge, timing.Blows[blow].Code))];
+            Beat[] beats =
+                [.. strikes.Select((strike, blow) => new Beat(strike, contact + blow * SecondBlowDelay, Lunge, timing.Blows[blow].Code))];
 
             bool isLast = index == steps.Length - 1;
             float closing = beats[^1].Time + (isLast ? EndDelay : ChainDelay);
             Motion motion = new Attack(start, stance, beats) { Entry = timing.Entry }.Finish(closing + Recovery);
-            string closes = isLast ? nameof(HerosScript.EnchaineEnd) : nameof(HerosScript.Enchaine);
+            string closes = isLast ? ClipEvents.EnchaineEnd : ClipEvents.Enchaine;
             yield return new(combo.StateOf(index), motion.EventAt(closing, closes));
 
             start = Pose.Mix(stance, beats[^1].Strike.FollowThrough.Body(0), 0.6f);
