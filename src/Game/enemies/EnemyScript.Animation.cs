@@ -67,37 +67,37 @@ public partial class EnemyScript
     {
         switch (e.Name)
         {
-            case nameof(EnemyAttack.RightHandAttack):
+            case ClipEvents.RightHandAttack:
                 E_attack.RightHandAttack(this, e.Int);
                 break;
-            case nameof(EnemyAttack.LeftHandAttack):
+            case ClipEvents.LeftHandAttack:
                 E_attack.LeftHandAttack(this, e.Int);
                 break;
-            case nameof(EnemyAttack.RightFoot):
+            case ClipEvents.RightFoot:
                 E_attack.RightFoot(this, e.Int);
                 break;
-            case nameof(EnemyAttack.LeftFoot):
+            case ClipEvents.LeftFoot:
                 E_attack.LeftFoot(this, e.Int);
                 break;
-            case nameof(EnemyAttack.RightFist):
+            case ClipEvents.RightFist:
                 E_attack.RightFist(this, e.Int);
                 break;
-            case nameof(EnemyAttack.LeftFist):
+            case ClipEvents.LeftFist:
                 E_attack.LeftFist(this, e.Int);
                 break;
-            case nameof(EnemyAttack.RightHandStop):
+            case ClipEvents.RightHandStop:
                 E_attack.RightHandStop(this, e.Int);
                 break;
-            case nameof(EnemyAttack.LeftHandStop):
+            case ClipEvents.LeftHandStop:
                 E_attack.LeftHandStop(this, e.Int);
                 break;
-            case nameof(EnemySound.FootStep):
+            case ClipEvents.FootStep:
                 E_sound.FootStep(e.Int, Type == EnemyType.Bat1 ? BaseSol : pos, RadiusBodyCollider);
                 break;
-            case nameof(EnemySound.PlayCustom):
+            case ClipEvents.PlayCustom:
                 E_sound.PlayCustom(pos, 1, 1, e.Int);
                 break;
-            case nameof(EnemySound.PlayBuff):
+            case ClipEvents.PlayBuff:
                 E_sound.PlayBuff(pos, 1, e.Int);
                 break;
         }

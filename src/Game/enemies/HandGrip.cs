@@ -2,11 +2,14 @@ using static Morvane.Game.EnemyType;
 
 namespace Morvane.Game;
 
-/// <summary>How a kind holds an item: its pose in the hand bone's space.</summary>
+/// <summary>How a kind, or the hero, holds an item: its pose in the hand bone's space. The bake seats the hands' sockets by it.</summary>
 /// <param name="Offset">The item's origin.</param>
 /// <param name="Angles">The item's rotation, in Euler degrees.</param>
 public sealed record HandGrip(Vector3 Offset, Vector3 Angles)
 {
+    public static readonly HandGrip HerosRight = new(new(0.001f, 0.051f, 0.028f), new(268, 177, 2));
+    public static readonly HandGrip HerosLeft = new(new(0, 0.07f, 0.028f), new(1, 2, -70));
+
     private static readonly HandGrip GoblinRight = new(new(-0.04f, -0.05f, 0), new(-320, -80, -270));
     private static readonly HandGrip OrcRight = new(new(-0.12f, -0.055f, -0.043f), new(-320, -80, -270));
     private static readonly HandGrip SkeletonRight = new(new(-0.075f, -0.024f, 0.0049f), new(47, 295.12f, 122));

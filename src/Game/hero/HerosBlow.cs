@@ -1,37 +1,18 @@
 namespace Morvane.Game;
 
-/// <summary>What one attack code of the hero's clips does.</summary>
-internal sealed record HerosBlow(HerosBlow.Limb With, float Force, HerosBlow.Extra Extras, TypeImpact Impact = TypeImpact.All)
+/// <summary>What one attack code of the hero's clips does. The combos' codes and blows are the rows of <see cref="HerosCombo"/>.</summary>
+public sealed record HerosBlow(int Code, HerosBlow.Limb With, float Force, HerosBlow.Extra Extras, TypeImpact Impact = TypeImpact.All)
 {
+    /// <summary>The shield driven into the ground by his super attack.</summary>
     public const int EarthSlamCode = 1;
+
+    /// <summary>The shot of a pistol or a crossbow.</summary>
     public const int ShotCode = 500;
 
-    private static readonly Dictionary<int, HerosBlow> ByCode = Index(
-        ([11, 21, 31, 41, 51], new(Limb.Weapon, 5, Extra.None)),
-        ([12, 22, 32, 42, 52], new(Limb.Weapon, 10, Extra.None)),
-        ([13], new(Limb.Weapon, 15, Extra.KnockBack)),
-        ([23, 33, 43, 53], new(Limb.Weapon, 15, Extra.None)),
-        ([24, 34], new(Limb.Weapon, 20, Extra.KnockBack)),
-        ([44], new(Limb.Weapon, 20, Extra.None)),
-        ([45], new(Limb.Shield, 20, Extra.KnockBack)),
-        ([54, 103], new(Limb.RightFoot, 20, Extra.KnockBack | Extra.Recoil | Extra.Shake | Extra.Whoosh, TypeImpact.Poing)),
-        ([100], new(Limb.Weapon, 5, Extra.None, TypeImpact.Slash)),
-        ([101], new(Limb.Weapon, 10, Extra.None, TypeImpact.Slash)),
-        ([102], new(Limb.Weapon, 15, Extra.None, TypeImpact.Slash)),
-        ([200], new(Limb.Weapon, 20, Extra.Whoosh)),
-        ([201], new(Limb.Weapon, 30, Extra.KnockBack | Extra.Whoosh)),
-        ([202], new(Limb.Weapon, 10, Extra.Whoosh)),
-        ([300, 304], new(Limb.RightFist, 5, Extra.Recoil | Extra.Whoosh, TypeImpact.Poing)),
-        ([301, 309], Kick(Limb.RightFoot, 10)),
-        ([302], new(Limb.Shield, 15, Extra.Push)),
-        ([303], Kick(Limb.RightFoot, 20, Extra.KnockBack | Extra.Effort)),
-        ([305], new(Limb.Shield, 10, Extra.Push)),
-        ([306], Kick(Limb.RightFoot, 15)),
-        ([307, 311], Kick(Limb.LeftFoot, 20, Extra.KnockBack | Extra.Effort)),
-        ([308], Kick(Limb.RightFoot, 5)),
-        ([310], Kick(Limb.RightFoot, 15, Extra.Effort)));
+    private static readonly Dictionary<int, HerosBlow> ByCode =
+        HerosCombo.All.SelectMany(combo => combo.Steps).SelectMany(step => step.Blows).ToDictionary(blow => blow.Code);
 
-    internal enum Limb
+    public enum Limb
     {
         Weapon,
         Shield,
@@ -41,7 +22,7 @@ internal sealed record HerosBlow(HerosBlow.Limb With, float Force, HerosBlow.Ext
     }
 
     [Flags]
-    internal enum Extra
+    public enum Extra
     {
         None = 0,
         KnockBack = 1,
@@ -64,10 +45,4 @@ internal sealed record HerosBlow(HerosBlow.Limb With, float Force, HerosBlow.Ext
     public static HerosBlow? Of(int code) => ByCode.GetValueOrDefault(code);
 
     public bool Has(Extra extra) => (Extras & extra) != 0;
-
-    private static HerosBlow Kick(Limb foot, float force, Extra extras = Extra.None) =>
-        new(foot, force, extras | Extra.Shake | Extra.Whoosh, TypeImpact.Poing);
-
-    private static Dictionary<int, HerosBlow> Index(params (int[] Codes, HerosBlow Blow)[] rows) =>
-        rows.SelectMany(row => row.Codes.Select(code => (code, row.Blow))).ToDictionary();
 }

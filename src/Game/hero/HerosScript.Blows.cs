@@ -12,25 +12,26 @@ public sealed partial class HerosScript : IAnimationEventListener
         switch (e.Name)
         {
             // The code alone picks the limb.
-            case "RightHandAttack" or "LeftHandAttack" or "RightFoot" or "LeftFoot" or "RightFist" or "LeftFist":
+            case ClipEvents.RightHandAttack or ClipEvents.LeftHandAttack or ClipEvents.RightFoot or ClipEvents.LeftFoot
+                or ClipEvents.RightFist or ClipEvents.LeftFist:
                 ProcessAttack(e.Int);
                 break;
-            case nameof(RightHandStop):
+            case ClipEvents.RightHandStop:
                 RightHandStop(e.Int);
                 break;
-            case nameof(LeftHandStop):
+            case ClipEvents.LeftHandStop:
                 LeftHandStop(e.Int);
                 break;
-            case nameof(Enchaine):
+            case ClipEvents.Enchaine:
                 Enchaine(e.Int);
                 break;
-            case nameof(EnchaineEnd):
+            case ClipEvents.EnchaineEnd:
                 EnchaineEnd(e.Int);
                 break;
-            case nameof(FootStep):
+            case ClipEvents.FootStep:
                 FootStep(e.Int);
                 break;
-            case nameof(CameraChoc):
+            case ClipEvents.CameraChoc:
                 CameraChoc(e.Float);
                 break;
         }

@@ -6,10 +6,10 @@ public sealed partial class HerosScript
     private const int StowCapacity = 2;
     private const float SwapMoment = 0.4f;
 
-    public static readonly Vector3 RightGripOffset = new(0.001f, 0.051f, 0.028f);
-    public static readonly Quaternion RightGripRotation = Quaternion.Euler(268, 177, 2);
-    public static readonly Vector3 LeftGripOffset = new(0, 0.07f, 0.028f);
-    public static readonly Quaternion LeftGripRotation = Quaternion.Euler(1, 2, -70);
+    public static readonly Vector3 RightGripOffset = HandGrip.HerosRight.Offset;
+    public static readonly Quaternion RightGripRotation = HandGrip.HerosRight.Rotation;
+    public static readonly Vector3 LeftGripOffset = HandGrip.HerosLeft.Offset;
+    public static readonly Quaternion LeftGripRotation = HandGrip.HerosLeft.Rotation;
 
     public ItemScript? RHandItem { get; private set; }
 

@@ -95,6 +95,27 @@ public sealed class ComboTests : SparringTest
         Assert.Equal(4, sword.UsureCompteur);
     }
 
+    [Fact]
+    public void EveryStepsClipDealsTheBlowsOfItsRowAndClosesAfterThem()
+    {
+        string[] blows = ["RightHandAttack", "LeftHandAttack", "RightFoot", "LeftFoot", "RightFist", "LeftFist"];
+        AnimatorController animator = Hero.Node.Require<Animator>().Controller;
+        Assert.All(HerosCombo.All.SelectMany(combo => combo.Steps.Index().Select(step => (combo, step.Index, step.Item))), row =>
+        {
+            (HerosCombo combo, int index, HerosCombo.Step step) = row;
+            string state = combo.StateOf(index);
+            AnimationEvent[] events = [.. Assert.Single(animator.ClipsOf(state)).Events];
+            AnimationEvent[] dealt = [.. events.Where(e => blows.Contains(e.Name))];
+            Assert.Equal(step.Blows.Select(blow => blow.Code), dealt.Select(e => e.Int));
+            Assert.All(dealt, e => Assert.True(e.Time > step.Entry, $"{state} strikes before it is entered."));
+
+            bool isLast = index == combo.Steps.Length - 1;
+            AnimationEvent closing = Assert.Single(events, e => e.Name is nameof(Hero.Enchaine) or nameof(Hero.EnchaineEnd));
+            Assert.Equal(isLast ? nameof(Hero.EnchaineEnd) : nameof(Hero.Enchaine), closing.Name);
+            Assert.True(closing.Time > dealt[^1].Time, $"{state} closes before its last blow.");
+        });
+    }
+
     private static void Arm(ItemType weapon)
     {
         if (weapon == ItemType.Nothing)

@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Motion;
 
 namespace Morvane.Art.Figures;
@@ -84,6 +85,6 @@ internal sealed class Crawler : Rig
         (string, float)[] feet = [.. legs.Select(leg => (leg.Tip, (leg.Pair % 2 == 0 == leg.IsRight ? 0 : 0.5f) - leg.Pair * 0.05f))];
         float length = MathF.Abs(gait.Stride) / speed;
         return Cycle(length, phase => gait.Walk(body(phase), phase, feet))
-            .EventAt(length * 0.02f, "FootStep", stepCode).EventAt(length * 0.52f, "FootStep", LightStep);
+            .EventAt(length * 0.02f, ClipEvents.FootStep, stepCode).EventAt(length * 0.52f, ClipEvents.FootStep, LightStep);
     }
 }

@@ -35,7 +35,7 @@ internal static class BossMoves
         moves.Attack(strike with { Swing = strike.Swing * 1.3f, Carry = strike.Carry * 1.3f }, code, time, time + 0.8f, lunge);
 
     /// <summary>Adds one of the boss's own sounds, by its number in the boss's sound set.</summary>
-    public static Motion Voiced(this Motion motion, float time, int sound) => motion.EventAt(time, "PlayCustom", sound);
+    public static Motion Voiced(this Motion motion, float time, int sound) => motion.EventAt(time, ClipEvents.PlayCustom, sound);
 
     /// <summary>Shakes with laughter in the given pose, and ends in <paramref name="rest"/>.</summary>
     public static Motion Laugh(Pose rest, Pose laughing, float length) =>

@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Motion;
 
 namespace Morvane.Art.Figures;
@@ -29,7 +30,7 @@ public sealed partial class Captain
         Pose aiming = Stance.Hips(0, -0.22f, 0).Torso(10, 58).Look(6, 0, 10).LeftFoot(0.02f, 0, 0.36f, splay: 2)
             .LeftArm(-4, -24, 1).Shield(0).RightArm(100, -20, 0.8f).Blade(70, 60);
         Pose kicked = aiming.Hips(0, -0.18f, -0.08f).Torso(-4, 50).Face(0.8f).LeftArm(0, 14, 0.8f).Shield(0, 55);
-        return From(Stance).To(0.35f, aiming).Hold(0.7f).Event("LeftHandAttack", 4)
+        return From(Stance).To(0.35f, aiming).Hold(0.7f).Event(ClipEvents.LeftHandAttack, 4)
             .To(0.8f, kicked, Ease.Out).To(1.05f, kicked.Shield(0, 70)).To(1.5f, Stance);
     }
 

@@ -5,7 +5,7 @@ namespace Morvane.Art.Figures;
 
 public sealed partial class Dragon
 {
-    private const string Blow = "RightHandAttack";
+    private const string Blow = ClipEvents.RightHandAttack;
 
     private static Pose Stance => Trunk(Folded(Pose.Rest, 1), 0, 0, 8, 6)
         .Step("FootR", new(0, 0, -0.14f)).Step("FootL", new(0, 0, 0.2f));
@@ -73,7 +73,7 @@ public sealed partial class Dragon
     {
         float length = MathF.Abs(gait.Stride / speed);
         return Cycle(length, phase => gait.Walk(Swaying(phase), phase, ("FootL", 0.02f), ("FootR", 0.52f)))
-            .EventAt(length * 0.02f, "FootStep").EventAt(length * 0.52f, "FootStep");
+            .EventAt(length * 0.02f, ClipEvents.FootStep).EventAt(length * 0.52f, ClipEvents.FootStep);
 
         static Pose Swaying(float phase) => Trunk(Stance, 6, 2, 8, 6).Plus(Pose.Rest
             .Shift("Pelvis", -0.05f * Wave(phase), -0.05f - 0.035f * Wave(phase * 2 + 0.1f), 0)

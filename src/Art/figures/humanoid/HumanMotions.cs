@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Motion;
 
 namespace Morvane.Art.Figures;
@@ -118,8 +119,8 @@ public sealed partial class HumanMotions(Humanoid rig, Pose stance)
         float length = MathF.Abs(gait.Stride * rig.StrideScale / speed);
         return Cycle(length, phase => Treading(Treading(body(phase), gait, phase, 'L', LeftLands), gait, phase, 'R', RightLands)
                 .Advance(gait.Stride * phase))
-            .EventAt(length * LeftLands, "FootStep", FootStepCode)
-            .EventAt(length * RightLands, "FootStep", FootStepCode);
+            .EventAt(length * LeftLands, ClipEvents.FootStep, FootStepCode)
+            .EventAt(length * RightLands, ClipEvents.FootStep, FootStepCode);
     }
 
     /// <summary>A foot lands on its heel, rolls flat and leaves by its toes.</summary>

@@ -1,10 +1,12 @@
+using Morvane.Game;
+
 namespace Morvane.Art.Figures;
 
 // Blows with the right fist or foot. For the left, mirror a blow built on the mirrored stance: see Left.
 public static partial class Strikes
 {
-    private const string Fist = "RightFist";
-    private const string Foot = "RightFoot";
+    private const string Fist = ClipEvents.RightFist;
+    private const string Foot = ClipEvents.RightFoot;
 
     /// <summary>A blow done with the left side, while the right hand keeps its own hold.</summary>
     public static Strike Left(Func<Pose, Strike> strike, Pose stance) => strike(stance.Mirrored()).Mirrored();

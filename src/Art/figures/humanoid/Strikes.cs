@@ -1,10 +1,12 @@
+using Morvane.Game;
+
 namespace Morvane.Art.Figures;
 
 /// <summary>Blows with a weapon in the right hand, built on a stance. Every cut passes low in front, where small foes are.</summary>
 public static partial class Strikes
 {
-    private const string Weapon = "RightHandAttack";
-    private const string WeaponStop = "RightHandStop";
+    private const string Weapon = ClipEvents.RightHandAttack;
+    private const string WeaponStop = ClipEvents.RightHandStop;
 
     /// <summary>Straight down from overhead.</summary>
     public static Strike Chop(Pose stance) => Armed(
@@ -78,8 +80,8 @@ public static partial class Strikes
         stance.OneHanded().Hips(0, -0.15f, -0.1f).Torso(4, -34).LeftArm(20, -48, 0.48f).Shield(-10).RightArm(20, -36, 0.75f),
         Stepped(stance).Torso(20, 52).LeftArm(-8, -10, 0.98f).Shield(-16).RightArm(95, -48, 0.85f).Blade(50, 35),
         Stepped(stance).Hips(0, -0.29f, 0.17f).Torso(28, 60).LeftArm(-8, -20, 1).Shield(-20, -8).RightArm(110, -42, 0.9f).Blade(65, 35),
-        "LeftHandAttack",
-        "LeftHandStop");
+        ClipEvents.LeftHandAttack,
+        ClipEvents.LeftHandStop);
 
     /// <summary>An overarm throw, whose contact is the release.</summary>
     public static Strike Throw(Pose stance) => Armed(

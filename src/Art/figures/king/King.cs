@@ -1,3 +1,5 @@
+using Morvane.Game;
+
 namespace Morvane.Art.Figures;
 
 /// <summary>King Alden of Solara, the hero.</summary>
@@ -5,8 +7,8 @@ public sealed class King : IAssetSource
 {
     private const int Triangles = 16000;
 
-    public static readonly Grip RightGrip = new(new(0.001f, 0.051f, 0.028f), new(268, 177, 2));
-    public static readonly Grip LeftGrip = new(new(0, 0.07f, 0.028f), new(1, 2, -70));
+    public static readonly Grip RightGrip = new(HandGrip.HerosRight.Offset, HandGrip.HerosRight.Angles);
+    public static readonly Grip LeftGrip = new(HandGrip.HerosLeft.Offset, HandGrip.HerosLeft.Angles);
 
     private static readonly Proportions Size = new()
     {

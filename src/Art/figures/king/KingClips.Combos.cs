@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Strikes;
 
 namespace Morvane.Art.Figures;
@@ -22,81 +23,87 @@ internal sealed partial class KingClips
 
     private const float Lunge = 0.26f;
 
+    /// <summary>The strikes of each combo's steps, in the order of its rows in the game's tables, which give their timing.</summary>
     private static IEnumerable<KeyValuePair<string, Motion>> Combos =>
     [
-        .. Combo("Combo_01", Sword,
-            new(0, Forehand(Sword), 11),
-            new(0.188f, Backhand(Sword, 80), 12),
-            new(0.084f, LeapingChop(Sword), 13, Heavy: true)),
-        .. Combo("Combo_02", Sword,
-            new(0, Forehand(Sword, 78), 21),
-            new(0.2f, Backhand(Sword, 40), 22),
-            new(0.05f, Thrust(Sword), 23, Then: (Whirl(Sword), 24))),
-        .. Combo("Combo_03", Sword,
-            new(0, Chop(Sword), 31),
-            new(0.1f, Backhand(Sword, 128), 32),
-            new(0.15f, Forehand(Sword, 62), 33),
-            new(0.071f, Uppercut(Sword), 34, Heavy: true)),
-        .. Combo("Combo_04", Sword,
-            new(0, Thrust(Sword), 41),
-            new(0.29f, Forehand(Sword, 34), 42),
-            new(0.253f, Backhand(Sword, 68), 43),
-            new(0.191f, Whirl(Sword), 44, Heavy: true),
-            new(0.139f, ShieldBash(Sword), 45, Heavy: true)),
-        .. Combo("Combo_05", Sword,
-            new(0, Backhand(Sword), 51),
-            new(0.188f, Forehand(Sword, 122), 52),
-            new(0, Chop(Sword), 53, Then: (Kick(Sword), 54))),
-        .. Combo("Combo_Knife_01", Sword,
-            new(0, Forehand(Sword, 66), 100),
-            new(0.1f, Backhand(Sword, 72), 101),
-            new(0.05f, Thrust(Sword), 102, Then: (Roundhouse(Sword, 0.75f), 103))),
-        .. Combo("Combo_Object_01", Sword,
-            new(0, Forehand(Sword, 40), 202),
-            new(0, Backhand(Sword, 62), 200, Heavy: true),
-            new(0, LeapingChop(Sword), 201, Heavy: true)),
-        .. Combo("Combo_Poing_01", Fist,
-            new(0, Punch(Fist), 300),
-            new(0, Kick(Fist, 0.55f), 301),
-            new(0, ShieldBash(Fist), 302),
-            new(0, Roundhouse(Fist), 303, Heavy: true)),
-        .. Combo("Combo_Poing_02", Fist,
-            new(0, Hook(Fist), 304),
-            new(0, ShieldBash(Fist), 305),
-            new(0, Roundhouse(Fist, 0.6f), 306),
-            new(0, LeftLeg(FlyingKick(Fist)), 307, Heavy: true)),
-        .. Combo("Combo_Poing_03", Fist,
-            new(0, Kick(Fist, 0.4f), 308),
-            new(0, Roundhouse(Fist, 0.7f), 309),
-            new(0, Kick(Fist, 0.8f), 310, Then: (LeftLeg(Roundhouse(Fist)), 311))),
+        .. Combo(HerosCombo.Sword[0], Sword,
+            new(Forehand(Sword)),
+            new(Backhand(Sword, 80)),
+            new(LeapingChop(Sword), Heavy: true)),
+        .. Combo(HerosCombo.Sword[1], Sword,
+            new(Forehand(Sword, 78)),
+            new(Backhand(Sword, 40)),
+            new(Thrust(Sword), Then: Whirl(Sword))),
+        .. Combo(HerosCombo.Sword[2], Sword,
+            new(Chop(Sword)),
+            new(Backhand(Sword, 128)),
+            new(Forehand(Sword, 62)),
+            new(Uppercut(Sword), Heavy: true)),
+        .. Combo(HerosCombo.Sword[3], Sword,
+            new(Thrust(Sword)),
+            new(Forehand(Sword, 34)),
+            new(Backhand(Sword, 68)),
+            new(Whirl(Sword), Heavy: true),
+            new(ShieldBash(Sword), Heavy: true)),
+        .. Combo(HerosCombo.Sword[4], Sword,
+            new(Backhand(Sword)),
+            new(Forehand(Sword, 122)),
+            new(Chop(Sword), Then: Kick(Sword))),
+        .. Combo(HerosCombo.Knife[0], Sword,
+            new(Forehand(Sword, 66)),
+            new(Backhand(Sword, 72)),
+            new(Thrust(Sword), Then: Roundhouse(Sword, 0.75f))),
+        .. Combo(HerosCombo.Club[0], Sword,
+            new(Forehand(Sword, 40)),
+            new(Backhand(Sword, 62), Heavy: true),
+            new(LeapingChop(Sword), Heavy: true)),
+        .. Combo(HerosCombo.BareHands[0], Fist,
+            new(Punch(Fist)),
+            new(Kick(Fist, 0.55f)),
+            new(ShieldBash(Fist)),
+            new(Roundhouse(Fist), Heavy: true)),
+        .. Combo(HerosCombo.BareHands[1], Fist,
+            new(Hook(Fist)),
+            new(ShieldBash(Fist)),
+            new(Roundhouse(Fist, 0.6f)),
+            new(LeftLeg(FlyingKick(Fist)), Heavy: true)),
+        .. Combo(HerosCombo.BareHands[2], Fist,
+            new(Kick(Fist, 0.4f)),
+            new(Roundhouse(Fist, 0.7f)),
+            new(Kick(Fist, 0.8f), Then: LeftLeg(Roundhouse(Fist)))),
     ];
 
     private static Strike LeftLeg(Strike kick) => kick.Mirrored().Changed(pose => pose.RightArm(20, -24, 0.55f).Shield(60));
 
     /// <summary>Each step starts where the one before ended, so that the blade flows on while the game fades between them.</summary>
-    private static IEnumerable<KeyValuePair<string, Motion>> Combo(string name, Pose stance, params ComboStep[] steps)
+    private static IEnumerable<KeyValuePair<string, Motion>> Combo(HerosCombo combo, Pose stance, params ComboStep[] steps)
     {
+        if (steps.Length != combo.Steps.Length)
+            throw new ArgumentException($"{combo.Name} has {combo.Steps.Length} steps, not {steps.Length}.", nameof(steps));
+
         Pose start = stance;
-        foreach ((int index, ComboStep step) in steps.Index())
+        foreach ((int index, (HerosCombo.Step timing, ComboStep step)) in combo.Steps.Zip(steps).Index())
         {
-            float contact = step.Entry + (step.Heavy ? HeavyDelay : index == 0 ? OpeningDelay : FollowingDelay);
-            Beat[] beats = [new(step.Strike, contact, Lunge, step.Code)];
-            if (step.Then is var (strike, code))
-                beats = [.. beats, new(strike, contact + SecondBlowDelay, Lunge, code)];
+            Strike[] strikes = step.Then is { } then ? [step.Strike, then] : [step.Strike];
+            if (strikes.Length != timing.Blows.Length)
+                throw new ArgumentException($"Step {index + 1} of {combo.Name} deals {timing.Blows.Length} blows, not {strikes.Length}.");
+
+            float contact = timing.Entry + (step.Heavy ? HeavyDelay : index == 0 ? OpeningDelay : FollowingDelay);
+            Beat[] beats =
+                [.. strikes.Select((strike, blow) => new Beat(strike, contact + blow * SecondBlowDelay, Lunge, timing.Blows[blow].Code))];
 
             bool isLast = index == steps.Length - 1;
             float closing = beats[^1].Time + (isLast ? EndDelay : ChainDelay);
-            Motion motion = new Attack(start, stance, beats) { Entry = step.Entry }.Finish(closing + Recovery);
-            yield return new($"{name}_{index + 1}RM", motion.EventAt(closing, isLast ? "EnchaineEnd" : "Enchaine"));
+            Motion motion = new Attack(start, stance, beats) { Entry = timing.Entry }.Finish(closing + Recovery);
+            string closes = isLast ? ClipEvents.EnchaineEnd : ClipEvents.Enchaine;
+            yield return new(combo.StateOf(index), motion.EventAt(closing, closes));
 
             start = Pose.Mix(stance, beats[^1].Strike.FollowThrough.Body(0), 0.6f);
         }
     }
 
-    /// <param name="Entry">The second at which the game enters the clip.</param>
     /// <param name="Strike">The blow.</param>
-    /// <param name="Code">Its attack code.</param>
     /// <param name="Heavy">Whether it has a long wind-up.</param>
     /// <param name="Then">A second blow in the same step.</param>
-    private sealed record ComboStep(float Entry, Strike Strike, int Code, bool Heavy = false, (Strike Strike, int Code)? Then = null);
+    private sealed record ComboStep(Strike Strike, bool Heavy = false, Strike? Then = null);
 }

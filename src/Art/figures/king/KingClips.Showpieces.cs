@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Motion;
 
 namespace Morvane.Art.Figures;
@@ -5,7 +6,6 @@ namespace Morvane.Art.Figures;
 // War cries, magic, the title and the telling of the tale.
 internal sealed partial class KingClips
 {
-    private const int EarthSlamCode = 1;
     private const float TalkSeconds = 9;
 
     private static readonly Pose Square = Sword.Torso(0).Look(0).Hips(0, -0.06f, 0)
@@ -64,7 +64,8 @@ internal sealed partial class KingClips
             .RightArm(125, 12, 0.92f).Blade(130, 35).RightFoot(0.08f, 0, -0.62f, heel: 62, splay: 6)
             .LeftFoot(0.16f, 0, 0.14f, splay: 25).Forward(0.8f);
         return From(Sword).To(0.28f, Gathered).To(0.46f, launched, Ease.Out).To(0.7f, tucked).To(0.92f, poised)
-            .To(1.05f, slam, Ease.In).Event("LeftHandAttack", EarthSlamCode).EventAt(1.05f, "CameraChoc", amount: 0.09f)
+            .To(1.05f, slam, Ease.In).Event(ClipEvents.LeftHandAttack, HerosBlow.EarthSlamCode)
+            .EventAt(1.05f, ClipEvents.CameraChoc, amount: 0.09f)
             .To(1.4f, slam.Torso(56, 34).Look(0).Face(0.2f, 0, -1)).To(1.85f, Sword.Body(360).Forward(0.8f)).Hold(2);
     }
 

@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Motion;
 
 namespace Morvane.Art.Figures;
@@ -74,7 +75,8 @@ internal sealed partial class KingClips(Humanoid rig)
         Pose aiming = Fist.Hips(0, -0.2f, 0.02f).Torso(10, -42).Look(5, -4, -6).Face(0, 0.3f, -1)
             .RightArm(0, -12, 0.98f).Blade(0, 90).LeftArm(92, -55, 0.72f).Shield(70, -8);
         Pose recoil = aiming.Hips(0, -0.19f, -0.06f).Torso(-2, -28).Face(0.2f, 0.7f, -1).RightArm(4, 12, 0.78f).Blade(0, 132);
-        return From(Fist).To(0.32f, aiming).Hold(0.48f).Event("RightHandAttack", 500).Hold(0.5f).To(0.57f, recoil, Ease.Out)
-            .To(0.75f, aiming).Event("Enchaine").Hold(1.05f).Event("EnchaineEnd").Hold(1.3f);
+        return From(Fist).To(0.32f, aiming).Hold(0.48f).Event(ClipEvents.RightHandAttack, HerosBlow.ShotCode).Hold(0.5f)
+            .To(0.57f, recoil, Ease.Out)
+            .To(0.75f, aiming).Event(ClipEvents.Enchaine).Hold(1.05f).Event(ClipEvents.EnchaineEnd).Hold(1.3f);
     }
 }

@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Motion;
 
 namespace Morvane.Art.Figures;
@@ -38,7 +39,8 @@ internal static class BatClips
             .TurnPair("EarR", -lean / 2 + 9 * Wave(phase - 0.25f)).TurnPair("LegR", lean + 16 * Wave(phase - 0.3f));
 
     private static Motion Flight(float length, float lean, float speed, int beatCode = LightBeat) =>
-        Cycle(length, phase => Flying(phase, lean).Advance(speed * length * phase)).EventAt(length * Downstroke, "FootStep", beatCode);
+        Cycle(length, phase => Flying(phase, lean).Advance(speed * length * phase))
+            .EventAt(length * Downstroke, ClipEvents.FootStep, beatCode);
 
     /// <summary>Rises with its wings high and its jaws wide, then dives on one great downstroke.</summary>
     private static Motion Bite()
@@ -52,7 +54,7 @@ internal static class BatClips
             .Turn("Body", 42).Turn("Head", -48).TurnPair("EarR", -35).TurnPair("LegR", 30);
         Pose clamped = Wings(diving, -46, -34, -14).Shift("Body", 0, -0.14f, 0.36f).Turn("Head", -24).Turn("Jaw", 0);
         return From(Hovering).To(0.14f, Flying(0.7f, -14)).To(0.32f, reared).To(0.4f, reared.Turn("Body", -34))
-            .To(0.5f, diving.Advance(Dive), Ease.In).Event("RightFist", BiteCode).To(0.6f, clamped.Advance(Dive), Ease.Out)
+            .To(0.5f, diving.Advance(Dive), Ease.In).Event(ClipEvents.RightFist, BiteCode).To(0.6f, clamped.Advance(Dive), Ease.Out)
             .To(0.8f, Flying(0.25f, -22).Advance(-Recoil * 0.7f)).To(0.98f, Flying(0.72f, 0).Advance(-Recoil))
             .To(1.1f, Hovering.Advance(-Recoil));
     }

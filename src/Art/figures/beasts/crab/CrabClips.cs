@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Motion;
 using static Morvane.Art.Figures.Rhythm;
 
@@ -61,7 +62,7 @@ internal sealed class CrabClips(Crawler rig)
         Pose thrust = Claws(stance, 34, -16, 1).Shift("Body", 0, 0.02f, 0.22f).Turn("Body", 4).Turn("Jaw", 30).TurnPair("StalkR", -30);
         Pose shut = Claws(thrust, 26, -24, 0).Shift("Body", 0, -0.07f, 0.28f).Turn("Body", 12).Turn("Jaw", 0).TurnPair("StalkR", 28);
         return From(stance).To(0.26f, Pose.Mix(stance, drawn, 0.9f)).To(0.4f, drawn)
-            .To(0.49f, thrust, Ease.In).Event("RightFist", QuickPinch)
+            .To(0.49f, thrust, Ease.In).Event(ClipEvents.RightFist, QuickPinch)
             .To(0.56f, shut, Ease.Out).To(0.72f, shut.TurnPair("StalkR", -8)).To(1.1f, stance);
     }
 

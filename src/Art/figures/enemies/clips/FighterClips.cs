@@ -1,3 +1,5 @@
+using Morvane.Game;
+
 namespace Morvane.Art.Figures;
 
 /// <summary>The clips that every humanoid enemy has: getting about, being hurt, being carried, and the plain arrivals.</summary>
@@ -57,7 +59,7 @@ internal partial class FighterClips(Humanoid rig, Manner manner)
     protected Motion Blow(Strike strike, int code, HumanMotions? moves = null) =>
         (moves ?? Moves).Attack(strike, code, BlowTime / manner.Tempo, AttackLength / manner.Tempo);
 
-    protected Motion Roar() => Moves.Roar(2).EventAt(0.45f, "PlayBuff");
+    protected Motion Roar() => Moves.Roar(2).EventAt(0.45f, ClipEvents.PlayBuff);
 
     /// <summary>Walks that many metres, of which the root motion is only the share that the game multiplies back up.</summary>
     protected Motion WalkOut(float distance, float gameFactor)

@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Motion;
 
 namespace Morvane.Art.Figures;
@@ -48,7 +49,7 @@ internal sealed partial class WarriorClips(Humanoid rig, Manner manner) : Fighte
         Pose struck = raised.Plus(Pose.Rest.Hips(0, -0.04f, 0)).Torso(12, 10).Face(0.1f, 0, -1).RightArm(8, -26, 0.8f).Blade(-52, 28);
         Motion motion = From(Stance);
         foreach (float beat in (float[])[0.45f, 0.85f, 1.25f])
-            motion = motion.To(beat - 0.1f, raised).To(beat, struck, Ease.In).Event("PlayCustom");
+            motion = motion.To(beat - 0.1f, raised).To(beat, struck, Ease.In).Event(ClipEvents.PlayCustom);
 
         return motion.To(1.7f, Stance).Hold(1.9f);
     }
