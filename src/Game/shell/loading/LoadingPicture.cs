@@ -1,37 +1,37 @@
 namespace Morvane.Game;
 
 /// <summary>
-/// The picture of a loading screen, over its black box and under its texts, with the title card in front of it. The card is drawn
-/// by the same renderer, so that it always lands on the picture and never beneath it.
+/// The picture of a loading screen, over its black box and under its title card and texts. It is one of the screen overlay's
+/// pictures, whose texture is loaded only while a loading screen is up: a renderer of its own would be one more component, and
+/// every component made after it, the particle systems of the level among them, would be seeded otherwise.
 /// </summary>
 internal static class LoadingPicture
 {
-    private const int PictureList = 0;
-    private const int CardList = 1;
-
-    /// <summary>Between the black box and the texts of the screen overlay.</summary>
-    private const int Queue = 4001;
-
-    private static SpriteRendererVesk? renderer;
-    private static Texture? texture;
     private static int picture;
+    private static Texture? texture;
 
-    public static SpriteRendererVesk Card => renderer!.On(CardList);
+    /// <summary>Called whenever the screen overlay is made anew.</summary>
+    public static void Register(SpriteRendererVesk overlay)
+    {
+        picture = overlay.AddInfo(loadingTextureInfo.textureInfo);
+        overlay.LendTexture(picture, texture);
+    }
 
     public static void Open()
     {
         texture = Assets.Texture(loadingTextureInfo.TextureName);
-        renderer = SpriteRendererVesk.Create2D(16, new(Blending.Alpha, Queue), new(Blending.NoTextureAlpha, Queue));
-        picture = renderer.AddInfo(loadingTextureInfo.textureInfo, texture);
+        GameController.SpriteOverlay.LendTexture(picture, texture);
     }
 
-    public static void Draw() => renderer!.On(PictureList).InsertSCRFullScreen(picture);
+    /// <summary>Drawn before the title card, which lies in a later list of the same draw order.</summary>
+    public static void Draw() => GameController.SpriteOverlay.On(OverlayList.MiddleSprites).InsertSCRFullScreen(picture);
 
     public static void Close()
     {
-        renderer?.Remove();
-        if (texture is not null)
-            Assets.Unload(texture);
-        (renderer, texture) = (null, null);
+        if (texture is null)
+            return;
+        GameController.SpriteOverlay?.LendTexture(picture, null);
+        Assets.Unload(texture);
+        texture = null;
     }
 }

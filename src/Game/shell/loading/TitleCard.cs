@@ -12,7 +12,7 @@ internal static class TitleCard
     private static readonly Color Glow = Color.Hex(0x38080C);
     private static readonly Color Jewel = Color.Hex(0xB01820);
 
-    private static SpriteRendererVesk Boxes => LoadingPicture.Card;
+    private static SpriteRendererVesk Boxes => GameController.SpriteOverlay.On(OverlayList.MiddleBoxes);
 
     public static void Draw(float top, float bottom)
     {
