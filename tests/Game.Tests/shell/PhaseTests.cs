@@ -85,5 +85,29 @@ public sealed class PhaseTests : IDisposable
         Assert.Equal(("SceneEmpty", true), (Scenes.Current, GameController.MainLight.Active));
     }
 
+    [Theory]
+    [InlineData(PHASE_load_intro)]
+    [InlineData(PHASE_load_level)]
+    public void ALoadingScreenDrawsItsPictureOverItsBlackBoxAndUnderItsTextsWithNoRendererOfItsOwn(PHASE_GAME loader)
+    {
+        // One more component would seed the particle systems of the coming level otherwise.
+        int renderers = GameController.TheCamera2D.GetAll<Component>().Count;
+        HerosData.J_Level = 5;
+        game.JumpTo(loader);
+        game.Run(1.5f);
+
+        DrawItem[] drawn = [.. GameController.TheCamera2D.Require<Camera>().DrawList];
+        int box = Array.FindIndex(drawn, item => item.Material.Queue == 4000 && item.Mesh.Colors[0] is { R: 0, G: 0, B: 0, A: 255 });
+        int picture = Array.FindIndex(drawn, item => item.Material.Texture?.Name == loadingTextureInfo.TextureName);
+        int firstText = Array.FindIndex(drawn, item => item.Material.Queue >= 4002);
+        Assert.True(box >= 0 && box < picture && picture < firstText, $"box {box}, picture {picture}, first text {firstText}");
+        Assert.Equal(renderers, GameController.TheCamera2D.GetAll<Component>().Count);
+
+        game.RunUntil(() => game.Phase != loader);
+        game.Step();
+        Assert.DoesNotContain(GameController.TheCamera2D.Require<Camera>().DrawList.ToArray(),
+            item => item.Material.Texture?.Name == loadingTextureInfo.TextureName);
+    }
+
     private static PHASE_GAME[] After(params PHASE_GAME[] left) => [.. left.Select(GameController.ChoosePhaseAfter)];
 }

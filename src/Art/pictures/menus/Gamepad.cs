@@ -3,16 +3,24 @@ using static Morvane.Art.Pictures.Forms;
 
 namespace Morvane.Art.Pictures;
 
-/// <summary>The gamepad of the controls screen, as the royal armourer would make one.</summary>
+/// <summary>
+/// The gamepad of the controls screen, as the royal armourer would make one. It lies in the right of its sprite, so that the king
+/// of the backdrop stands beside it.
+/// </summary>
 public sealed class Gamepad : IAssetSource
 {
+    private const float Size = 0.64f;
+    private static readonly Vector2 Middle = new(185, 0);
+
     private static readonly Finish Enamel = Finish.Sapphire with { Level = 0.42f, Sheen = 0.4f, Grain = 0.08f };
     private static readonly Finish Leather = Finish.Of(0x140806, 0x30140C, 0x562616, 0x7C3C22, 0xA8643C, 0xD8A070) with { Grain = 0.16f };
 
     public IEnumerable<Recipe> Recipes =>
         [Recipe.Texture("howtoTexture0", () => AtlasSheet.Paint(1024, howtoSpriteInfo.spriteInfo, atlas => atlas.Pivoted(0, Paint)))];
 
-    private static void Paint(Easel easel)
+    private static void Paint(Easel easel) => easel.At(Middle.X, Middle.Y, () => PaintPad(easel), Size);
+
+    private static void PaintPad(Easel easel)
     {
         Form body = Outline(
             "M-1 -190 L170 -196 C230 -226 350 -226 392 -150 C436 -60 468 120 452 214 C440 284 360 296 316 236 "

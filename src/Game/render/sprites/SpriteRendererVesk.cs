@@ -84,6 +84,23 @@ public sealed partial class SpriteRendererVesk : Component
         return drawData.Count - 1;
     }
 
+    /// <summary>Registers a full-screen picture whose texture is lent later, by <see cref="LendTexture"/>, and returns its number.</summary>
+    public int AddInfo(SCRTextureFile scr)
+    {
+        drawData.Add(new DrawData(default, scr, RebuildMeshLists([null])));
+        return drawData.Count - 1;
+    }
+
+    /// <summary>Draws a picture from a texture that its owner may take back, by lending null, before it unloads it.</summary>
+    public void LendTexture(int picture, Texture? texture)
+    {
+        for (int list = 0; list < meshList.Length; list++)
+        {
+            if (renderParams[list].blending is not (Blending.NoTextureAlpha or Blending.NoTextureAdditive))
+                meshList[list][drawData[picture].meshIndex].material.Texture = texture;
+        }
+    }
+
     /// <summary>Registers an untextured mesh for boxes, which otherwise share the first registered texture's.</summary>
     public int AddInfo()
     {

@@ -54,6 +54,7 @@ public sealed partial class GameController
         SpriteOverlay = SpriteRendererVesk.Create2D(maxQuads: 256, OverlayLists);
         SpriteOverlay.AddInfo(uiSpriteInfo.spriteInfo, interfacetex0);
         SpriteOverlay.AddInfo(facesSpriteInfo.spriteInfo, facetex0);
+        LoadingPicture.Register(SpriteOverlay);
         SpriteOverlay.InitFontSystem(TheFont0, OverlayTextLists, maxfontrecord: 256, quadcount: 256);
 
         SpriteEffect = TheCamera.Add<SpriteRendererVesk>();

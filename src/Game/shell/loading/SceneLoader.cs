@@ -1,6 +1,9 @@
 namespace Morvane.Game;
 
-/// <summary>What the four loading phases share: a black screen that stays up for at least three seconds while a scene loads.</summary>
+/// <summary>
+/// What the four loading phases share: a black screen with a picture and a title card, which stays up for at least three seconds
+/// while a scene loads.
+/// </summary>
 internal static class SceneLoader
 {
     public static readonly Color WaitingColor = Color.White.WithAlpha(UiColors.Discreet);
@@ -25,6 +28,7 @@ internal static class SceneLoader
         Cpt = 0;
         load = null;
         GameScript.CurrentScene = scene;
+        LoadingPicture.Open();
         GameController.InitPhaseGameDone = true;
         Phase_Settings.ApplyCrtAndContrastMode(ingame: true);
     }
@@ -33,6 +37,7 @@ internal static class SceneLoader
     public static void Run(float dt, string heading, float cardReach = 90)
     {
         DrawBackdrop();
+        LoadingPicture.Draw();
         TitleCard.Draw(HeadingMiddle - cardReach, HeadingMiddle + cardReach);
         DrawLine(heading, y: 588, scale: 1.25f, Ink.Fire);
         if (GameController.SpeedFade != 0)
@@ -61,6 +66,7 @@ internal static class SceneLoader
     {
         NewPauseScript.ChangeMode(NewPauseScript.Mode.Nothing);
         GameController.StopAllSFX();
+        LoadingPicture.Close();
         GameController.ReleaseResources();
     }
 
