@@ -44,16 +44,19 @@ public sealed class SoundTests : IDisposable
     {
         string folder = Path.Combine(Assets.Folder, "sounds");
         var heard = new HashSet<(int Frames, float Level)>();
-        Assert.All(Directory.GetFiles(folder, "*", SearchOption.AllDirectories), file =>
-        {
-            AudioClip clip = Assets.Sound(Path.ChangeExtension(Path.GetRelativePath(folder, file), null));
-            float[] samples = clip.ReadSamples();
-            float peak = samples.Max(MathF.Abs);
 
-            Assert.InRange(peak, 0.05f, 0.98f);
-            Assert.InRange(Level(samples), 0.01f, 0.3f);
-            Assert.True(heard.Add((clip.Frames, MathF.Round(Level(samples) / peak, 4))), "It is a copy of another clip.");
-            Assert.True(ShareOutsideTheStrongestTone(samples, clip.Channels) > 0.01f, "It is a bare beep.");
+        // Each clip is decoded and measured apart from the others, so they are measured side by side and judged in order.
+        ClipMeasure[] clips =
+        [
+            .. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).AsParallel().AsOrdered()
+                .Select(file => ClipMeasure.Of(Assets.Sound(Path.ChangeExtension(Path.GetRelativePath(folder, file), null)))),
+        ];
+        Assert.All(clips, clip =>
+        {
+            Assert.InRange(clip.Peak, 0.05f, 0.98f);
+            Assert.InRange(clip.Level, 0.01f, 0.3f);
+            Assert.True(heard.Add((clip.Frames, MathF.Round(clip.Level / clip.Peak, 4))), "It is a copy of another clip.");
+            Assert.True(clip.ShareOutsideTheStrongestTone > 0.01f, "It is a bare beep.");
         });
     }
 
@@ -176,6 +179,16 @@ public sealed class SoundTests : IDisposable
                     (values[start + k], values[start + k + length / 2]) = (even + odd, even - odd);
                 }
             }
+        }
+    }
+
+    private sealed record ClipMeasure(string Name, int Frames, float Peak, float Level, float ShareOutsideTheStrongestTone)
+    {
+        public static ClipMeasure Of(AudioClip clip)
+        {
+            float[] samples = clip.ReadSamples();
+            return new(
+                clip.Name, clip.Frames, samples.Max(MathF.Abs), SoundTests.Level(samples), SoundTests.ShareOutsideTheStrongestTone(samples, clip.Channels));
         }
     }
 
