@@ -45,11 +45,11 @@ public sealed class SoundTests : IDisposable
         string folder = Path.Combine(Assets.Folder, "sounds");
         var heard = new HashSet<(int Frames, float Level)>();
 
-        // Each clip is decoded and measured apart from the others, so they are measured side by side and judged in order.
+        // Decoding and measuring a clip needs nothing of the others, so it is done side by side; the checks then run in order.
         ClipMeasure[] clips =
         [
             .. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).AsParallel().AsOrdered()
-                .Select(file => ClipMeasure.Of(Assets.Sound(Path.ChangeExtension(Path.GetRelativePath(folder, file), null)))),
+                .Select(file => Measure(Assets.Sound(Path.ChangeExtension(Path.GetRelativePath(folder, file), null)))),
         ];
         Assert.All(clips, clip =>
         {
@@ -182,14 +182,10 @@ public sealed class SoundTests : IDisposable
         }
     }
 
-    private sealed record ClipMeasure(string Name, int Frames, float Peak, float Level, float ShareOutsideTheStrongestTone)
+    private static ClipMeasure Measure(AudioClip clip)
     {
-        public static ClipMeasure Of(AudioClip clip)
-        {
-            float[] samples = clip.ReadSamples();
-            return new(
-                clip.Name, clip.Frames, samples.Max(MathF.Abs), SoundTests.Level(samples), SoundTests.ShareOutsideTheStrongestTone(samples, clip.Channels));
-        }
+        float[] samples = clip.ReadSamples();
+        return new(clip.Name, clip.Frames, samples.Max(MathF.Abs), Level(samples), ShareOutsideTheStrongestTone(samples, clip.Channels));
     }
 
     private static AudioSource Source(AudioClip clip) => new Node(clip.Name).Add(new AudioSource { Clip = clip, BypassReverb = true });
@@ -213,4 +209,7 @@ public sealed class SoundTests : IDisposable
         float elsewhere = MathF.Max(bends[..(middle - 2)].Max(), bends[(middle + 2)..].Max());
         Assert.InRange(bends[(middle - 2)..(middle + 2)].Max(), 0, elsewhere);
     }
+
+    /// <summary>What is judged of a clip, taken from one reading of its samples.</summary>
+    private sealed record ClipMeasure(string Name, int Frames, float Peak, float Level, float ShareOutsideTheStrongestTone);
 }
