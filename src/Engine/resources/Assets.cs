@@ -21,6 +21,12 @@ public static class Assets
 
     public static Catalog Catalog { get; private set; } = new();
 
+    /// <summary>
+    /// When set, every asset that has been read is held for the rest of the process, and releasing frees nothing. For a process
+    /// that starts the game over and over on the same files, as the tests do, where reading them anew each time is most of the work.
+    /// </summary>
+    public static bool KeepAll { get; set; }
+
     public static Template Template(string name) => Catalog.Template(name);
 
     public static Model Model(string name) => Models.Get(name);
@@ -49,6 +55,9 @@ public static class Assets
     public static AsyncJob ReleaseUnused() => AsyncJob.Start(() =>
     {
         FinishReading();
+        if (KeepAll)
+            return;
+
         Models.Loosen();
         Textures.Loosen();
         Sounds.Loosen();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Morvane.Engine.Tests;
 
 public sealed class SceneTests : EngineTest
@@ -107,10 +109,48 @@ public sealed class SceneTests : EngineTest
         folder.Delete(recursive: true);
     }
 
+    // Each side first reads the clip and lets go of it, so that only the cache can keep it alive.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ReleasingFreesWhatNothingHoldsUnlessEveryAssetIsKept(bool keepAll, bool kept)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        folder.CreateSubdirectory("sounds");
+        using (var file = new BinaryWriter(File.Create(Path.Combine(folder.FullName, "sounds/tick.wav"))))
+        {
+            WaveHeader.Write(file, channels: 1, AudioMixer.SampleRate, dataBytes: 4);
+            file.Write([0, 64, 0, 192]);
+        }
+
+        Assets.Open(Catalog, folder.FullName);
+        Assets.KeepAll = keepAll;
+        try
+        {
+            WeakReference read = ReadAndLetGo("tick");
+            AsyncJob release = Assets.ReleaseUnused();
+            Step();
+            Assert.True(release.IsDone);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+
+            Assert.Equal(kept, read.IsAlive);
+            Assert.Equal(kept, ReferenceEquals(read.Target, Assets.Sound("tick")));
+        }
+        finally
+        {
+            Assets.KeepAll = false;
+            folder.Delete(recursive: true);
+        }
+    }
+
     private sealed class Keystone : Component
     {
         protected override void OnDestroy() => Node.Destroy();
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference ReadAndLetGo(string sound) => new(Assets.Sound(sound));
 
     private sealed class Probe(List<string> calls, string name, int order = FrameOrder.Default) : Component
     {

@@ -44,16 +44,19 @@ public sealed class SoundTests : IDisposable
     {
         string folder = Path.Combine(Assets.Folder, "sounds");
         var heard = new HashSet<(int Frames, float Level)>();
-        Assert.All(Directory.GetFiles(folder, "*", SearchOption.AllDirectories), file =>
-        {
-            AudioClip clip = Assets.Sound(Path.ChangeExtension(Path.GetRelativePath(folder, file), null));
-            float[] samples = clip.ReadSamples();
-            float peak = samples.Max(MathF.Abs);
 
-            Assert.InRange(peak, 0.05f, 0.98f);
-            Assert.InRange(Level(samples), 0.01f, 0.3f);
-            Assert.True(heard.Add((clip.Frames, MathF.Round(Level(samples) / peak, 4))), "It is a copy of another clip.");
-            Assert.True(ShareOutsideTheStrongestTone(samples, clip.Channels) > 0.01f, "It is a bare beep.");
+        // Decoding and measuring a clip needs nothing of the others, so it is done side by side; the checks then run in order.
+        ClipMeasure[] clips =
+        [
+            .. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).AsParallel().AsOrdered()
+                .Select(file => Measure(Assets.Sound(Path.ChangeExtension(Path.GetRelativePath(folder, file), null)))),
+        ];
+        Assert.All(clips, clip =>
+        {
+            Assert.InRange(clip.Peak, 0.05f, 0.98f);
+            Assert.InRange(clip.Level, 0.01f, 0.3f);
+            Assert.True(heard.Add((clip.Frames, MathF.Round(clip.Level / clip.Peak, 4))), "It is a copy of another clip.");
+            Assert.True(clip.ShareOutsideTheStrongestTone > 0.01f, "It is a bare beep.");
         });
     }
 
@@ -179,6 +182,12 @@ public sealed class SoundTests : IDisposable
         }
     }
 
+    private static ClipMeasure Measure(AudioClip clip)
+    {
+        float[] samples = clip.ReadSamples();
+        return new(clip.Name, clip.Frames, samples.Max(MathF.Abs), Level(samples), ShareOutsideTheStrongestTone(samples, clip.Channels));
+    }
+
     private static AudioSource Source(AudioClip clip) => new Node(clip.Name).Add(new AudioSource { Clip = clip, BypassReverb = true });
 
     /// <summary>The left channel of the mixer's output, for a twentieth of a second on each side of the clip's end.</summary>
@@ -200,4 +209,7 @@ public sealed class SoundTests : IDisposable
         float elsewhere = MathF.Max(bends[..(middle - 2)].Max(), bends[(middle + 2)..].Max());
         Assert.InRange(bends[(middle - 2)..(middle + 2)].Max(), 0, elsewhere);
     }
+
+    /// <summary>What is judged of a clip, taken from one reading of its samples.</summary>
+    private sealed record ClipMeasure(string Name, int Frames, float Peak, float Level, float ShareOutsideTheStrongestTone);
 }

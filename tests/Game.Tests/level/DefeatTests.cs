@@ -2,7 +2,7 @@ using static Morvane.Game.EndLevelPhase;
 
 namespace Morvane.Game.Tests;
 
-public sealed class DefeatTests : LevelTest
+public sealed class DefeatTests() : LevelTest(afterOpening: true)
 {
     private static EndLevelPhase End => GameScript.CurrentEndLevelPhase;
 

@@ -2,7 +2,8 @@ namespace Morvane.Game.Tests;
 
 public sealed class HudTests : LevelTest
 {
-    public HudTests() => Game.AwaitHerosEntrance();
+    public HudTests()
+        : base(afterOpening: true) => Game.AwaitHerosEntrance();
 
     [Theory]
     [InlineData(1, 0)]
