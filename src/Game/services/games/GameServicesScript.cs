@@ -33,7 +33,7 @@ public static class GameServicesScript
     }
 
     /// <summary>Forgets the sign-in of an earlier boot in this process.</summary>
-    internal static void Reset() => (hasInitialized, hasLogged) = (false, SignInPending);
+    internal static void Reset() => (hasInitialized, hasLogged, pingServicesCpt, constantPing) = (false, SignInPending, 0, false);
 
     /// <summary>Has <see cref="Run"/> drive the platform for <paramref name="delay"/> seconds, or always.</summary>
     public static void Ping(float delay, bool always) => (pingServicesCpt, constantPing) = (delay, always);
