@@ -19,10 +19,7 @@ public sealed class ChevalScript : Component
     private static int indexHuuuu;
 
     /// <summary>The neighs' turn as the program starts.</summary>
-    internal static void Reset()
-    {
-        indexHuuuu = 0;
-    }
+    internal static void Reset() => indexHuuuu = 0;
 
     private Animator anime = null!;
     private SkinnedMeshRenderer SR = null!;

@@ -11,10 +11,8 @@ public sealed class EnemySoundBat() : RegularSound(Family, lowestTone: 0.8f, hig
     private static int indexDeath;
 
     /// <summary>The cries' turn as the program starts.</summary>
-    internal static void Reset()
-    {
-        indexDeath = 0;
-    }
+    internal static void Reset() => indexDeath = 0;
+
     private int indexWING;
 
     public static void LoadResources() => Family.Load();

@@ -7,10 +7,7 @@ public static class Level6CastleScript
     public static bool MoveArmy { get; set; }
 
     /// <summary>The castle as the program starts, before the level is first played.</summary>
-    internal static void Reset()
-    {
-        MoveArmy = false;
-    }
+    internal static void Reset() => MoveArmy = false;
 
     public static void Init()
     {
