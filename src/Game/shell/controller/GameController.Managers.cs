@@ -45,6 +45,7 @@ public sealed partial class GameController
     private static void ResetScreens()
     {
         VideoPlayerScript.Reset();
+        HelpBarScript.Reset();
         Phase_Language.Reset();
         Phase_Intro.Reset();
         Phase_Title.Reset();
