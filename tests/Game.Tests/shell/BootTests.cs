@@ -13,13 +13,25 @@ public sealed class BootTests
     private static readonly string[] Caches = ["Morvane.Engine.SkinnedMeshRenderer.BoxesByMesh"];
 
     [Fact]
-    public void ABootAfterALevelFindsEveryStaticFieldAsTheBootBeforeIt()
+    public void ABootAfterALevelFindsEveryStaticFieldAsTheBootBeforeIt() => AssertABootForgets(PlayAWhile);
+
+    [Fact]
+    public void ABootAfterTheScreensAndTheBeastsFindsEveryStaticFieldAsTheBootBeforeIt() =>
+        AssertABootForgets(game =>
+        {
+            PassThroughTheScreens(game);
+            MeetTheBeasts(game);
+            MeetTheDragon(game);
+        });
+
+    /// <summary>Boots, plays, boots again and compares every static field of the two boots.</summary>
+    private static void AssertABootForgets(Action<GameHarness> play)
     {
         Dictionary<string, string> first;
         using (var game = new GameHarness())
         {
             first = StaticState(game.DataFolder);
-            PlayAWhile(game);
+            play(game);
         }
 
         using var again = new GameHarness();
@@ -28,6 +40,64 @@ public sealed class BootTests
         string[] changed = [.. first.Keys.Where(field => first[field] != second[field])
             .Select(field => $"{field}: {first[field]}  became  {second[field]}")];
         Assert.True(changed.Length == 0, "A boot left these as the game before had them:\n" + string.Join('\n', changed));
+    }
+
+    /// <summary>The opening screens as they come, then each menu, the map and a purchase in the shop.</summary>
+    private static void PassThroughTheScreens(GameHarness game)
+    {
+        game.Run(2);
+        game.Press(Key.Space);
+        game.RunUntil(PHASE_GAME.PHASE_language);
+        game.PressAll(Key.Right, Key.Enter);
+        game.RunUntil(PHASE_GAME.PHASE_intro);
+        game.Run(4);
+        game.OpenTitleMenu();
+        foreach (PHASE_GAME screen in (PHASE_GAME[])[
+            PHASE_GAME.PHASE_how_to_play, PHASE_GAME.PHASE_settings, PHASE_GAME.PHASE_highscore, PHASE_GAME.PHASE_language,
+            PHASE_GAME.PHASE_warning_autosave, PHASE_GAME.PHASE_show_ads_before_map])
+        {
+            game.JumpTo(screen);
+            game.PressAll(Key.Down, Key.Right);
+            game.Run(1);
+        }
+
+        ScreenSteps.SaveInSlot(1, level: 2);
+        game.JumpTo(PHASE_GAME.PHASE_load_save);
+        game.PressAll(Key.Down, Key.Enter);
+        HerosData.HerosGold = 10000;
+        game.JumpTo(PHASE_GAME.PHASE_show_map);
+        game.Run(3);
+        game.JumpTo(PHASE_GAME.PHASE_load_shop);
+        game.RunUntil(PHASE_GAME.PHASE_shop);
+        game.Run(3);
+        game.UseInShop(0);
+        game.Run(2);
+        game.JumpTo(PHASE_GAME.PHASE_load_ending);
+        game.RunUntil(PHASE_GAME.PHASE_ending);
+        game.Run(3);
+    }
+
+    /// <summary>A bat that dies and a warrior's horse that gallops past, whose cries take turns across the game.</summary>
+    private static void MeetTheBeasts(GameHarness game)
+    {
+        game.StartLevel(4);
+        game.StopAfterHerosEntrance();
+        EnemyScript bat = Arena.Spawn(EnemyType.Bat1, EnemyArrive.Bat_Arrive, life: 1);
+        game.Run(3);
+        Arena.Offer(bat, 30, eject: true);
+        EnemyScript rider = Arena.Spawn(EnemyType.Orc1, EnemyArrive.AChevalRight, x: 9);
+        game.RunUntil(() => !rider.TheChevalScript!.Node.Active, 10);
+    }
+
+    /// <summary>The dragon's wings and its words in flight, which also take turns.</summary>
+    private static void MeetTheDragon(GameHarness game)
+    {
+        game.StartLevel(5);
+        game.StopAfterHerosEntrance();
+        EnemyScript dragon = Arena.Spawn(EnemyType.DragonBoss5, EnemyArrive.Boss5_Arrive, x: 4);
+        game.Run(8);
+        ((BossScript)dragon).etat_jump(false, dragon.pos + Vector3.Forward * 30);
+        game.Run(8);
     }
 
     private static void PlayAWhile(GameHarness game)

@@ -18,6 +18,9 @@ public sealed class ChevalScript : Component
     private static readonly ClipSlot[] Step_wav = Clips.AddNumbered("Step", 4);
     private static int indexHuuuu;
 
+    /// <summary>The neighs' turn as the program starts.</summary>
+    internal static void Reset() => indexHuuuu = 0;
+
     private Animator anime = null!;
     private SkinnedMeshRenderer SR = null!;
     private VirtualCollisionScript? VS;

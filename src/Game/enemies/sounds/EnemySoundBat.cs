@@ -9,6 +9,10 @@ public sealed class EnemySoundBat() : RegularSound(Family, lowestTone: 0.8f, hig
     private static readonly ClipSlot Roar_wav = Family.Add("Buff");
 
     private static int indexDeath;
+
+    /// <summary>The cries' turn as the program starts.</summary>
+    internal static void Reset() => indexDeath = 0;
+
     private int indexWING;
 
     public static void LoadResources() => Family.Load();

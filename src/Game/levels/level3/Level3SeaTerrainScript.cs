@@ -37,6 +37,20 @@ public static class Level3SeaTerrainScript
     /// <summary>The height of the swell. The camera rises with the sea, so that it is the deck that seems to heave.</summary>
     public static float CamAjoutY { get; private set; }
 
+    /// <summary>The sea and the boat as the program starts, before the level is first played.</summary>
+    internal static void Reset()
+    {
+        TheSea = TheTerrain = null;
+        TheSeaRender = null;
+        ThePirateBoat = null;
+        waves = new();
+        timber = new();
+        TheSeaPos = PosTerrain = default;
+        OffsetXSea = cos1 = 0;
+        TerrainMoving = BoatReachedLand = WantSoundEffect = isActive = false;
+        BoatSpeed = CamAjoutY = 0;
+    }
+
     private static Material? TheSeaMaterial => TheSeaRender?.Material;
 
     /// <summary>Takes over the scene's sea, land and pirate boat. It throws if one is missing, as the level could never end.</summary>

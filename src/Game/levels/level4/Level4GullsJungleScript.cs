@@ -19,6 +19,16 @@ public static class Level4GullsJungleScript
     private static bool exitLevel;
     private static float exitVolume;
 
+    /// <summary>The ambience as the program starts, before the level is first played.</summary>
+    internal static void Reset()
+    {
+        Gulls_wav = Jungle_wav = null;
+        indexChannel1 = new();
+        indexChannel2 = new();
+        exitLevel = false;
+        exitVolume = 0;
+    }
+
     public static void Init()
     {
         Gulls_wav = Assets.Sound("level4\\Gulls");

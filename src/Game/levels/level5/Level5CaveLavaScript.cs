@@ -18,6 +18,20 @@ public static partial class Level5CaveLavaScript
     private static bool exitLevel;
     private static float exitVolume;
 
+    /// <summary>The cave as the program starts, before the level is first played.</summary>
+    internal static void Reset()
+    {
+        Cave_wav = Lava_wav = null;
+        indexChannel = [];
+        exitLevel = false;
+        exitVolume = 0;
+        FireballPos.Clear();
+        FireballDelay = 0;
+        Array.Clear(AllPrisonDoorScripts);
+        Array.Clear(nbPrisonnerAttached);
+        ImpactGrille_wav = LeveeGrille_wav = Thankyou_wav = null;
+    }
+
     public static void Init()
     {
         Cave_wav = Assets.Sound("level5\\Cave");

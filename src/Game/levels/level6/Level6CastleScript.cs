@@ -6,6 +6,9 @@ public static class Level6CastleScript
     /// <summary>One soldier has been hit or has waited long enough, and the whole army marches.</summary>
     public static bool MoveArmy { get; set; }
 
+    /// <summary>The castle as the program starts, before the level is first played.</summary>
+    internal static void Reset() => MoveArmy = false;
+
     public static void Init()
     {
         MoveArmy = false;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane.Game;
 
 /// <summary>The controls screen: what each button does, and the choice among the 24 ways to bind a gamepad's face buttons.</summary>
@@ -11,15 +13,30 @@ public static partial class Phase_HowToPlay
     /// <summary>Every order of the face buttons. Entry k of a preset is the button for attack, block, pick up or change weapon.</summary>
     private static readonly int[][] GamePadButtonPreset = [.. Orders([Joy.JOY_A, Joy.JOY_B, Joy.JOY_X, Joy.JOY_Y])];
 
-    private static readonly NumberLabel presetLabel = new();
+    private static NumberLabel presetLabel;
 
     private static SpriteRendererVesk SpriteHowto = null!;
     private static Texture howtotex0 = null!;
     private static Texture howtoplay_scr_tex0 = null!;
     private static int backdrop;
-    private static bool HowtoRebond = true;
+    private static bool HowtoRebond;
     private static int GamePadPresetNumber;
     private static int HowToChoix;
+
+    static Phase_HowToPlay() => Reset();
+
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    [MemberNotNull(nameof(presetLabel))]
+    internal static void Reset()
+    {
+        presetLabel = new();
+        AllInfo.Clear();
+        SpriteHowto = null!;
+        howtotex0 = howtoplay_scr_tex0 = null!;
+        backdrop = 0;
+        HowtoRebond = true;
+        GamePadPresetNumber = HowToChoix = 0;
+    }
 
     private static int[] Bindings => GameController.DataOption.GameButtonRemap;
 

@@ -7,7 +7,12 @@ public static class HelpBarScript
 
     private static SpriteRendererVesk? SpriteFont;
     private static ControlRow? row;
-    private static Centering TheCentering = Centering.Center;
+    private static Centering TheCentering;
+
+    static HelpBarScript() => Reset();
+
+    /// <summary>No help line, as the program starts.</summary>
+    internal static void Reset() => (SpriteFont, row, TheCentering) = (null, null, Centering.Center);
 
     public enum Control
     {

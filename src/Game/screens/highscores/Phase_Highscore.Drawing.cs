@@ -25,8 +25,8 @@ public static partial class Phase_Highscore
 
     private static readonly string[] TextNoScore = [.. TextYourScore.Select(label => label + Blank)];
     private static readonly string[] TextNoRank = [.. TextYourRank.Select(label => label + Blank)];
-    private static readonly NumberLabel scoreLabel = new();
-    private static readonly NumberLabel rankLabel = new();
+    private static NumberLabel scoreLabel;
+    private static NumberLabel rankLabel;
 
     private static float localFadeCpt;
     private static float yScroll;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane.Game;
 
 /// <summary>The top 30: uploads the pending score, fetches the leaderboard and scrolls it into place.</summary>
@@ -5,7 +7,7 @@ public static partial class Phase_Highscore
 {
     private const int Unknown = -1;
 
-    private static readonly ScoreRequest request = new();
+    private static ScoreRequest request;
 
     private static SpriteRendererVesk SpriteHighscore = null!;
     private static Texture titletex0 = null!;
@@ -31,11 +33,31 @@ public static partial class Phase_Highscore
         List,
     }
 
-    public static int PlayerScore { get; private set; } = Unknown;
-    public static int PlayerRank { get; private set; } = Unknown;
+    public static int PlayerScore { get; private set; }
+    public static int PlayerRank { get; private set; }
 
     /// <summary>Everything has arrived and the list is on screen.</summary>
     public static bool avatarTextureReady { get; private set; }
+
+    static Phase_Highscore() => Reset();
+
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    [MemberNotNull(nameof(request), nameof(scoreLabel), nameof(rankLabel))]
+    internal static void Reset()
+    {
+        request = new();
+        SpriteHighscore = null!;
+        titletex0 = avatartex0 = null!;
+        TitleFlamme = null!;
+        avatarSprite = 0;
+        Phase = default;
+        HighscoreRebond = false;
+        PlayerScore = PlayerRank = Unknown;
+        avatarTextureReady = false;
+        localFadeCpt = yScroll = 0;
+        scoreLabel = new();
+        rankLabel = new();
+    }
 
     public static void Init()
     {

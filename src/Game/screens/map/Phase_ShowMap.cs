@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane.Game;
 
 /// <summary>The world map before a level. A hand traces the level's route again and again until the player skips.</summary>
@@ -19,13 +21,28 @@ public static class Phase_ShowMap
 
     private static SpriteRendererVesk SpriteMap = null!;
     private static Texture mapScrTex0 = null!;
-    private static Vector3[] pointLevel = [];
+    private static Vector3[] pointLevel;
     private static Step ThePhase;
     private static float TrajectoryPos;
     private static float TrajectorySpeed;
     private static float pause;
     private static bool FingerRaised;
     private static bool ShowMapRebond;
+
+    static Phase_ShowMap() => Reset();
+
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    [MemberNotNull(nameof(pointLevel))]
+    internal static void Reset()
+    {
+        Trajectory.Clear();
+        SpriteMap = null!;
+        mapScrTex0 = null!;
+        pointLevel = [];
+        (ThePhase, TrajectoryPos, TrajectorySpeed, pause) = (default, 0, 0, 0);
+        FingerRaised = ShowMapRebond = false;
+        PositionHand = default;
+    }
 
     private enum Step
     {

@@ -33,6 +33,17 @@ public static class Phase_Language
     private static float delayexit;
     private static bool TouchRebond;
 
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    internal static void Reset()
+    {
+        Array.Clear(lum);
+        SpriteLang = null!;
+        langtex0 = howtoplay_scr_tex0 = null!;
+        backdrop = 0;
+        Validated = TouchRebond = false;
+        xselected = delayexit = 0;
+    }
+
     private static int SelectedLanguage
     {
         get => GameController.DataOption.Language;

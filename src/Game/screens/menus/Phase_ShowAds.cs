@@ -13,6 +13,14 @@ public static class Phase_ShowAds
     private static int CptFrame;
     private static float WaitingAnimeCpt;
 
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    internal static void Reset()
+    {
+        Phase = default;
+        Cpt = WaitingAnimeCpt = 0;
+        CptFrame = 0;
+    }
+
     private enum Step
     {
         Loading,

@@ -17,6 +17,13 @@ public static class Phase_WarningAutosave
     private static bool Rebond;
     private static float TimeOut;
 
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    internal static void Reset()
+    {
+        Rebond = false;
+        TimeOut = 0;
+    }
+
     public static void Init()
     {
         MenuScreen.Open(fadeSeconds: 2);

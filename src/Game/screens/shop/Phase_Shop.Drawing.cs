@@ -8,7 +8,7 @@ public static partial class Phase_Shop
     private const float ActionLabelRoom = 120;
 
     private static readonly Ink ActionInk = new(Color.Hex(0xFFFF80), Color.White);
-    private static readonly NumberLabel priceLabel = new();
+    private static NumberLabel priceLabel;
 
     /// <summary>A black box whose opacity runs from <paramref name="c1"/> at the top to <paramref name="c2"/>.</summary>
     public static void title_gouraud_bar(float x, float y, float tx, float ty, float c1, float c2, int nlist, SpriteRendererVesk s) =>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 using static Morvane.Game.StateShopKeeper;
 
 namespace Morvane.Game;
@@ -8,7 +10,7 @@ public static partial class Phase_Shop
     private const float IdleSeconds = 3;
     private const float FullLook = 0.75f;
 
-    private static readonly SpeakerVoice voice = new();
+    private static SpeakerVoice voice;
     private static readonly Action[] IdleGestures = [shopKeeper_lookbehind, shopKeeper_grabfloor, shopKeeper_scratch];
 
     private static Animator anime = null!;
@@ -31,6 +33,18 @@ public static partial class Phase_Shop
 
     /// <summary>How much the keeper looks at the player.</summary>
     public static float ShopKeeperIKControl { get; private set; }
+
+    /// <summary>The shopkeeper as the program starts.</summary>
+    [MemberNotNull(nameof(voice))]
+    private static void ResetKeeper()
+    {
+        voice = new();
+        anime = null!;
+        Welcome_wav = Byebye_wav = Buy1_wav = Buy2_wav = Buy3_wav = null!;
+        PosShopKeeper = default;
+        (StateCpt, StateCptF, lastMessage, lastBreakIdle, ShopKeeperJawDelay) = (0, 0, 0, 0, 0);
+        (State, ShopKeeperJawControl, ShopKeeperIKControl) = (default, 0, 0);
+    }
 
     public static void play_Anime(string a, float ts, float starttime) => anime.CrossFade(a, ts, starttime);
 

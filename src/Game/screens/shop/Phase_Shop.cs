@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane.Game;
 
 /// <summary>The shop between two levels. It changes only the running game: purchases are saved after the next won level.</summary>
@@ -12,7 +14,7 @@ public static partial class Phase_Shop
     private static float SelectedItemLight;
     private static Step ThePhase;
     private static float ThePhaseCpt;
-    private static bool TouchRebond = true;
+    private static bool TouchRebond;
     private static float ActionZoomCpt;
     private static float cptError;
 
@@ -25,7 +27,22 @@ public static partial class Phase_Shop
     public static int SelectedItem { get; private set; }
 
     /// <summary>The row of the error text on show, or -1. An error freezes the shop for a moment.</summary>
-    public static int numeroError { get; private set; } = NoError;
+    public static int numeroError { get; private set; }
+
+    static Phase_Shop() => Reset();
+
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    [MemberNotNull(nameof(voice), nameof(priceLabel))]
+    internal static void Reset()
+    {
+        SpriteShop = null!;
+        shoptex0 = null!;
+        (SelectedItemLight, ThePhase, ThePhaseCpt, TouchRebond, ActionZoomCpt, cptError) = (0, default, 0, true, 0, 0);
+        (SelectedItem, numeroError) = (0, NoError);
+        priceLabel = new();
+        TheItems.Clear();
+        ResetKeeper();
+    }
 
     public static void Init()
     {

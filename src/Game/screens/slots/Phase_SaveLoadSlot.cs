@@ -27,6 +27,16 @@ public static partial class Phase_SaveLoadSlot
 
     public static int CurrentSelected { get; private set; }
 
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    internal static void Reset()
+    {
+        SpriteSaveLoad = null!;
+        saveload_scr_tex0 = null!;
+        CurrentMode = LoadOrChoose = YesNoBack = 0;
+        Rebond = false;
+        CurrentSelected = 0;
+    }
+
     private static SaveGame[] Slots => GameController.DataOption.TheSavedGame;
 
     public static void Init(int l_or_c)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane.Game;
 
 /// <summary>The ending: the king's epilogue, then the end picture. It cannot be skipped.</summary>
@@ -36,13 +38,26 @@ public static class Phase_Ending
     ];
 
     private static readonly float[] IntroKingTextTimeMark = [4, 8.7f, 12.9f];
-    private static readonly KingSpeech king = new(OutroKingText, IntroKingTextTimeMark, volume: 0.9f);
+    private static KingSpeech king;
 
     private static SpriteRendererVesk SpriteTheend = null!;
     private static Texture vignetteScrTex0 = null!;
     private static Texture theendScrTex0 = null!;
     private static Step State;
     private static float Cptf;
+
+    static Phase_Ending() => Reset();
+
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    [MemberNotNull(nameof(king))]
+    internal static void Reset()
+    {
+        SpriteTheend = null!;
+        vignetteScrTex0 = theendScrTex0 = null!;
+        State = default;
+        Cptf = 0;
+        king = new(OutroKingText, IntroKingTextTimeMark, volume: 0.9f);
+    }
 
     private enum Step
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane.Game;
 
 public static partial class Phase_Intro
@@ -20,7 +22,7 @@ public static partial class Phase_Intro
     private static Node SceneBook = null!;
     private static Light SceneBookLight1 = null!;
     private static Light SceneBookLight2 = null!;
-    private static AudioClip[] IntroVoices = [];
+    private static AudioClip[] IntroVoices;
     private static AudioClip PageFlip = null!;
     private static Vector3 OriginalBookPosition;
     private static bool pageflipsnd;
@@ -30,6 +32,22 @@ public static partial class Phase_Intro
 
     /// <summary>The spread being read, from 1.</summary>
     public static int currentPage { get; private set; }
+
+    /// <summary>The book as the program starts.</summary>
+    [MemberNotNull(nameof(IntroVoices))]
+    private static void ResetBook()
+    {
+        Array.Clear(lmap);
+        BookScript = null!;
+        TheBook = SceneBook = null!;
+        SceneBookLight1 = SceneBookLight2 = null!;
+        IntroVoices = [];
+        PageFlip = null!;
+        OriginalBookPosition = default;
+        pageflipsnd = MusicStopped = false;
+        MusicStoppedCptf = Cpt2f = 0;
+        currentPage = 0;
+    }
 
     public static void LocalizePage(int index, int page, string namep)
     {

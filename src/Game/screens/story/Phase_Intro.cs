@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane.Game;
 
 /// <summary>The intro: the king greets the player, then his story is read from a book. It can be skipped at any time.</summary>
@@ -32,13 +34,28 @@ public static partial class Phase_Intro
     ];
 
     private static readonly float[] IntroKingTextTimeMark = [5.3f, 8, 11.8f];
-    private static readonly KingSpeech king = new(IntroKingText, IntroKingTextTimeMark, volume: 1);
+    private static KingSpeech king;
 
     private static SpriteRendererVesk SpriteVignette = null!;
     private static Texture vignetteScrTex0 = null!;
     private static Step State;
     private static float Cptf;
-    private static bool TouchRebond = true;
+    private static bool TouchRebond;
+
+    static Phase_Intro() => Reset();
+
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    [MemberNotNull(nameof(king), nameof(IntroVoices))]
+    internal static void Reset()
+    {
+        king = new(IntroKingText, IntroKingTextTimeMark, volume: 1);
+        SpriteVignette = null!;
+        vignetteScrTex0 = null!;
+        State = default;
+        Cptf = 0;
+        TouchRebond = true;
+        ResetBook();
+    }
 
     private enum Step
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane.Game;
 
 /// <summary>The title screen: an entry animation, then the main menu. A pending score is uploaded in the background.</summary>
@@ -11,13 +13,34 @@ public static partial class Phase_Title
     private const int ShadeList = 2;
 
     private static readonly string[] TextQuit = [":Quit", ":Quitter", ":終了", ":Salir", ":退出"];
-    private static readonly ScoreRequest upload = new();
+    private static ScoreRequest upload;
 
     private static SpriteRendererVesk SpriteTitle = null!;
     private static Texture titletex0 = null!;
     private static Node TitleFlamme = null!;
     private static bool AutoUploadScoreFailed;
     private static UploadStep AutoUploadScorePhase;
+
+    static Phase_Title() => Reset();
+
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    [MemberNotNull(nameof(upload))]
+    internal static void Reset()
+    {
+        upload = new();
+        SpriteTitle = null!;
+        titletex0 = null!;
+        TitleFlamme = null!;
+        AutoUploadScoreFailed = false;
+        AutoUploadScorePhase = default;
+        (Phase, Cpt, Title_y, Perso_alpha, DistancePerso, Sword_alpha, FlashSword) = (default, 0, 0, 0, 0, 0, 0);
+        TitleHeros = TitleGoblin = null!;
+        GooglePlayManualLoginCpt = GooglePlayAdsPrivacyCpt = 0;
+        TitleRebond = false;
+        Array.Clear(TitleAlpha);
+        (TitleCurrentAppear, TitleCpt, HasContinue, HasGameServices) = (0, 0, false, false);
+        (TitleChoix, TitleLine) = (NoChoice, 0);
+    }
 
     private enum UploadStep
     {

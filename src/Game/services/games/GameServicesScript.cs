@@ -32,8 +32,13 @@ public static class GameServicesScript
         hasLogged = hasInitialized ? SignInPending : SignInFailed;
     }
 
-    /// <summary>Forgets the sign-in of an earlier boot in this process.</summary>
-    internal static void Reset() => (hasInitialized, hasLogged) = (false, SignInPending);
+    /// <summary>Forgets the sign-in and the leaderboard rows of an earlier boot in this process.</summary>
+    internal static void Reset()
+    {
+        (hasInitialized, hasLogged, pingServicesCpt, constantPing) = (false, SignInPending, 0, false);
+        HighScores.Clear();
+        HighScoresSingle.Clear();
+    }
 
     /// <summary>Has <see cref="Run"/> drive the platform for <paramref name="delay"/> seconds, or always.</summary>
     public static void Ping(float delay, bool always) => (pingServicesCpt, constantPing) = (delay, always);

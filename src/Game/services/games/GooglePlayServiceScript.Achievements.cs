@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 using System.Collections.Immutable;
 
 namespace Morvane.Game;
@@ -18,7 +20,14 @@ public static partial class GooglePlayServiceScript
     ];
 
     private static readonly bool[] CacheUnlocked = new bool[ListAchievementsSteam.Length];
-    private static readonly PendingAnswer achievementList = new();
+    private static PendingAnswer achievementList;
+
+    [MemberNotNull(nameof(achievementList))]
+    private static void ResetAchievements()
+    {
+        Array.Clear(CacheUnlocked);
+        achievementList = new();
+    }
 
     /// <summary>The platform's identifiers, in the order of the keys.</summary>
     private static string[] ListAchievementsGooglePlay => ProgramSettings.Current.AchievementIds;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Morvane.Game;
 
 public static partial class GooglePlayServiceScript
@@ -5,10 +7,18 @@ public static partial class GooglePlayServiceScript
     private const string AnonymousName = "Anonymous Player";
     private const double PictureLimit = 4;
 
-    private static readonly PendingAnswer profile = new();
+    private static PendingAnswer profile;
     private static readonly List<PollingData> UserProfilePollingData = [];
 
     private static int CurrentLoadingIndex;
+
+    [MemberNotNull(nameof(profile))]
+    private static void ResetAvatars()
+    {
+        profile = new();
+        UserProfilePollingData.Clear();
+        CurrentLoadingIndex = 0;
+    }
 
     private static void RequestNextProfile()
     {

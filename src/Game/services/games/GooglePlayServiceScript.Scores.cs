@@ -1,15 +1,25 @@
+using System.Diagnostics.CodeAnalysis;
+
 using static Morvane.Game.GameServicesScript;
 
 namespace Morvane.Game;
 
 public static partial class GooglePlayServiceScript
 {
-    private static readonly PendingAnswer scoreRequest = new();
+    private static PendingAnswer scoreRequest;
 
     /// <summary>The rows that the running request fills.</summary>
-    private static List<LeaderBoardEntry> currentHighScores = [];
+    private static List<LeaderBoardEntry> currentHighScores = null!;
 
     public static int currentScorePhase { get; private set; }
+
+    [MemberNotNull(nameof(scoreRequest))]
+    private static void ResetScores()
+    {
+        scoreRequest = new();
+        currentHighScores = [];
+        currentScorePhase = 0;
+    }
 
     private static string LeaderBoardID => ProgramSettings.Current.LeaderBoardID;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 using static Morvane.Game.GameServicesScript;
 
 namespace Morvane.Game;
@@ -5,15 +7,28 @@ namespace Morvane.Game;
 /// <summary>Talks to the game-services platform and turns its answers into fields. An answer that never comes is a failure.</summary>
 public static partial class GooglePlayServiceScript
 {
-    private static readonly PendingAnswer signIn = new();
+    private static PendingAnswer signIn;
 
     private static IGameServices platform = null!;
     private static bool isSignInManual;
 
     public static ServiceState State { get; private set; }
     public static int hasLogged { get; private set; }
-    public static string The_name { get; private set; } = "";
-    public static string The_id { get; private set; } = "";
+    public static string The_name { get; private set; }
+    public static string The_id { get; private set; }
+
+    static GooglePlayServiceScript() => Reset();
+
+    /// <summary>The services as the program starts, before anyone signs in.</summary>
+    [MemberNotNull(nameof(signIn), nameof(achievementList), nameof(profile), nameof(scoreRequest), nameof(The_name), nameof(The_id))]
+    internal static void Reset()
+    {
+        (platform, isSignInManual, State, hasLogged, The_name, The_id) = (null!, false, default, 0, "", "");
+        signIn = new();
+        ResetAchievements();
+        ResetAvatars();
+        ResetScores();
+    }
 
     public static bool QueryTaskBusy => signIn.IsWaiting || achievementList.IsWaiting || profile.IsWaiting;
 

@@ -16,6 +16,16 @@ public static class VideoPlayerScript
     private static float Volume;
     private static bool TouchRebond;
 
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    internal static void Reset()
+    {
+        ThePlayer = null!;
+        TheClip = null;
+        State = default;
+        Volume = 0;
+        TouchRebond = false;
+    }
+
     private enum Step
     {
         Preparing,

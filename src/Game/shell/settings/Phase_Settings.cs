@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 using static Morvane.Game.HelpBarScript.Control;
 
 namespace Morvane.Game;
@@ -8,7 +10,7 @@ public static partial class Phase_Settings
     private const float SaveDelay = 1;
     private const int BackdropPicture = 6;
 
-    private static SingleSetting[] ThePage = [];
+    private static SingleSetting[] ThePage;
     private static Texture? settingstex0;
     private static Texture? setting_scr_tex0;
     private static int PreviousSelected;
@@ -25,10 +27,24 @@ public static partial class Phase_Settings
     /// <summary>Whether the chosen resolution differs from the screen's, so that the screen-resolution phase must follow.</summary>
     public static bool HardResetScreenChanged { get; set; }
 
-    internal static SpriteRendererVesk SpriteSettings { get; private set; } = null!;
+    internal static SpriteRendererVesk SpriteSettings { get; private set; }
 
     /// <summary>The language changed, so the help line must be built again.</summary>
     internal static bool rebuildSettingsFlag { get; set; }
+
+    static Phase_Settings() => Reset();
+
+    /// <summary>The screen as the program starts, before it is first shown.</summary>
+    [MemberNotNull(nameof(ThePage), nameof(SpriteSettings))]
+    internal static void Reset()
+    {
+        ThePage = [];
+        settingstex0 = setting_scr_tex0 = null;
+        (PreviousSelected, CurrentResolution, SaveCpt, ExitCpt) = (0, default, 0, 0);
+        (CurrentSelected, HardResetScreenChanged, SpriteSettings, rebuildSettingsFlag) = (0, false, null!, false);
+        SettingRebond = false;
+        (unreadableFileInPlace, keptAs) = (false, null);
+    }
 
     private static bool IsLeaving => ExitCpt > 0;
 

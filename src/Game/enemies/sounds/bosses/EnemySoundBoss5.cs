@@ -27,6 +27,9 @@ public sealed class EnemySoundBoss5() : BossSound(Voice, Attack_wav, tone: 0.9f)
     private static int indexWing;
     private static int indexTalk;
 
+    /// <summary>The wings' and the words' turns as the program starts.</summary>
+    internal static void Reset() => indexWing = indexTalk = 0;
+
     public static void LoadResources()
     {
         if (!Voice.IsLoaded)
