@@ -47,9 +47,9 @@ public static partial class Phase_Highscore
     {
         request = new();
         SpriteHighscore = null!;
-        titletex0 = avatartex0 = null!;
+        titletex0 = avatartex0 = paneltex0 = null!;
         TitleFlamme = null!;
-        avatarSprite = 0;
+        avatarSprite = panel = 0;
         Phase = default;
         HighscoreRebond = false;
         PlayerScore = PlayerRank = Unknown;

@@ -38,8 +38,8 @@ public static class Phase_Language
     {
         Array.Clear(lum);
         SpriteLang = null!;
-        langtex0 = howtoplay_scr_tex0 = null!;
-        backdrop = 0;
+        langtex0 = howtoplay_scr_tex0 = paneltex0 = null!;
+        backdrop = panel = 0;
         Validated = TouchRebond = false;
         xselected = delayexit = 0;
     }

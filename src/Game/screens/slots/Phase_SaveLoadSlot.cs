@@ -31,7 +31,8 @@ public static partial class Phase_SaveLoadSlot
     internal static void Reset()
     {
         SpriteSaveLoad = null!;
-        saveload_scr_tex0 = null!;
+        saveload_scr_tex0 = paneltex0 = null!;
+        panel = 0;
         CurrentMode = LoadOrChoose = YesNoBack = 0;
         Rebond = false;
         CurrentSelected = 0;

@@ -21,6 +21,7 @@ public sealed partial class GameController
         AchievementScript.Reset();
         UIScript.Reset();
         SceneLoader.Reset();
+        SceneUnloader.Reset();
         GlobalSound.Reset();
         TheJoyScript.Reset();
         NewPauseScript.Reset();
@@ -30,6 +31,9 @@ public sealed partial class GameController
         EnemySoundBat.Reset();
         EnemySoundBoss5.Reset();
         ChevalScript.Reset();
+        BadotScript.Reset();
+        TrapAxeScript.Reset();
+        TrapSpikeScript.Reset();
         Tools.Gizmos.Shown = false;
     }
 

@@ -7,6 +7,8 @@ internal static class SceneUnloader
 
     private static bool FinishUnloaded => unload is { IsDone: true };
 
+    public static void Reset() => unload = null;
+
     public static void Init()
     {
         NewPauseScript.ChangeMode(NewPauseScript.Mode.Nothing);

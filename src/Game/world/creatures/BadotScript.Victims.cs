@@ -3,6 +3,8 @@ namespace Morvane.Game;
 // Villagers who flee, are thrown back, or lie dead.
 public sealed partial class BadotScript
 {
+    private const float FirstCreepyEatingCpt = 8;
+
     /// <summary>How far into the clip of a fall the body is lying on the ground.</summary>
     private const float LyingOffset = 0.8f;
 
@@ -15,7 +17,7 @@ public sealed partial class BadotScript
     private bool screamingOK = true;
 
     /// <summary>Counts down under the dead bodies, which sink once it runs out. Every feeding creature winds it up again.</summary>
-    public static float CreepyEatingCpt { get; set; } = 8;
+    public static float CreepyEatingCpt { get; set; } = FirstCreepyEatingCpt;
 
     private void DrawFleeingSpeed() => CurrentSpeed = Rng.Range(SpeedRun, 1.5f * SpeedRun);
 

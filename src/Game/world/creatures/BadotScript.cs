@@ -44,6 +44,9 @@ public sealed partial class BadotScript : Component
 
     public static int TotalBadotInAction { get; set; }
 
+    /// <summary>What the villagers share, as the program starts.</summary>
+    internal static void Reset() => (TotalBadotInAction, Boss2GarouCommand, CreepyEatingCpt) = (0, 0, FirstCreepyEatingCpt);
+
     public float SpeedRun { get; set; } = 2;
 
     public float DeviationZ { get; set; } = 0.2f;

@@ -26,6 +26,8 @@ public sealed class TrapAxeScript : TrapScript
     /// <summary>While set, axes that were left behind remove themselves and give their hit spheres back.</summary>
     public static bool removeNoVisibleTraps { get; set; }
 
+    internal static void Reset() => removeNoVisibleTraps = false;
+
     public float StartRotate { get; set; } = -90;
 
     protected override void SetUp()

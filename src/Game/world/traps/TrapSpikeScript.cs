@@ -33,6 +33,8 @@ public sealed class TrapSpikeScript : TrapScript
     /// <summary>While set, spike gates that are out of sight remove themselves.</summary>
     public static bool removeNoVisibleTraps { get; set; }
 
+    internal static void Reset() => removeNoVisibleTraps = false;
+
     /// <summary>The square of the distance that sets it off.</summary>
     public float DistanceSQR { get; set; } = 4;
 
