@@ -109,5 +109,17 @@ public sealed class PhaseTests : IDisposable
             item => item.Material.Texture?.Name == loadingTextureInfo.TextureName);
     }
 
+    [Fact]
+    public void TheAutosaveNoticeStandsOnTheLoadingPictureUnderItsLines()
+    {
+        game.JumpTo(PHASE_warning_autosave);
+        game.Run(2.5f);
+
+        DrawItem[] drawn = [.. GameController.TheCamera2D.Require<Camera>().DrawList];
+        int picture = Array.FindIndex(drawn, item => item.Material.Texture?.Name == loadingTextureInfo.TextureName);
+        int firstText = Array.FindIndex(drawn, item => item.Material.Queue >= 4002);
+        Assert.True(picture >= 0 && picture < firstText, $"picture {picture}, first text {firstText}");
+    }
+
     private static PHASE_GAME[] After(params PHASE_GAME[] left) => [.. left.Select(GameController.ChoosePhaseAfter)];
 }

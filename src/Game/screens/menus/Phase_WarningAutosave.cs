@@ -1,9 +1,20 @@
 namespace Morvane.Game;
 
-/// <summary>Tells the player, once per run, when his progress is saved.</summary>
+/// <summary>
+/// Tells the player, once per run, when his progress is saved. The notice is set like the loading screen that follows it: on the
+/// kingdom by night, between the gilded rules of a title card.
+/// </summary>
 public static class Phase_WarningAutosave
 {
     private const float Duration = 6;
+    private const float FirstLineY = 400;
+    private const float SecondLineY = 500;
+
+    /// <summary>A line's height above the y at which it is drawn, which is its foot.</summary>
+    private const float LineHeight = 66;
+
+    /// <summary>The room between the lines and the title card's rules.</summary>
+    private const float CardMargin = 46;
 
     private static readonly string[] AutoSaveWarning =
     [
@@ -32,18 +43,25 @@ public static class Phase_WarningAutosave
         HelpBarScript.InitSkip();
         GameController.InitPhaseGameDone = true;
         Phase_Settings.ApplyCrtAndContrastMode(true);
+        LoadingPicture.Open();
     }
 
     public static void Run(float dt)
     {
         SpriteRendererVesk s = GameController.SpriteOverlay;
-        s.Text(AutoSaveWarning.Localized(0), Painter.CenterX, 400, 1, Ink.Heading, style: FontStyle.Bold);
-        s.Text(AutoSaveWarning.Localized(1), Painter.CenterX, 500, 1, Ink.Heading, style: FontStyle.Bold);
+        LoadingPicture.Draw();
+        TitleCard.Draw(FirstLineY - LineHeight - CardMargin, SecondLineY + CardMargin);
+        s.Text(AutoSaveWarning.Localized(0), Painter.CenterX, FirstLineY, 1, Ink.Heading, style: FontStyle.Bold);
+        s.Text(AutoSaveWarning.Localized(1), Painter.CenterX, SecondLineY, 1, Ink.Heading, style: FontStyle.Bold);
         HelpBarScript.Run(dt);
         TimeOut += dt;
         if (MenuInput.WantsToSkip(ref Rebond) || TimeOut > Duration)
             MenuScreen.Leave();
     }
 
-    public static void Free() => MenuScreen.Close();
+    public static void Free()
+    {
+        LoadingPicture.Close();
+        MenuScreen.Close();
+    }
 }
