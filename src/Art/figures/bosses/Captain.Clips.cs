@@ -14,9 +14,10 @@ public sealed partial class Captain
         Pose laughing = Stance.Torso(-16, 10).Look(-28).Face(0.7f).RightArm(70, -55, 0.9f).Blade(50, -10).LeftArm(70, -62, 0.7f);
         return new(BossMoves.Common(moves))
         {
-            ["attack1RM"] = moves.Telegraphed(Strikes.Forehand(Stance), code: 1, time: 0.55f, lunge: 0.4f),
-            ["attack2RM"] = moves.Telegraphed(Strikes.Backhand(Stance, 70), code: 2, time: 0.55f, lunge: 0.5f),
-            ["attack3RM"] = moves.Telegraphed(Strikes.Left(stance => Strikes.Kick(stance), Stance), code: 3, time: 0.5f, lunge: 0.1f),
+            ["attack1RM"] = moves.Telegraphed(Strikes.Forehand(Stance), code: EnemyAttackBoss3.Slash, time: 0.55f, lunge: 0.4f),
+            ["attack2RM"] = moves.Telegraphed(Strikes.Backhand(Stance, 70), code: EnemyAttackBoss3.Backhand, time: 0.55f, lunge: 0.5f),
+            ["attack3RM"] = moves.Telegraphed(
+                Strikes.Left(stance => Strikes.Kick(stance), Stance), code: EnemyAttackBoss3.Kick, time: 0.5f, lunge: 0.1f),
             ["attackSHOTRM"] = Shot(),
             ["buff1"] = Rally(),
             ["buff2"] = BossMoves.Laugh(Stance, laughing, 2.4f),
@@ -30,7 +31,7 @@ public sealed partial class Captain
         Pose aiming = Stance.Hips(0, -0.22f, 0).Torso(10, 58).Look(6, 0, 10).LeftFoot(0.02f, 0, 0.36f, splay: 2)
             .LeftArm(-4, -24, 1).Shield(0).RightArm(100, -20, 0.8f).Blade(70, 60);
         Pose kicked = aiming.Hips(0, -0.18f, -0.08f).Torso(-4, 50).Face(0.8f).LeftArm(0, 14, 0.8f).Shield(0, 55);
-        return From(Stance).To(0.35f, aiming).Hold(0.7f).Event(ClipEvents.LeftHandAttack, 4)
+        return From(Stance).To(0.35f, aiming).Hold(0.7f).Event(ClipEvents.LeftHandAttack, EnemyAttackBoss3.Shot)
             .To(0.8f, kicked, Ease.Out).To(1.05f, kicked.Shield(0, 70)).To(1.5f, Stance);
     }
 

@@ -34,12 +34,12 @@ public sealed partial class Dragon
         ["Arrive"] = Flight(1.1f, lean: 4),
         ["JumpEnd"] = From(Flying(0.2f, -6)).To(0.62f, Flying(0.25f, -12)).To(0.85f, Crouched, Ease.Out).To(1.6f, Stance).Hold(3.9f),
         ["DieRM"] = Death(),
-        ["attack1RM"] = Bite(code: 2),
-        ["attack2RM"] = BothClaws(code: 3),
-        ["attack3RM"] = Claw(side: -1, code: 4),
-        ["attack4RM"] = Claw(side: 1, code: 5),
+        ["attack1RM"] = Bite(code: BeastBlow.Bite),
+        ["attack2RM"] = BothClaws(code: BeastBlow.BothClaws),
+        ["attack3RM"] = Claw(side: -1, code: BeastBlow.LeftClaw),
+        ["attack4RM"] = Claw(side: 1, code: BeastBlow.RightClaw),
         ["attack5RM"] = From(Stance).To(0.55f, Reared.Turn("Jaw", 4))
-            .To(0.8f, Lunging, Ease.In).Event(Blow, 6).Hold(1.05f).To(1.7f, Stance),
+            .To(0.8f, Lunging, Ease.In).Event(Blow, EnemyAttackBoss5.Fireball).Hold(1.05f).To(1.7f, Stance),
         ["attack6StartRM"] = From(Stance).To(0.6f, Reared.Turn("Jaw", 4).Scale("Chest", 1.06f, 1, 1.06f))
             .To(0.85f, Lunging, Ease.In).Hold(1.1f),
         ["attack6LoopRM"] = Cycle(0.5f, BreathingFire),

@@ -23,12 +23,14 @@ public sealed partial class Nocthar
         {
             ["RunStop"] = moves.Skid().Lasting(0.85f),
             ["JumpStart"] = moves.TakeOff(1.2f),
-            ["attack1RM"] = moves.Attack(Strikes.Forehand(Stance, 75), code: 1, time: 0.48f, length: 1.4f, lunge: 0.4f),
-            ["attack2RM"] = moves.Telegraphed(Strikes.Left(stance => Strikes.Kick(stance), Stance), code: 2, time: 0.5f, lunge: 0.5f),
-            ["attack3RM"] = moves.Telegraphed(Strikes.Whirl(Stance), code: 3, time: 0.65f, lunge: 0.5f),
-            ["attack4RM"] = moves.Telegraphed(Strikes.Thrust(Stance), code: 4, time: 0.6f, lunge: 0.6f),
-            ["attack5RM"] = moves.Telegraphed(cast, code: 5, time: 0.75f, lunge: 0),
-            ["attack6RM"] = moves.Telegraphed(Strikes.LeapingChop(Stance), code: 6, time: 0.85f, lunge: 0),
+            ["attack1RM"] = moves.Attack(
+                Strikes.Forehand(Stance, 75), code: EnemyAttackBoss6.QuickSlash, time: 0.48f, length: 1.4f, lunge: 0.4f),
+            ["attack2RM"] = moves.Telegraphed(
+                Strikes.Left(stance => Strikes.Kick(stance), Stance), code: EnemyAttackBoss6.Kick, time: 0.5f, lunge: 0.5f),
+            ["attack3RM"] = moves.Telegraphed(Strikes.Whirl(Stance), code: EnemyAttackBoss6.Cleave, time: 0.65f, lunge: 0.5f),
+            ["attack4RM"] = moves.Telegraphed(Strikes.Thrust(Stance), code: EnemyAttackBoss6.Sweep, time: 0.6f, lunge: 0.6f),
+            ["attack5RM"] = moves.Telegraphed(cast, code: EnemyAttackBoss6.Fireball, time: 0.75f, lunge: 0),
+            ["attack6RM"] = moves.Telegraphed(Strikes.LeapingChop(Stance), code: EnemyAttackBoss6.GroundStrike, time: 0.85f, lunge: 0),
             ["buff1"] = Summoning().Voiced(0.4f, EnemySoundBoss6.Roar1),
             ["buff2"] = moves.Roar(2).Voiced(0.45f, EnemySoundBoss6.Roar2),
             ["Seated"] = Cycle(4, Brooding),

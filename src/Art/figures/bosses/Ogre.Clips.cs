@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Motion;
 
 namespace Morvane.Art.Figures;
@@ -14,9 +15,9 @@ public sealed partial class Ogre
         Strike hook = Strikes.Left(stance => Strikes.Hook(stance), Stance);
         return new(BossMoves.Common(moves))
         {
-            ["attack1RM"] = moves.Attack(hook, code: 1, time: 0.5f, length: 1.15f, lunge: 0.35f),
-            ["attack2RM"] = moves.Attack(Strikes.Throw(Stance), code: 2, time: 0.6f, length: 1.2f, lunge: 0.1f),
-            ["attack3RM"] = moves.Attack(Strikes.Chop(Stance), code: 3, time: 0.6f, length: 1.35f, lunge: 0.55f),
+            ["attack1RM"] = moves.Attack(hook, code: EnemyAttackBoss1.Punch, time: 0.5f, length: 1.15f, lunge: 0.35f),
+            ["attack2RM"] = moves.Attack(Strikes.Throw(Stance), code: EnemyAttackBoss1.Throw, time: 0.6f, length: 1.2f, lunge: 0.1f),
+            ["attack3RM"] = moves.Attack(Strikes.Chop(Stance), code: EnemyAttackBoss1.Swing, time: 0.6f, length: 1.35f, lunge: 0.55f),
             ["buff1"] = BellyDrum(),
             ["buff2"] = moves.Roar(),
         };

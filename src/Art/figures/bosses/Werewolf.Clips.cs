@@ -18,12 +18,13 @@ public sealed partial class Werewolf
         return new(BossMoves.Common(moves, walk: 1.7f, run: 4.8f))
         {
             ["JumpStart"] = moves.TakeOff(1.3f),
-            ["attack1RM"] = moves.Telegraphed(Strikes.Left(Claw, Stance), code: 4, time: 0.5f, lunge: 0.5f),
-            ["attack2RM"] = moves.Telegraphed(Claw(Stance), code: 5, time: 0.5f, lunge: 0.5f),
-            ["attack3RM"] = moves.Telegraphed(Scissors(), code: 3, time: 0.6f, lunge: 0.6f),
-            ["attack4RM"] = moves.Telegraphed(slam, code: 1, time: 0.8f, lunge: 0),
-            ["attack5RM"] = moves.Telegraphed(Bite(), code: 2, time: 0.55f, lunge: 0.7f).Voiced(0.5f, EnemySoundBoss2.Bite),
-            ["attack6RM"] = moves.Telegraphed(Pounce(slam), code: 6, time: 0.7f, lunge: 1).Voiced(0.3f, EnemySoundBoss2.Snarl),
+            ["attack1RM"] = moves.Telegraphed(Strikes.Left(Claw, Stance), code: BeastBlow.LeftClaw, time: 0.5f, lunge: 0.5f),
+            ["attack2RM"] = moves.Telegraphed(Claw(Stance), code: BeastBlow.RightClaw, time: 0.5f, lunge: 0.5f),
+            ["attack3RM"] = moves.Telegraphed(Scissors(), code: BeastBlow.BothClaws, time: 0.6f, lunge: 0.6f),
+            ["attack4RM"] = moves.Telegraphed(slam, code: EnemyAttackBoss2.GroundSlam, time: 0.8f, lunge: 0),
+            ["attack5RM"] = moves.Telegraphed(Bite(), code: BeastBlow.Bite, time: 0.55f, lunge: 0.7f).Voiced(0.5f, EnemySoundBoss2.Bite),
+            ["attack6RM"] = moves.Telegraphed(Pounce(slam), code: EnemyAttackBoss2.Pounce, time: 0.7f, lunge: 1)
+                .Voiced(0.3f, EnemySoundBoss2.Snarl),
             ["buff1"] = From(Stance).To(0.35f, Stance.Torso(36).Look(20))
                 .To(0.8f, Howling).To(2.4f, Howling.Look(-70, 8).Face(0.7f)).To(3.1f, Stance),
             ["buff2"] = moves.Roar(1.7f).Voiced(0.35f, EnemySoundBoss2.Roar),

@@ -3,10 +3,11 @@ namespace Morvane.Game;
 /// <summary>The captain's saber, boot and pistol.</summary>
 public sealed class EnemyAttackBoss3(int md) : BossAttack<EnemyBoss3>(md)
 {
-    private const int Slash = 1;
-    private const int Backhand = 2;
-    private const int Kick = 3;
-    private const int Shot = 4;
+    // The codes that the clips carry.
+    public const int Slash = 1;
+    public const int Backhand = 2;
+    public const int Kick = 3;
+    public const int Shot = 4;
 
     protected override void Strike(EnemyBoss3 boss, int code, int number)
     {

@@ -3,7 +3,9 @@ namespace Morvane.Game;
 /// <summary>The dragon's teeth, claws and fireball. Its breath is a state of its own.</summary>
 public sealed class EnemyAttackBoss5(int md) : BossAttack<EnemyBoss5>(md)
 {
-    private const int Fireball = 6;
+    /// <summary>The code of its fireball. Its bite and claws are the <see cref="BeastBlow"/>s.</summary>
+    public const int Fireball = 6;
+
     private const int FireballDamage = 20;
 
     protected override void Strike(EnemyBoss5 boss, int code, int number)

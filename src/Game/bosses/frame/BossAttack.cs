@@ -45,12 +45,13 @@ public abstract class BossAttack<TBoss>(int multiplierDamage) : EnemyAttack
     /// <summary>The point that far ahead of the boss, at the given height.</summary>
     protected static Vector3 Ahead(TBoss boss, float distance, float height) =>
         (boss.pos + boss.rot * Vector3.Forward * distance).WithY(height);
+}
 
-    protected static class BeastBlow
-    {
-        public const int Bite = 2;
-        public const int BothClaws = 3;
-        public const int LeftClaw = 4;
-        public const int RightClaw = 5;
-    }
+/// <summary>The codes of the bite and the claws that the werewolf's and the dragon's clips carry.</summary>
+public static class BeastBlow
+{
+    public const int Bite = 2;
+    public const int BothClaws = 3;
+    public const int LeftClaw = 4;
+    public const int RightClaw = 5;
 }

@@ -3,13 +3,14 @@ namespace Morvane.Game;
 /// <summary>The enemy king's sword, boot, fireball and ground strike.</summary>
 public sealed class EnemyAttackBoss6(int md) : BossAttack<EnemyBoss6>(md)
 {
-    private const int EndOfBlow = 0;
-    private const int QuickSlash = 1;
-    private const int Kick = 2;
-    private const int Cleave = 3;
-    private const int Sweep = 4;
-    private const int Fireball = 5;
-    private const int GroundStrike = 6;
+    // The codes that the clips carry.
+    public const int EndOfBlow = 0;
+    public const int QuickSlash = 1;
+    public const int Kick = 2;
+    public const int Cleave = 3;
+    public const int Sweep = 4;
+    public const int Fireball = 5;
+    public const int GroundStrike = 6;
 
     public override void ProcessAttack(EnemyScript e, int t)
     {

@@ -3,12 +3,14 @@ namespace Morvane.Game;
 /// <summary>The minotaur's limbs. Each hurts until its clip ends the blow, and each brings a lunge.</summary>
 public sealed class EnemyAttackBoss4(int md) : BossAttack<EnemyBoss4>(md)
 {
-    private const int EndOfBlow = 0;
-    private const int Punch = 1;
-    private const int FirstSwing = 2;
-    private const int LastSwing = 4;
-    private const int LeftKick = 5;
-    private const int RightKick = 6;
+    // The codes that the clips carry.
+    public const int EndOfBlow = 0;
+    public const int Punch = 1;
+    public const int Forehand = 2;
+    public const int Chop = 3;
+    public const int Backhand = 4;
+    public const int LeftKick = 5;
+    public const int RightKick = 6;
 
     public override void ProcessAttack(EnemyScript e, int t)
     {
@@ -24,7 +26,7 @@ public sealed class EnemyAttackBoss4(int md) : BossAttack<EnemyBoss4>(md)
 
     protected override void Strike(EnemyBoss4 boss, int code, int number)
     {
-        bool isSwing = code is >= FirstSwing and <= LastSwing;
+        bool isSwing = code is >= Forehand and <= Backhand;
         Node? limb = code switch
         {
             Punch => boss.Lhand,

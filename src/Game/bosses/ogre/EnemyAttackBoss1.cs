@@ -3,9 +3,10 @@ namespace Morvane.Game;
 /// <summary>The ogre's fist and hammer. Each blow has its shout.</summary>
 public sealed class EnemyAttackBoss1(int md) : BossAttack<EnemyBoss>(md)
 {
-    private const int Punch = 1;
-    private const int Throw = 2;
-    private const int Swing = 3;
+    // The codes that the clips carry.
+    public const int Punch = 1;
+    public const int Throw = 2;
+    public const int Swing = 3;
 
     protected override void Strike(EnemyBoss boss, int code, int number)
     {

@@ -5,10 +5,16 @@ namespace Morvane.Game;
 /// <summary>A mummy's claws.</summary>
 public sealed class EnemyAttackMummy(int md) : RegularAttack(md)
 {
+    // The codes that the clips' blows carry.
+    public const int RightClaw = 300;
+    public const int LeftClaw = 301;
+    public const int Smash = 302;
+    public const int LeftSmash = 303;
+
     protected override EnemyBlow? BlowOf(int code) => code switch
     {
-        300 or 302 => new(Limb.RightHand, 20, 0.3f, TypeImpact.Griffe),
-        301 or 303 => new(Limb.LeftHand, 20, 0.3f, TypeImpact.Griffe),
+        RightClaw or Smash => new(Limb.RightHand, 20, 0.3f, TypeImpact.Griffe),
+        LeftClaw or LeftSmash => new(Limb.LeftHand, 20, 0.3f, TypeImpact.Griffe),
         _ => null,
     };
 }

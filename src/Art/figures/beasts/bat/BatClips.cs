@@ -8,7 +8,6 @@ internal static class BatClips
 {
     private const int DustyBeat = 0;
     private const int LightBeat = 1;
-    private const int BiteCode = 1;
 
     /// <summary>The phase of a beat at which the wings are half way down.</summary>
     private const float Downstroke = 0.5f;
@@ -54,7 +53,8 @@ internal static class BatClips
             .Turn("Body", 42).Turn("Head", -48).TurnPair("EarR", -35).TurnPair("LegR", 30);
         Pose clamped = Wings(diving, -46, -34, -14).Shift("Body", 0, -0.14f, 0.36f).Turn("Head", -24).Turn("Jaw", 0);
         return From(Hovering).To(0.14f, Flying(0.7f, -14)).To(0.32f, reared).To(0.4f, reared.Turn("Body", -34))
-            .To(0.5f, diving.Advance(Dive), Ease.In).Event(ClipEvents.RightFist, BiteCode).To(0.6f, clamped.Advance(Dive), Ease.Out)
+            .To(0.5f, diving.Advance(Dive), Ease.In).Event(ClipEvents.RightFist, EnemyAttackBat.Bite)
+            .To(0.6f, clamped.Advance(Dive), Ease.Out)
             .To(0.8f, Flying(0.25f, -22).Advance(-Recoil * 0.7f)).To(0.98f, Flying(0.72f, 0).Advance(-Recoil))
             .To(1.1f, Hovering.Advance(-Recoil));
     }

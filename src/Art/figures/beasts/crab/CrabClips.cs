@@ -7,8 +7,6 @@ namespace Morvane.Art.Figures;
 /// <summary>The crab's states.</summary>
 internal sealed class CrabClips(Crawler rig)
 {
-    private const int QuickPinch = 1;
-
     /// <summary>Its size in the egg, which it outgrows as it bursts out.</summary>
     private const float Hatchling = 0.45f;
 
@@ -62,7 +60,7 @@ internal sealed class CrabClips(Crawler rig)
         Pose thrust = Claws(stance, 34, -16, 1).Shift("Body", 0, 0.02f, 0.22f).Turn("Body", 4).Turn("Jaw", 30).TurnPair("StalkR", -30);
         Pose shut = Claws(thrust, 26, -24, 0).Shift("Body", 0, -0.07f, 0.28f).Turn("Body", 12).Turn("Jaw", 0).TurnPair("StalkR", 28);
         return From(stance).To(0.26f, Pose.Mix(stance, drawn, 0.9f)).To(0.4f, drawn)
-            .To(0.49f, thrust, Ease.In).Event(ClipEvents.RightFist, QuickPinch)
+            .To(0.49f, thrust, Ease.In).Event(ClipEvents.RightFist, EnemyAttackCrab.QuickPinch)
             .To(0.56f, shut, Ease.Out).To(0.72f, shut.TurnPair("StalkR", -8)).To(1.1f, stance);
     }
 

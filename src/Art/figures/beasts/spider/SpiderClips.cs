@@ -10,7 +10,6 @@ internal sealed class SpiderClips(Crawler rig)
     public const float ThreadStub = 0.1f;
 
     private const float ThreadLength = 6;
-    private const int QuickBite = 1;
 
     private readonly Pose stance = rig.Standing;
 
@@ -48,7 +47,7 @@ internal sealed class SpiderClips(Crawler rig)
             .Shift("Body", 0, 0.02f, 0.26f).Turn("Body", 4).Turn("Head", -14);
         Pose clamped = Fangs(biting, -0.4f).Shift("Body", 0, -0.08f, 0.28f).Turn("Body", 10).Turn("Head", 4).Turn("Waist", 26);
         return From(stance).To(0.26f, Pose.Mix(stance, reared, 0.9f)).To(0.4f, reared)
-            .To(0.5f, biting.Forward(Lunge), Ease.In).Event(ClipEvents.RightFist, QuickBite)
+            .To(0.5f, biting.Forward(Lunge), Ease.In).Event(ClipEvents.RightFist, EnemyAttackSpider.QuickBite)
             .To(0.6f, clamped.Forward(Lunge), Ease.Out)
             .To(0.72f, clamped.Turn("Head", 4, 14, 14).Forward(Lunge)).To(1.1f, stance.Forward(Lunge));
     }

@@ -1,3 +1,4 @@
+using Morvane.Game;
 using static Morvane.Art.Figures.Motion;
 
 namespace Morvane.Art.Figures;
@@ -12,9 +13,9 @@ internal sealed class CreepyClips(Humanoid rig, Manner manner) : FighterClips(ri
 
     public override Dictionary<string, Motion> All() => new(base.All())
     {
-        ["attack_poing1"] = Blow(Strikes.Kick(Stance), 301),
-        ["attack_poing2"] = Blow(Strikes.Hook(Stance, 1), 302),
-        ["attack_poing3"] = Blow(Strikes.Left(stance => Strikes.Hook(stance, 1), Stance), 303),
+        ["attack_poing1"] = Blow(Strikes.Kick(Stance), EnemyAttackCreepy.Kick),
+        ["attack_poing2"] = Blow(Strikes.Hook(Stance, 1), EnemyAttackCreepy.RightClaw),
+        ["attack_poing3"] = Blow(Strikes.Left(stance => Strikes.Hook(stance, 1), Stance), EnemyAttackCreepy.LeftClaw),
         ["Roar"] = Roar(),
         ["Eating"] = Eat(),
         ["Sniffing"] = Sniff(),

@@ -1,3 +1,4 @@
+using Morvane.Game;
 namespace Morvane.Art.Figures;
 
 /// <summary>A warrior's states, with claws for fists and a tomb for a tent.</summary>
@@ -12,9 +13,9 @@ internal sealed class MummyClips(Humanoid rig, Manner manner) : FighterClips(rig
 
     public override Dictionary<string, Motion> All() => new(new WarriorClips(Rig, Manner).All())
     {
-        ["attack_poing1"] = Blow(Strikes.Hook(Stance, 1), 300),
-        ["attack_poing2"] = Blow(Strikes.Left(stance => Strikes.Hook(stance, 1), Stance), 301),
-        ["attack_poing3"] = Blow(Strikes.Smash(Stance), 302),
+        ["attack_poing1"] = Blow(Strikes.Hook(Stance, 1), EnemyAttackMummy.RightClaw),
+        ["attack_poing2"] = Blow(Strikes.Left(stance => Strikes.Hook(stance, 1), Stance), EnemyAttackMummy.LeftClaw),
+        ["attack_poing3"] = Blow(Strikes.Smash(Stance), EnemyAttackMummy.Smash),
         ["Sit_Ground"] = Motion.Cycle(1, _ => Entombed),
         ["Exit_TentRM"] = LeaveTomb(),
     };
