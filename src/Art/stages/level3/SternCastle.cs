@@ -53,7 +53,7 @@ internal static class SternCastle
     {
         helm.Move(0.62f, 0.6f - Drop(-0.1f), -0.1f).Lantern(0.6f, 2.5f);
         Plunder(helm.Move(1.25f, -Drop(-0.9f), -0.9f));
-        helm.Move(1.05f, 0.1f - Drop(-1.5f), -1.5f).Turn(-25).Tilt(8, 10).Skull(0.1f);
+        helm.Move(1.5f, 0.1f - Drop(-0.5f), -0.5f).Turn(-30).Tilt(8, 10).Skull(0.1f);
         helm.Move(0.55f, 0.04f - Drop(-1.35f), -1.35f).Turn(-60).Tilt(0, 90).Lathe(Gold, 8, Goblet);
         for (float t = 0.15f; t < 1; t += 0.2f)
         {
