@@ -33,7 +33,7 @@ internal static class CaveMouth
         Mountain(stage, gate);
         stage.Landscape!.Dye(0x403444, (x, z) => Plane2.Ease(-2.5f, 2, x - StartX - (36 - z) * 0.85f));
         Passage(stage.At(PassageX, 35.5f));
-        foreach (var (x, z) in ((float, float)[])[(175.6f, 35.8f), (178, 36)])
+        foreach (var (x, z) in ((float, float)[])[(175.4f, 35.8f), (178, 36)])
         {
             var vent = stage.At(x, z);
             vent.Ball(Surface.Plain.Tinted(Lava).Glowing(), new Vector3(0.7f, 0.05f, 0.5f));
