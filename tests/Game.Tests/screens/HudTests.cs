@@ -36,6 +36,28 @@ public sealed class HudTests : LevelTest
         Game.RunUntil(() => UIScript.MessageState == 0, seconds: 0.8f);
     }
 
+    [Theory]
+    [InlineData(false, false, 1f)]
+    [InlineData(true, true, 1f)]
+    [InlineData(false, true, 0f)]
+    public void ACutSceneTakesOffOnlyTheMessagesOfPlayAndNeverShortensThem(bool saidInCutScene, bool cutSceneFollows, float opacity)
+    {
+        GameScript.TheStepScript.changeIndex(int.MaxValue);
+        if (saidInCutScene)
+            UIScript.EnableCinema();
+
+        UIScript.SetMessages("Found", Color.White, "", Color.White, delay: 2, friend: true, skippable: false);
+        Game.Run(0.1f);
+        if (cutSceneFollows)
+            UIScript.EnableCinema();
+
+        Game.Run(0.5f);
+        Assert.Equal((opacity, 2), (UIScript.MessageOpacity, UIScript.MessageState));
+        Game.Run(1.6f);
+        Assert.NotEqual(0, UIScript.MessageState);
+        Game.RunUntil(() => UIScript.MessageState == 0, seconds: 0.4f);
+    }
+
     [Fact]
     public void ThePressThatEndsThePauseDoesNotStrikeAndTheSecondChoiceQuits()
     {

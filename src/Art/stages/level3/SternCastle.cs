@@ -15,6 +15,12 @@ internal static class SternCastle
     /// <summary>Where the captain's hands expect the hub of the wheel.</summary>
     private static readonly Vector3 Hub = new(0.7f, 1.5f, 0);
 
+    private static readonly Surface Gold = Surface.Plain.Tinted(0xFFC828).Glowing(0.15f);
+
+    /// <summary>A cup knocked over among the coins, in profile from its foot to its lip.</summary>
+    private static readonly (float Radius, float Height)[] Goblet =
+        [(0.035f, 0), (0.035f, 0.012f), (0.008f, 0.025f), (0.008f, 0.07f), (0.03f, 0.085f), (0.045f, 0.15f)];
+
     private static readonly Surface LitGlass = Surface.Glazing.Tinted(new Vector3(1.15f, 0.8f, 0.32f)).Glowing(0.5f);
 
     public static void Build(Site ship)
@@ -42,12 +48,37 @@ internal static class SternCastle
             LanternPost(Lines.Outboard(ship, side > 0 ? WaistFrom - 0.1f : Lines.Stern + 0.3f, Height, side, -0.1f));
     }
 
-    /// <summary>A lantern set down on the planks between his boots and the wheel, which the shot of his boots opens on.</summary>
+    /// <summary>What the shot of his boots opens on: a lantern set down between his boots and the wheel, and his plunder spilt round them.</summary>
     private static void AtHisFeet(Site helm)
     {
-        const float X = 0.62f, Z = -0.1f;
-        float drop = Camber * MathF.Pow(Z / Lines.Point(CaptainX, Height, 1).Z, 2);
-        helm.Move(X, 0.6f - drop, Z).Lantern(0.6f, 2.5f);
+        helm.Move(0.62f, 0.6f - Drop(-0.1f), -0.1f).Lantern(0.6f, 2.5f);
+        Plunder(helm.Move(1.25f, -Drop(-0.9f), -0.9f));
+        helm.Move(1.5f, 0.1f - Drop(-0.5f), -0.5f).Turn(-30).Tilt(8, 10).Skull(0.1f);
+        helm.Move(0.55f, 0.04f - Drop(-1.35f), -1.35f).Turn(-60).Tilt(0, 90).Lathe(Gold, 8, Goblet);
+        for (float t = 0.15f; t < 1; t += 0.2f)
+        {
+            var (x, z) = (float.Lerp(1.05f, 0.8f, t), float.Lerp(-1.05f, -1.4f, t));
+            helm.Move(x + (0.1f * float.SinPi(t * 3)), 0.005f - Drop(z), z).Tilt(0, 8).Lathe(Gold, 6, (0.045f, 0), (0, 0.014f));
+        }
+    }
+
+    /// <summary>How far the cambered planks fall below the helm at <paramref name="z"/>.</summary>
+    private static float Drop(float z) => Camber * MathF.Pow(z / Lines.Point(CaptainX, Height, 1).Z, 2);
+
+    private static void Plunder(Site heap)
+    {
+        const float Radius = 0.3f;
+        heap.Scale(1, 1, 0.7f).Turned(Gold.Shaded(0.7f), Radius * 0.45f, v => Radius * (1 - (v * v)), 10, 3);
+        for (int coin = 0; coin < 22; coin++)
+        {
+            float up = heap.Dice.Value;
+            var outward = Solids.Around(heap.Dice.Value) * new Vector3(1, 0, 0.7f) * heap.Dice.Range(0.3f, 1.6f);
+            var place = heap.Move((outward * (1.05f - (up * up))).WithY(up * up * 0.4f) * Radius);
+            if (coin % 8 == 0)
+                place.Ball(Surface.Plain.Tinted(heap.Dice.Pick(0xFF3050, 0x30E0A0)).Glowing(0.4f), new Vector3(0.035f), 5);
+            else
+                place.Tilt(-20, 0).Askew(25).Lathe(Gold, 6, (0.045f, 0), (0, 0.014f));
+        }
     }
 
     private static void CabinFront(Site wall)

@@ -9,6 +9,9 @@ internal static class CaveMouth
     private const int Lava = 0xFF4810;
     private const float HalfSpan = 4.5f, Headroom = 3.7f;
 
+    /// <summary>Between the two torches, where the camera rests at the level's end.</summary>
+    private const float PassageX = 173.05f;
+
     public static readonly Surface Basalt = Surface.Rock.Tinted(0xB0A8B8).Scaled(1.2f);
 
     public static void Build(Stage stage)
@@ -29,7 +32,8 @@ internal static class CaveMouth
 
         Mountain(stage, gate);
         stage.Landscape!.Dye(0x403444, (x, z) => Plane2.Ease(-2.5f, 2, x - StartX - (36 - z) * 0.85f));
-        foreach (var (x, z) in ((float, float)[])[(172.6f, 36), (175.4f, 35.8f), (178, 36)])
+        Passage(stage.At(PassageX, 35.5f));
+        foreach (var (x, z) in ((float, float)[])[(175.4f, 35.8f), (178, 36)])
         {
             var vent = stage.At(x, z);
             vent.Ball(Surface.Plain.Tinted(Lava).Glowing(), new Vector3(0.7f, 0.05f, 0.5f));
@@ -38,6 +42,33 @@ internal static class CaveMouth
             vent.Move(0, 0.5f, -0.3f).Glow(Surface.Halo.Tinted(Lava) with { Opacity = 0.6f }, 3, 2.6f);
         }
     }
+
+    /// <summary>
+    /// The way on, down into the mountain: arches that shrink into the dark, and the glow of lava from below. The last shot of the
+    /// level holds it once the hero has gone.
+    /// </summary>
+    private static void Passage(Site mouth)
+    {
+        const float Width = 2.1f, Height = 3, Depth = 1;
+        const int Rings = 4;
+        for (int ring = 0; ring < Rings; ring++)
+        {
+            float share = 1 - (ring * 0.12f);
+            mouth.Move(0, 0, ring * Depth / Rings).Archway(Basalt.Shaded(1 - (ring * 0.18f)), Width * share, Height * share, 0.4f, 0.5f);
+        }
+
+        var back = mouth.Move(0, 0, Depth);
+        back.Cutout(Surface.Gloom, Width * 0.66f, u => Opening(u, Width * 0.66f, Height * 0.66f));
+        back.Move(0, 0, -0.02f).Cutout(Surface.Plain.Tinted(Lava).Glowing(), Width * 0.7f, u => 0.5f * MathF.Sqrt(Plane2.Arch(u)));
+        for (int step = 0; step < 4; step++)
+            mouth.Move(0, 0.05f - (step * 0.06f), 0.25f + (step * 0.42f)).Box(Basalt.Shaded(0.75f - (step * 0.12f)), Width * 0.75f, 0.08f, 0.4f);
+        back.Move(0, 0.5f, -0.4f).Lamp(Lava, 4, 1.6f);
+        mouth.Move(0, 0, -0.5f).Ball(Surface.Plain.Tinted(Lava).Glowing(), new Vector3(0.6f, 0.04f, 0.35f));
+        back.Move(0, 0.4f, -0.3f).Glow(Surface.Halo.Tinted(Lava) with { Opacity = 0.5f }, Width, 1.4f);
+    }
+
+    /// <summary>The top of a round-headed opening at a share of its width.</summary>
+    private static float Opening(float u, float width, float height) => height - (width / 2) + (width / 2 * MathF.Sqrt(Plane2.Arch(u)));
 
     /// <summary>The rock around the gate and over it, which is seen when the camera looks up at the minotaur's face.</summary>
     private static void Mountain(Stage stage, Site gate)

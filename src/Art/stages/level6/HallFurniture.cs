@@ -74,6 +74,18 @@ internal static class HallFurniture
         foreach (float x in (float[])[-0.55f, 0.55f])
             hearth.Move(x, 0.3f, -0.2f).Template("CampFirePrefab", scale: 1.6f);
         hearth.Move(0, 1, -0.6f).Lamp(Camp.Firelight, 9, 2.4f);
+        Fireside(wall, room);
+    }
+
+    /// <summary>The floor before the fire, which the last shot of the castle holds once the hero has gone.</summary>
+    private static void Fireside(Site wall, Room room)
+    {
+        var rug = wall.Move(0, 0.01f, -4.4f);
+        rug.Box(Fittings.Gilt, 3.1f, 0.02f, 3.2f);
+        rug.Box(CastleTextures.Damask.Tinted(room.Cloth).Shaded(0.55f), 2.9f, 0.035f, 3);
+        wall.Move(1.7f, 0, -2.6f).Scale(0.6f).Woodpile();
+        foreach (int side in (int[])[-1, 1])
+            wall.Move(side * 1.35f, 0, -7.3f).Candelabrum(1.5f);
     }
 
     /// <summary>A round shield over crossed spears.</summary>

@@ -27,10 +27,19 @@ public static partial class UIScript
     private static bool MessageFriendly;
     private static float Message1Size;
 
+    /// <summary>The message went up during play, so a cut-scene that begins under it takes it off the screen.</summary>
+    private static bool MessageFromPlay;
+
+    /// <summary>Falls from 1 to 0 once a cut-scene has begun under a message of play. The message still runs its course unseen.</summary>
+    private static float MessageVeil;
+
     private static Color AchievementColor;
     private static float AchievementCpt;
     private static float AchievementDelay;
     private static float AchievementSize;
+
+    /// <summary>How opaque the message was drawn in the last frame.</summary>
+    public static float MessageOpacity { get; private set; }
 
     public static string Message1 { get; private set; }
     public static string Message2 { get; private set; }
@@ -47,6 +56,8 @@ public static partial class UIScript
         MessageDelay = delay;
         MessageFriendly = friend;
         MessageSkippable = skippable;
+        MessageFromPlay = !cinemaMode;
+        MessageVeil = 1;
         GlobalSound.PlayPoof(1, 1);
     }
 
@@ -65,6 +76,7 @@ public static partial class UIScript
         Message1 = Message2 = "";
         MessageCpt = 0;
         MessageState = BandHidden;
+        MessageOpacity = 0;
     }
 
     private static void ClearAchievement()
@@ -77,7 +89,10 @@ public static partial class UIScript
     private static void ManageMessage(SpriteRendererVesk s, float dt)
     {
         if (MessageState == BandHidden)
+        {
+            MessageOpacity = 0;
             return;
+        }
 
         bool wasHolding = MessageState == BandHolding;
         if (MessageSkippable && wasHolding && TheJoyScript.TakePress(Joy.FaceButtons))
@@ -89,7 +104,14 @@ public static partial class UIScript
         if (MessageSkippable && !wasHolding && MessageState == BandHolding)
             MenuInput.Latch(Joy.FaceButtons);
 
-        DrawMessage(s, BandY, alpha);
+        // A pick-up's word must not linger over the opening of a cut-scene, yet how long it lasts is left alone,
+        // because the scripts wait for the box to close.
+        if (cinemaMode && MessageFromPlay)
+            MessageVeil = MathF.Max(0, MessageVeil - (BandFadeSpeed * dt));
+
+        MessageOpacity = alpha * MessageVeil;
+        if (MessageOpacity > 0)
+            DrawMessage(s, BandY, MessageOpacity);
     }
 
     private static void ManageAchievement(SpriteRendererVesk s, float dt)

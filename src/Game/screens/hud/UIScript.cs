@@ -57,6 +57,9 @@ public static partial class UIScript
         MessageDelay = 0;
         MessageSkippable = false;
         MessageFriendly = false;
+        MessageFromPlay = false;
+        MessageVeil = 1;
+        MessageOpacity = 0;
         Message1Size = 0;
         Message1 = "";
         Message2 = "";
