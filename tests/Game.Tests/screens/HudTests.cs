@@ -95,6 +95,29 @@ public sealed class HudTests : LevelTest
         Assert.Equal(15 * (1 + 50 + 25) + 10 * 450, HerosData.HerosScore);
     }
 
+    // The screen's own shade lets half of the scene through, which leaves the white title lines unreadable over a bright sky.
+    [Fact]
+    public void TheResultScreenLetsAtMostAQuarterOfTheSceneThroughBehindItsTitleLines()
+    {
+        UIScript.StartResultScreen();
+        Game.Step();
+        Mesh[] boxes = [.. GameController.TheCamera2D.Require<Camera>().DrawList.ToArray()
+            .Where(item => item.Material.Queue == 4000).Select(item => item.Mesh)];
+
+        SpriteRendererVesk s = GameController.SpriteOverlay;
+        float halfWidest = (from language in Enumerable.Range(0, 5)
+                            from row in (int[])[0, 1]
+                            select s.TextWidth(UIScript.LocalizeStatScreen(row + 7 * language))).Max() / 2;
+        foreach (float foot in (float[])[150, 230, 310])
+        {
+            foreach (float x in (float[])[Painter.CenterX - halfWidest, Painter.CenterX, Painter.CenterX + halfWidest])
+            {
+                float through = boxes.Aggregate(1f, (left, mesh) => left * SceneThrough(mesh, new Vector2(x, foot - 30)));
+                Assert.True(through <= 0.25f, $"{through:0.00} of the scene shows at ({x}, {foot - 30})");
+            }
+        }
+    }
+
     [Fact]
     public void AnUnansweredOfferCountsDownForTwentyTwoSecondsAndASpentAdvertCannotBeChosen()
     {
@@ -136,5 +159,30 @@ public sealed class HudTests : LevelTest
         long before = GC.GetAllocatedBytesForCurrentThread();
         Draw();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>The share of what lies behind that a mesh of upright boxes lets through at a point.</summary>
+    private static float SceneThrough(Mesh mesh, Vector2 point)
+    {
+        float through = 1;
+        for (int first = 0; first + 4 <= mesh.VertexCount; first += 4)
+        {
+            Vector3[] corners = mesh.Positions[first..(first + 4)];
+            (float left, float right) = (corners.Min(c => c.X), corners.Max(c => c.X));
+            (float top, float bottom) = (corners.Min(c => c.Y), corners.Max(c => c.Y));
+            if (point.X < left || point.X > right || point.Y < top || point.Y > bottom || right == left || bottom == top)
+                continue;
+            float alpha = 0;
+            for (int i = 0; i < 4; i++)
+            {
+                float wx = 1 - MathF.Abs(corners[i].X - point.X) / (right - left);
+                float wy = 1 - MathF.Abs(corners[i].Y - point.Y) / (bottom - top);
+                alpha += wx * wy * mesh.Colors[first + i].A / 255f;
+            }
+
+            through *= 1 - alpha;
+        }
+
+        return through;
     }
 }

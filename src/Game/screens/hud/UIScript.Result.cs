@@ -8,6 +8,28 @@ public static partial class UIScript
     private const float ResultLeft = 480;
     private const float ResultRight = 1440;
 
+    /// <summary>How far the backdrops run solid past the rows' edges, and how far beyond that they fade out.</summary>
+    private const float BackdropOverhang = 120;
+    private const float BackdropFade = 320;
+
+    /// <summary>
+    /// The backdrops behind the title lines, the rows and the total meet under the gold lines. The first fades in from above the
+    /// title, the last fades out below the total.
+    /// </summary>
+    private const float TitleBackdropTop = 40;
+    private const float TitleBackdropSolid = 100;
+    private const float RowsBackdropTop = 326;
+    private const float TotalBackdropTop = 870;
+    private const float TotalBackdropSolid = 1035;
+    private const float TotalBackdropBottom = 1080;
+
+    private const float TitleShadowDrop = 4;
+
+    /// <summary>Night blue, dark enough for the white title lines to stand out over the brightest sky.</summary>
+    private static readonly Color TitleBackdrop = new(0, 0, 0.09f, 0.62f);
+    private static readonly Color RowsBackdrop = new(0, 0, 0.09f, 0.42f);
+    private static readonly Color TitleShadow = Color.Black.WithAlpha(0.75f);
+
     private static readonly ResultRow Result_TotalEnemyKilled = new(15, "");
     private static readonly ResultRow Result_AttackAccuracy = new(15, "%");
     private static readonly ResultRow Result_ItemsPickedUpAccuracy = new(15, "%");
@@ -38,9 +60,14 @@ public static partial class UIScript
     public static void DrawResultScreen(SpriteRendererVesk s, float dt)
     {
         s.On(OverlayList.Boxes).Insert2DCover(new Color32(0, 0, 32, 128));
-        s.Text(LocalizeStatScreen(VictoryRow), Painter.CenterX, 150, 1, Ink.Ice);
-        s.Text(LocalizeStatScreen(YouDefeatedRow), Painter.CenterX, 230, 1, Ink.Ice);
-        s.Text(defeatedBoss, Painter.CenterX, 310, 1, Ink.Ice);
+        DrawResultBackdrop(s, TitleBackdropTop, TitleBackdropSolid, TitleBackdrop.WithAlpha(0), TitleBackdrop);
+        DrawResultBackdrop(s, TitleBackdropSolid, RowsBackdropTop, TitleBackdrop, TitleBackdrop);
+        DrawResultBackdrop(s, RowsBackdropTop, TotalBackdropTop, RowsBackdrop, RowsBackdrop);
+        DrawResultBackdrop(s, TotalBackdropTop, TotalBackdropSolid, TitleBackdrop, TitleBackdrop);
+        DrawResultBackdrop(s, TotalBackdropSolid, TotalBackdropBottom, TitleBackdrop, TitleBackdrop.WithAlpha(0));
+        DrawTitleLine(s, LocalizeStatScreen(VictoryRow), 150);
+        DrawTitleLine(s, LocalizeStatScreen(YouDefeatedRow), 230);
+        DrawTitleLine(s, defeatedBoss, 310);
         DrawGoldLine(s, 322, 1, height: 8);
         DrawGoldLine(s, 866, 1, height: 8);
 
@@ -58,6 +85,28 @@ public static partial class UIScript
 
         if (ResultScreenPhase > ResultRows.Length && (Result_Cpt1f += dt) >= ResultLinger)
             ResultScreenPhase = NoResultScreen;
+    }
+
+    /// <summary>A title line over its drop shadow.</summary>
+    private static void DrawTitleLine(SpriteRendererVesk s, string text, float y)
+    {
+        s.Text(text, Painter.CenterX, y + TitleShadowDrop, 1, new Ink(TitleShadow, TitleShadow));
+        s.Text(text, Painter.CenterX, y, 1, Ink.Ice);
+    }
+
+    /// <summary>A band across the rows, shaded from <paramref name="top"/> to <paramref name="bottom"/>, solid a little past the rows'
+    /// edges and fading out to either side.</summary>
+    private static void DrawResultBackdrop(SpriteRendererVesk s, float y, float end, Color top, Color bottom)
+    {
+        const float SolidLeft = ResultLeft - BackdropOverhang;
+        const float SolidWidth = ResultRight - ResultLeft + 2 * BackdropOverhang;
+        Color topClear = top.WithAlpha(0);
+        Color bottomClear = bottom.WithAlpha(0);
+        float height = end - y;
+        s.On(OverlayList.Boxes);
+        s.Insert2DBox(SolidLeft - BackdropFade, y, 0, BackdropFade, height, [bottomClear, bottom, topClear, top]);
+        s.Insert2DBox(SolidLeft, y, 0, SolidWidth, height, [bottom, bottom, top, top]);
+        s.Insert2DBox(SolidLeft + SolidWidth, y, 0, BackdropFade, height, [bottom, bottomClear, top, topClear]);
     }
 
     private static int Percentage(int part, int whole) => whole > 0 ? part * 100 / whole : 0;
