@@ -2,6 +2,7 @@
 rendered, so that a source changed since then is found without rendering anything."""
 
 import ast
+import functools
 import hashlib
 import json
 from pathlib import Path
@@ -16,8 +17,10 @@ def digest(data):
     return hashlib.sha256(data).hexdigest()
 
 
+@functools.cache
 def programs(*modules):
-    """The studio's files that these modules run: themselves and all they import from the studio."""
+    """The studio's files that these modules run: themselves and all they import from the studio. Every clip of a kind runs the
+    same ones, so they are read once."""
     found, waiting = set(), list(modules)
     while waiting:
         module = waiting.pop()
