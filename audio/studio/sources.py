@@ -63,7 +63,8 @@ def faults(now, recorded):
         target = path.relative_to(RENDERED).as_posix()
         if target not in now:
             found.append(f"audio/rendered/{target} is made from no score or spoken line: delete it, or give it back its source.")
-    return [sentence[0].upper() + sentence[1:] for sentence in found]
+    # A sentence opens with a capital, unless it opens with a path, which must stay as it is to be found.
+    return [sentence if sentence.startswith("audio/") else sentence[0].upper() + sentence[1:] for sentence in found]
 
 
 def read():
