@@ -45,8 +45,7 @@ public sealed class BootTests
     /// <summary>The opening screens as they come, then each menu, the map and a purchase in the shop.</summary>
     private static void PassThroughTheScreens(GameHarness game)
     {
-        game.Run(2);
-        game.Press(Key.Space);
+        game.PassOpening();
         game.RunUntil(PHASE_GAME.PHASE_language);
         game.PressAll(Key.Right, Key.Enter);
         game.RunUntil(PHASE_GAME.PHASE_intro);

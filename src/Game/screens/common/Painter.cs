@@ -54,6 +54,14 @@ public static class Painter
             s.Text(text, x, y, scale, color, style: FontStyle.Bold, list: list);
         }
 
+        /// <summary>A centred text in its own style and ink, over a drop shadow of a colour of its own.</summary>
+        public void ShadowedText(
+            string text, float x, float y, Stretch scale, Ink ink, Color shadow, FontStyle style = FontStyle.Normal)
+        {
+            s.Text(text, x, y + ShadowDrop, scale, shadow, style: style);
+            s.Text(text, x, y, scale, ink, style: style);
+        }
+
         public float TextWidth(string text, FontStyle style = FontStyle.Normal)
         {
             s.RequestForSizeFont(text, style);

@@ -23,8 +23,6 @@ public static partial class UIScript
     private const float TotalBackdropSolid = 1035;
     private const float TotalBackdropBottom = 1080;
 
-    private const float TitleShadowDrop = 4;
-
     /// <summary>Night blue, dark enough for the white title lines to stand out over the brightest sky.</summary>
     private static readonly Color TitleBackdrop = new(0, 0, 0.09f, 0.62f);
     private static readonly Color RowsBackdrop = new(0, 0, 0.09f, 0.42f);
@@ -65,9 +63,9 @@ public static partial class UIScript
         DrawResultBackdrop(s, RowsBackdropTop, TotalBackdropTop, RowsBackdrop, RowsBackdrop);
         DrawResultBackdrop(s, TotalBackdropTop, TotalBackdropSolid, TitleBackdrop, TitleBackdrop);
         DrawResultBackdrop(s, TotalBackdropSolid, TotalBackdropBottom, TitleBackdrop, TitleBackdrop.WithAlpha(0));
-        DrawTitleLine(s, LocalizeStatScreen(VictoryRow), 150);
-        DrawTitleLine(s, LocalizeStatScreen(YouDefeatedRow), 230);
-        DrawTitleLine(s, defeatedBoss, 310);
+        s.ShadowedText(LocalizeStatScreen(VictoryRow), Painter.CenterX, 150, 1, Ink.Ice, TitleShadow);
+        s.ShadowedText(LocalizeStatScreen(YouDefeatedRow), Painter.CenterX, 230, 1, Ink.Ice, TitleShadow);
+        s.ShadowedText(defeatedBoss, Painter.CenterX, 310, 1, Ink.Ice, TitleShadow);
         DrawGoldLine(s, 322, 1, height: 8);
         DrawGoldLine(s, 866, 1, height: 8);
 
@@ -85,13 +83,6 @@ public static partial class UIScript
 
         if (ResultScreenPhase > ResultRows.Length && (Result_Cpt1f += dt) >= ResultLinger)
             ResultScreenPhase = NoResultScreen;
-    }
-
-    /// <summary>A title line over its drop shadow.</summary>
-    private static void DrawTitleLine(SpriteRendererVesk s, string text, float y)
-    {
-        s.Text(text, Painter.CenterX, y + TitleShadowDrop, 1, new Ink(TitleShadow, TitleShadow));
-        s.Text(text, Painter.CenterX, y, 1, Ink.Ice);
     }
 
     /// <summary>A band across the rows, shaded from <paramref name="top"/> to <paramref name="bottom"/>, solid a little past the rows'
