@@ -8,7 +8,7 @@ public sealed class Panels : IAssetSource
 {
     public IEnumerable<Recipe> Recipes =>
     [
-        Recipe.Texture("panelTexture0", () => AtlasSheet.Paint(1024, panelSpriteInfo.spriteInfo, atlas =>
+        Recipe.Texture(MenuScreen.PanelTextureName, () => AtlasSheet.Paint(1024, panelSpriteInfo.spriteInfo, atlas =>
         {
             atlas.Sprite(panelSpriteInfo.Moulding, Moulding);
             atlas.Pivoted(panelSpriteInfo.Medallion, Medallion);

@@ -84,6 +84,13 @@ public static class MenuScreen
         new(Blending.NoTextureAlpha, 3998), new(Blending.Alpha, 3990));
 
     /// <summary>Gives a renderer the menu font, with one text list at <paramref name="queue"/> and one just above.</summary>
+    /// <summary>Loads the shared frames and ornaments onto a screen's renderer, and returns the number of their first sprite.</summary>
+    public static int AddPanels(SpriteRendererVesk renderer, out Texture texture)
+    {
+        texture = Assets.Texture(PanelTextureName);
+        return renderer.AddInfo(panelSpriteInfo.spriteInfo, texture);
+    }
+
     public static void AddMenuFont(SpriteRendererVesk renderer, int queue) => renderer.InitFontSystem(
         GameController.GCO.TheFont1, [new(Blending.Alpha, queue), new(Blending.Alpha, queue + 1)], TextCapacity, TextCapacity);
 

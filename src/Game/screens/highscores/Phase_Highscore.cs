@@ -77,8 +77,7 @@ public static partial class Phase_Highscore
             new(Blending.Alpha, 4004), new(Blending.Alpha, 4000), new(Blending.NoTextureAlpha, 4002), new(Blending.Alpha, 3998));
         SpriteHighscore.AddInfo(titleSpriteInfo.spriteInfo, titletex0);
         avatarSprite = SpriteHighscore.AddInfo(facesSpriteInfo.spriteInfo, avatartex0);
-        paneltex0 = Assets.Texture(MenuScreen.PanelTextureName);
-        panel = SpriteHighscore.AddInfo(panelSpriteInfo.spriteInfo, paneltex0);
+        panel = MenuScreen.AddPanels(SpriteHighscore, out paneltex0);
 
         HelpBarScript.InitSkip();
         MusicManagerScript.ChangeMood(Mood.Victory, 2, true);

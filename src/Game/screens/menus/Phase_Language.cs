@@ -58,8 +58,7 @@ public static class Phase_Language
         SpriteLang = MenuScreen.CreateBackdropRenderer();
         SpriteLang.AddInfo(langSpriteInfo.spriteInfo, langtex0);
         backdrop = SpriteLang.AddInfo(howtoplayTextureInfo.textureInfo, howtoplay_scr_tex0);
-        paneltex0 = Assets.Texture(MenuScreen.PanelTextureName);
-        panel = SpriteLang.AddInfo(panelSpriteInfo.spriteInfo, paneltex0);
+        panel = MenuScreen.AddPanels(SpriteLang, out paneltex0);
 
         Array.Fill(lum, Dimmed);
         lum[0] = 1;

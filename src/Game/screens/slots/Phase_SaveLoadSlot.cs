@@ -47,8 +47,7 @@ public static partial class Phase_SaveLoadSlot
         saveload_scr_tex0 = Assets.Texture(MenuScreen.BackdropName);
         SpriteSaveLoad = MenuScreen.CreateBackdropRenderer();
         SpriteSaveLoad.AddInfo(howtoplayTextureInfo.textureInfo, saveload_scr_tex0);
-        paneltex0 = Assets.Texture(MenuScreen.PanelTextureName);
-        panel = SpriteSaveLoad.AddInfo(panelSpriteInfo.spriteInfo, paneltex0);
+        panel = MenuScreen.AddPanels(SpriteSaveLoad, out paneltex0);
         MenuScreen.AddMenuFont(SpriteSaveLoad, 4002);
 
         CurrentMode = ListMode;
