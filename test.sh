@@ -10,7 +10,7 @@ step() {
   printf '\n== %s\n' "$*"
 }
 
-need_packages "${GAME_PACKAGES[@]}" "${DISPLAY_PACKAGES[@]}" "${SOUND_PACKAGES[@]}" xdotool
+need_packages "${GAME_PACKAGES[@]}" "${DISPLAY_PACKAGES[@]}" "${SOUND_PACKAGES[@]}" xdotool python3
 command -v npm >/dev/null || need_packages nodejs npm
 
 step "Build and bake"
